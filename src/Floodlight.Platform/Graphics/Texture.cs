@@ -1,0 +1,56 @@
+namespace Floodlight.Platform.Graphics;
+
+/// <summary>A picture whose pixels are made when first needed. (0, 0) is its top left corner and (1, 1) its bottom right.</summary>
+public sealed class Texture
+{
+    readonly Lazy<byte[]> pixels;
+
+    /// <param name="generate">Makes width x height RGBA pixels, top row first, with colours premultiplied by alpha.</param>
+    public Texture(int width, int height, Func<byte[]> generate) => (Width, Height, pixels) = (width, height, new(generate));
+
+    public static Texture White { get; } = Solid(Color.White);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Tiles beyond its edges; otherwise the edge pixels carry on.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies, so that it stays smooth when drawn small.</summary>
+    public bool Mipmapped { get; init; } = true;
+
+    /// <summary>Premultiplied RGBA, top row first. What a camera drew stays with the renderer and reads as clear here.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels.Value;
+
+    /// <summary>The render target that this is a still of, if any.</summary>
+    public Texture? CapturedFrom { get; private init; }
+
+    /// <summary>The still last asked of this render target.</summary>
+    public Texture? LatestCapture { get; private set; }
+
+    public static Texture Solid(Color color) => FromFunction(1, 1, _ => color);
+
+    /// <summary>Asks <paramref name="colorAt"/> for the colour at the texture coordinates of each pixel's centre.</summary>
+    public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
+        new(width, height, () => Sample(width, height, colorAt)) { Repeats = repeats };
+
+    /// <summary>A picture for a camera to draw into.</summary>
+    public static Texture RenderTarget(int width, int height) =>
+        new(width, height, () => new byte[width * height * 4]) { Mipmapped = false };
+
+    /// <summary>A still of what this render target shows in the current frame.</summary>
+    public Texture Capture() =>
+        LatestCapture = new(Width, Height, () => pixels.Value) { Mipmapped = false, CapturedFrom = this };
+
+    static byte[] Sample(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var bytes = new byte[width * height * 4];
+        for (var pixel = 0; pixel < width * height; pixel++)
+        {
+            var color = colorAt(new((pixel % width + 0.5f) / width, (pixel / width + 0.5f) / height));
+            var parts = Vector4.Clamp(color.WithAlpha(1).ToVector(), Vector4.Zero, Vector4.One) * Scalar.Clamp01(color.A);
+            for (var part = 0; part < 4; part++) bytes[pixel * 4 + part] = (byte)(parts[part] * 255 + 0.5f);
+        }
+        return bytes;
+    }
+}

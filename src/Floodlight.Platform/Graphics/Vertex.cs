@@ -1,0 +1,4 @@
+namespace Floodlight.Platform.Graphics;
+
+/// <summary>One corner of a triangle. Its colour multiplies the material's.</summary>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
