@@ -20,7 +20,8 @@ public static class Vectors
         /// <summary>The vector laid on the ground.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        /// <summary>No part is infinite or not a number.</summary>
+        public bool IsValid => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public Vector3 ClampedTo(float maxLength) => vector.Length() > maxLength ? vector.Normalized * maxLength : vector;
 

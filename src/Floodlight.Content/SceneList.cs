@@ -1,0 +1,23 @@
+using System.Reflection;
+
+namespace Floodlight.Content;
+
+/// <summary>Every scene of the game, in build order.</summary>
+public static class SceneList
+{
+    static readonly GameStatics Statics = new(Assembly.Load("Floodlight.Game").GetTypes());
+
+    public static SceneCatalogue Catalogue { get; } = new(
+    [
+        // The shell: the boot scene must be first, the splash second and the main menu third.
+        new("Boot", () => { }),
+
+        // Shooting modes.
+
+        // Arcade match.
+
+        // Training levels.
+
+        // 11-a-side match.
+    ], Statics);
+}

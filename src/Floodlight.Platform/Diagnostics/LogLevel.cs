@@ -1,0 +1,9 @@
+namespace Floodlight.Platform.Diagnostics;
+
+/// <summary>How much a message matters.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

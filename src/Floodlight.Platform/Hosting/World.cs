@@ -1,0 +1,103 @@
+namespace Floodlight.Platform.Hosting;
+
+/// <summary>One launch of the game: it owns every system and runs them in the order of a frame.</summary>
+public sealed class World : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    static World? current;
+
+    BackgroundCause backgroundCauses;
+
+    /// <summary>Starts a launch with all of the game's statics fresh. Its first scene opens with the first frame.</summary>
+    public World(LaunchOptions options)
+    {
+        current?.Dispose();
+        current = this;
+        options.Scenes.Statics.Reset();
+
+        Options = options;
+        GameDice = new RandomSource(options.Seed);
+        CosmeticDice = new RandomSource(~options.Seed);
+        Lifecycle = new Lifecycle(options.Scenes.Statics);
+        Scenes = new SceneLoader(options.Scenes, options.FirstScene, Lifecycle);
+        Scenes.Left += Clock.RestoreSceneDefaults;
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No game is running.");
+
+    public LaunchOptions Options { get; }
+    public Faults Faults { get; } = new();
+    public SceneLoader Scenes { get; }
+
+    /// <summary>Play stands still and is silent while this holds.</summary>
+    public bool InBackground => backgroundCauses != BackgroundCause.None;
+
+    public bool QuitRequested { get; private set; }
+
+    internal Logger Logger { get; } = new();
+    internal Clock Clock { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal StepSmoother Smoother { get; } = new();
+    internal Lifecycle Lifecycle { get; }
+    internal RandomSource GameDice { get; }
+    internal RandomSource CosmeticDice { get; }
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. Drawing follows, and only reads.</summary>
+    public void Step(float seconds = FrameSeconds)
+    {
+        if (!InBackground) Scenes.LoadPending();
+
+        // Input and services run here, in the background too.
+        if (!InBackground) Play(seconds);
+        Lifecycle.FinishDestructions();
+    }
+
+    public void SetBackground(BackgroundCause cause, bool holds)
+    {
+        var wasInBackground = InBackground;
+        backgroundCauses = holds ? backgroundCauses | cause : backgroundCauses & ~cause;
+        if (InBackground == wasInBackground) return;
+
+        foreach (var listener in Scene.FindAll<IHearsBackground>())
+            Faults.Guard(listener, InBackground, static (listener, inBackground) => listener.OnBackground(inBackground));
+    }
+
+    /// <summary>Asks whoever runs the frames to stop.</summary>
+    public void Quit() => QuitRequested = true;
+
+    public void Dispose()
+    {
+        if (current != this) return;
+
+        Lifecycle.DestroyRoots(keptToo: true);
+        current = null;
+    }
+
+    void Play(float seconds)
+    {
+        Clock.Advance(seconds);
+        Lifecycle.StartPending();
+        while (Clock.BeginPhysicsStep()) PhysicsStep();
+
+        Lifecycle.Visit(Hook.Frame);
+        Scheduler.RunFrame();
+        Tweens.Advance();
+
+        // Animation runs here.
+        Lifecycle.Visit(Hook.AfterFrame);
+        Scheduler.Resume(WaitKind.EndOfFrame);
+    }
+
+    void PhysicsStep()
+    {
+        Smoother.BeforeStep();
+        Lifecycle.Visit(Hook.PhysicsStep);
+
+        // The simulation, triggers and collisions run here.
+        Scheduler.Resume(WaitKind.PhysicsStep);
+        Smoother.AfterStep();
+        Clock.EndPhysicsStep();
+    }
+}
