@@ -28,6 +28,7 @@ public sealed class World : IDisposable
 
     public LaunchOptions Options { get; }
     public Faults Faults { get; } = new();
+    public Display Display { get; } = new();
     public SceneLoader Scenes { get; }
 
     /// <summary>Play stands still and is silent while this holds.</summary>
