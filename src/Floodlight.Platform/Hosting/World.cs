@@ -86,7 +86,7 @@ public sealed class World : IDisposable
         Scheduler.RunFrame();
         Tweens.Advance();
 
-        // Animation runs here.
+        Lifecycle.Visit(Hook.Animation);
         Lifecycle.Visit(Hook.AfterFrame);
         Scheduler.Resume(WaitKind.EndOfFrame);
     }

@@ -50,6 +50,7 @@ public abstract partial class Component
             {
                 case Hook.Frame: OnFrame(); break;
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
+                case Hook.Animation: OnAnimation(); break;
                 case Hook.AfterFrame: OnAfterFrame(); break;
                 case Hook.Created: OnCreated(); break;
                 case Hook.Enabled: OnEnabled(); break;
@@ -76,6 +77,8 @@ public abstract partial class Component
     protected virtual void OnPhysicsStep() { }
 
     protected virtual void OnFrame() { }
+
+    internal virtual void OnAnimation() { }
 
     /// <summary>After routines and animation.</summary>
     protected virtual void OnAfterFrame() { }

@@ -13,4 +13,5 @@ enum Hook
     AfterFrame = 32,
     Disabled = 64,
     Destroyed = 128,
+    Animation = 256,
 }

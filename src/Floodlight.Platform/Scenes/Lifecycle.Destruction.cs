@@ -48,6 +48,7 @@ sealed partial class Lifecycle
         Revision++;
         physicsSteps.ForgetDestroyed();
         frameSteps.ForgetDestroyed();
+        animationSteps.ForgetDestroyed();
         afterFrameSteps.ForgetDestroyed();
         statics.ForgetDestroyed();
     }

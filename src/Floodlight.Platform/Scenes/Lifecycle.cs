@@ -5,6 +5,7 @@ sealed partial class Lifecycle(GameStatics statics)
 {
     readonly HookList physicsSteps = new(Hook.PhysicsStep);
     readonly HookList frameSteps = new(Hook.Frame);
+    readonly HookList animationSteps = new(Hook.Animation);
     readonly HookList afterFrameSteps = new(Hook.AfterFrame);
     readonly Queue<Component> unstarted = [];
 
@@ -67,7 +68,14 @@ sealed partial class Lifecycle(GameStatics statics)
     public void Visit(Hook step)
     {
         StartPending();
-        (step == Hook.Frame ? frameSteps : step == Hook.PhysicsStep ? physicsSteps : afterFrameSteps).Visit();
+        var steps = step switch
+        {
+            Hook.PhysicsStep => physicsSteps,
+            Hook.Frame => frameSteps,
+            Hook.Animation => animationSteps,
+            _ => afterFrameSteps,
+        };
+        steps.Visit();
     }
 
     void Spread(SceneObject node, bool parentIsActive)
@@ -115,6 +123,7 @@ sealed partial class Lifecycle(GameStatics statics)
         if (!component.IsStarted) unstarted.Enqueue(component);
         physicsSteps.Offer(component);
         frameSteps.Offer(component);
+        animationSteps.Offer(component);
         afterFrameSteps.Offer(component);
         component.Call(Hook.Enabled);
     }
