@@ -10,9 +10,11 @@ public sealed class World : IDisposable
     BackgroundCause backgroundCauses;
 
     /// <summary>Starts a launch with all of the game's statics fresh. Its first scene opens with the first frame.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the data folder.</exception>
     public World(LaunchOptions options)
     {
         current?.Dispose();
+        Data = DataFolder.Open(options.DataFolder);
         current = this;
         options.Scenes.Statics.Reset();
 
@@ -22,6 +24,11 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(options.Scenes.Statics);
         Scenes = new SceneLoader(options.Scenes, options.FirstScene, Lifecycle);
         Scenes.Left += Clock.RestoreSceneDefaults;
+        Preferences = new PreferenceStore(Data);
+        Records = new RecordStore(Data);
+        Services = new ServiceHub(Data);
+        Faults.Recorded += Services.Reports.Record;
+        options.Scenes.Prepare?.Invoke(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No game is running.");
@@ -30,6 +37,12 @@ public sealed class World : IDisposable
     public Faults Faults { get; } = new();
     public Display Display { get; } = new();
     public SceneLoader Scenes { get; }
+    public DataFolder Data { get; }
+    public PreferenceStore Preferences { get; }
+    public RecordStore Records { get; }
+    public ResourceCatalogue Resources { get; } = new();
+    public ServiceHub Services { get; }
+    public SoundSystem Sounds { get; } = new();
 
     /// <summary>Play stands still and is silent while this holds.</summary>
     public bool InBackground => backgroundCauses != BackgroundCause.None;
@@ -51,7 +64,10 @@ public sealed class World : IDisposable
         if (!InBackground) Scenes.LoadPending();
 
         // Input and services run here, in the background too.
+        Services.Step(seconds);
+        SetBackground(BackgroundCause.FullScreenAd, Services.Ads.Showing != null);
         if (!InBackground) Play(seconds);
+        Sounds.Step(seconds, InBackground);
         Lifecycle.FinishDestructions();
     }
 
@@ -73,6 +89,7 @@ public sealed class World : IDisposable
         if (current != this) return;
 
         Lifecycle.DestroyRoots(keptToo: true);
+        Data.Dispose();
         current = null;
     }
 

@@ -1,0 +1,89 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Floodlight.Platform.Services;
+
+/// <summary>The contents of <c>services.json</c> in the data folder. Whatever the file leaves out keeps its default.</summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+    };
+
+    public AdSettings Ads { get; set; } = new();
+    public LinkSettings Links { get; set; } = new();
+    public string GoalsLeaderboard { get; set; } = "goals";
+
+    /// <summary>A missing file is written with the defaults, to show what can be set. An unreadable one is left alone.</summary>
+    public static ServiceSettings Load(DataFolder folder)
+    {
+        var path = folder.PathOf(FileName);
+        try
+        {
+            if (File.Exists(path)) return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
+            File.WriteAllText(path, JsonSerializer.Serialize(new ServiceSettings(), Format));
+        }
+        catch (Exception failure) when (failure is JsonException || DataFolder.IsFileFailure(failure))
+        {
+            Log.Warning($"{FileName} is not used: {failure.Message}");
+        }
+
+        return new();
+    }
+
+    public sealed class AdSettings
+    {
+        public string SdkKey { get; set; } = "";
+        public bool Debugger { get; set; }
+
+        /// <summary>Where a click on an ad leads.</summary>
+        public string Link { get; set; } = "";
+
+        public string ForcedUnit { get; set; } = "house-forced";
+        public string ResumeUnit { get; set; } = "house-resume";
+        public FormatSettings Interstitial { get; set; } = new() { Unit = "house-interstitial", RestSeconds = 120 };
+        public FormatSettings Rewarded { get; set; } = new() { Unit = "house-rewarded" };
+        public FormatSettings AppOpen { get; set; } = new() { Unit = "house-app-open", RestSeconds = 600 };
+        public FormatSettings Banner { get; set; } = new() { Unit = "house-banner" };
+        public FormatSettings MediumRectangle { get; set; } = new() { Unit = "house-rectangle" };
+
+        public FormatSettings For(AdFormat format) => format switch
+        {
+            AdFormat.Interstitial => Interstitial,
+            AdFormat.Rewarded => Rewarded,
+            AdFormat.AppOpen => AppOpen,
+            AdFormat.Banner => Banner,
+            _ => MediumRectangle,
+        };
+    }
+
+    public sealed class FormatSettings
+    {
+        public string Unit { get; set; } = "";
+        public AdOutcome Outcome { get; set; }
+
+        /// <summary>After a unit has been shown, its next ad takes this long to load, so that ads never come in a row.</summary>
+        public float RestSeconds { get; set; }
+
+        /// <summary>US dollars reported with each impression.</summary>
+        public double Revenue { get; set; }
+    }
+
+    /// <summary>Web addresses; an empty one opens nothing.</summary>
+    public sealed class LinkSettings
+    {
+        public string StorePage { get; set; } = "";
+        public string PrivacyPolicy { get; set; } = "";
+        public string MoreGames { get; set; } = "";
+        public string Share { get; set; } = "";
+        public string Rate { get; set; } = "";
+    }
+}

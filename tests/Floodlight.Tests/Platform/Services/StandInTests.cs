@@ -1,0 +1,95 @@
+namespace Floodlight.Tests.Platform.Services;
+
+public sealed class StandInTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    ServiceHub Hub => stage.World.Services;
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(AdOutcome.Fill, 3.1f, "Loaded Displayed RewardReceived Hidden")]
+    [InlineData(AdOutcome.Fill, 2.9f, "Loaded Displayed Hidden")]
+    [InlineData(AdOutcome.NoFill, 4, "LoadFailed DisplayFailed")]
+    [InlineData(AdOutcome.DisplayFailure, 4, "Loaded DisplayFailed")]
+    public void ARewardedAdPaysOnlyWhenWatchedAndHoldsPlayMeanwhile(AdOutcome outcome, float watched, string expected)
+    {
+        List<AdEvent> heard = [];
+        Hub.Settings.Ads.Rewarded.Outcome = outcome;
+        Hub.Ads.Callbacks(AdFormat.Rewarded).Happened += (what, _) => heard.Add(what);
+        Hub.Ads.Load(AdFormat.Rewarded, "unit");
+        stage.Wait(1);
+
+        var shownAt = Time.Now;
+        Hub.Ads.Show(AdFormat.Rewarded, "unit");
+        stage.Wait(watched);
+        Assert.Equal(outcome == AdOutcome.Fill, Time.Now == shownAt);
+        Hub.Ads.Close();
+        stage.Wait(5);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+        Assert.False(stage.World.InBackground);
+    }
+
+    [Theory]
+    [InlineData(null, FetchStatus.Faulted)]
+    [InlineData("{\"on\": tru", FetchStatus.Failure)]
+    [InlineData("[]", FetchStatus.Failure)]
+    [InlineData("{\"on\": true, \"seconds\": 45.9}", FetchStatus.Success)]
+    public void RemoteValuesAreReadOnlyAfterAGoodFetchIsActivated(string? file, FetchStatus expected)
+    {
+        if (file != null) File.WriteAllText(stage.World.Data.PathOf(FileRemoteConfig.FileName), file);
+        FetchResult? result = null;
+        Hub.RemoteConfig.Fetch(fetched => result = fetched);
+        stage.Step();
+        Assert.Equal((expected, false), (result?.Status, Hub.RemoteConfig.GetBool("on")));
+
+        Hub.RemoteConfig.Activate(() => { });
+        stage.Step();
+        var values = (Hub.RemoteConfig.GetBool("on"), Hub.RemoteConfig.GetNumber("seconds"));
+        Assert.Equal(expected == FetchStatus.Success ? (true, 45.9) : (false, 0), values);
+    }
+
+    [Theory]
+    [InlineData("{\"ads\": {\"rewarded\": {\"outcome\": \"noFill\"}}}", AdOutcome.NoFill)]
+    [InlineData("{\"ads\": null}", AdOutcome.Fill)]
+    [InlineData("garbage", AdOutcome.Fill)]
+    public void SettingsKeepTheirDefaultsWhereTheFileIsSilentOrBad(string file, AdOutcome expected)
+    {
+        File.WriteAllText(stage.World.Data.PathOf(ServiceSettings.FileName), file);
+        var rewarded = ServiceSettings.Load(stage.World.Data).Ads.Rewarded;
+        Assert.Equal(("house-rewarded", expected), (rewarded.Unit, rewarded.Outcome));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a b", true)]
+    [InlineData("http://example.com", true)]
+    [InlineData("", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void OnlyWebAddressesAreOpened(string address, bool opens)
+    {
+        var opened = false;
+        Hub.Links.Browser = _ => opened = true;
+        Hub.Links.Open(address);
+        Assert.Equal(opens, opened);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceThatProgressIsNotSaved()
+    {
+        Directory.CreateDirectory(stage.World.Data.PathOf(PreferenceStore.FileName + ".tmp"));
+        List<string?> notices = [];
+        for (var coins = 1; coins <= 2; coins++)
+        {
+            Prefs.SetInt("coins", coins);
+            stage.World.Data.Writer.Flush();
+            stage.Step();
+            notices.Add(Hub.Notices.TakeNext());
+        }
+
+        Assert.Equal([ServiceHub.NotSavingNotice, null], notices);
+    }
+}

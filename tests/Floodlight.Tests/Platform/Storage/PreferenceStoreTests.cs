@@ -1,0 +1,111 @@
+using System.Globalization;
+
+namespace Floodlight.Tests.Platform.Storage;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    readonly ScratchFolder scratch = new();
+
+    string StorePath => scratch[PreferenceStore.FileName];
+
+    public void Dispose() => scratch.Dispose();
+
+    [Fact]
+    public void ValuesSurviveARestartInAnotherCulture()
+    {
+        var name = "Zoë \"⚽\" 😀\n" + new string('x', 500);
+        CultureInfo.CurrentCulture = new("de-DE");
+        Launch(store =>
+        {
+            store.SetInt("coins", -7);
+            store.SetFloat("volume", 0.35f);
+            store.SetFloat("broken", float.NaN);
+            store.SetString("name", name);
+            store.SetString("half an emoji", "\ud83d");
+            store.SetInt("gone", 1);
+            store.Delete("gone");
+        });
+
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Launch(store =>
+        {
+            Assert.Equal((-7, 0.35f, name), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name")));
+            Assert.False(store.Has("gone") || store.Has("broken"));
+            Assert.Equal(3, store.GetInt("volume", fallback: 3));
+        });
+    }
+
+    [Fact]
+    public void AChangeReachesTheDiskWhileTheGameRuns() => Launch(store =>
+    {
+        store.SetInt("coins", 1);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(StorePath), TimeSpan.FromSeconds(60)));
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"integers\": {\"coins\": 2")]
+    [InlineData("\0\u00ff garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"integers\": {\"coins\": 99999999999}}")]
+    [InlineData("{\"floats\": {\"coins\": 1e999}}")]
+    public void AnUnreadableFileIsSetAsideForTheLastGoodCopy(string garbage)
+    {
+        Launch(store => store.SetInt("coins", 1));
+        Launch(store => store.SetInt("coins", 2));
+        File.WriteAllText(StorePath, garbage);
+
+        Launch(store => store.SetInt("coins", store.GetInt("coins") + 10));
+
+        Launch(store => Assert.Equal(11, store.GetInt("coins")));
+        Assert.Equal(garbage, File.ReadAllText(StorePath + ".bad1"));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
+    {
+        Launch(store => store.SetInt("coins", 1));
+        var before = File.ReadAllText(StorePath);
+        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+
+        using var folder = DataFolder.Open(scratch.Root);
+        var store = new PreferenceStore(folder);
+        store.SetInt("coins", 2);
+        folder.Writer.Flush();
+        Assert.True(folder.IsLosingProgress);
+        Assert.Equal((2, before), (store.GetInt("coins"), File.ReadAllText(StorePath)));
+
+        obstacle.Delete();
+        folder.Writer.Flush();
+        Assert.Equal(2, new PreferenceStore(folder).GetInt("coins"));
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasLeft()
+    {
+        Launch(_ => Assert.Throws<DataFolderInUseException>(() => DataFolder.Open(scratch.Root)));
+        DataFolder.Open(scratch.Root).Dispose();
+    }
+
+    [Fact]
+    public void RulesDropOnlyTheValuesThatBreakThem() => Launch(store =>
+    {
+        store.SetInt("avatar", 8);
+        store.SetInt("flag", 7);
+        store.SetString("mode", "chess");
+        store.SetString("level", "3");
+
+        store.Enforce([
+            PreferenceRule.Index("avatar", 8), PreferenceRule.Index("flag", 8), PreferenceRule.OneOf("mode", "quick"),
+            PreferenceRule.Between("level", 1, 20),
+        ]);
+
+        Assert.Equal(["flag"], new[] { "avatar", "flag", "mode", "level" }.Where(store.Has));
+    });
+
+    void Launch(Action<PreferenceStore> play)
+    {
+        using var folder = DataFolder.Open(scratch.Root);
+        play(new(folder));
+    }
+}
