@@ -1,3 +1,5 @@
+using Floodlight.Platform.Physics.Stepping;
+
 namespace Floodlight.Platform.Hosting;
 
 /// <summary>One launch of the game: it owns every system and runs them in the order of a frame.</summary>
@@ -24,6 +26,8 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(options.Scenes.Statics);
         Scenes = new SceneLoader(options.Scenes, options.FirstScene, Lifecycle);
         Scenes.Left += Clock.RestoreSceneDefaults;
+        Physics = new Simulation(Lifecycle);
+        Scenes.Left += Physics.RestoreSceneDefaults;
         Preferences = new PreferenceStore(Data);
         Records = new RecordStore(Data);
         Services = new ServiceHub(Data);
@@ -55,6 +59,7 @@ public sealed class World : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal StepSmoother Smoother { get; } = new();
     internal Lifecycle Lifecycle { get; }
+    internal Simulation Physics { get; }
     internal RandomSource GameDice { get; }
     internal RandomSource CosmeticDice { get; }
 
@@ -89,6 +94,7 @@ public sealed class World : IDisposable
         if (current != this) return;
 
         Lifecycle.DestroyRoots(keptToo: true);
+        Physics.Dispose();
         Data.Dispose();
         current = null;
     }
@@ -112,8 +118,7 @@ public sealed class World : IDisposable
     {
         Smoother.BeforeStep();
         Lifecycle.Visit(Hook.PhysicsStep);
-
-        // The simulation, triggers and collisions run here.
+        Physics.Step(Clock.Delta);
         Scheduler.Resume(WaitKind.PhysicsStep);
         Smoother.AfterStep();
         Clock.EndPhysicsStep();

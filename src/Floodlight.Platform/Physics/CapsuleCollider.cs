@@ -1,0 +1,25 @@
+using Floodlight.Platform.Physics.Geometry;
+
+namespace Floodlight.Platform.Physics;
+
+/// <summary>A collider shaped like a rod with round ends.</summary>
+public class CapsuleCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    /// <summary>From tip to tip.</summary>
+    public float Height { get; set; } = 2;
+
+    /// <summary>The one axis of its object along which it lies.</summary>
+    public Axes Axis { get; set; } = Axes.Y;
+
+    internal override Volume Measure()
+    {
+        var along = Axis == Axes.X ? Vector3.Right : Axis == Axes.Z ? Vector3.Forward : Vector3.Up;
+        var scale = Vector3.Abs(Object.Scale);
+        var across = scale - scale * along;
+        var radius = Radius * MathF.Max(across.X, MathF.Max(across.Y, across.Z));
+        var halfLength = MathF.Max(0, Height * Vector3.Dot(scale, along) / 2 - radius);
+        return new(Object.ToWorld(Centre), Object.Rotation, along * halfLength, radius);
+    }
+}

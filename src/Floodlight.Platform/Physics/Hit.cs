@@ -1,0 +1,7 @@
+namespace Floodlight.Platform.Physics;
+
+/// <summary>Where a cast or a moving character met a collider.</summary>
+public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    public SceneObject Object => Collider.Object;
+}
