@@ -28,6 +28,8 @@ public sealed class World : IDisposable
         Scenes.Left += Clock.RestoreSceneDefaults;
         Physics = new Simulation(Lifecycle);
         Scenes.Left += Physics.RestoreSceneDefaults;
+        Ui = new UiSystem(this);
+        Input = new InputSystem(this);
         Preferences = new PreferenceStore(Data);
         Records = new RecordStore(Data);
         Services = new ServiceHub(Data);
@@ -41,6 +43,8 @@ public sealed class World : IDisposable
     public Faults Faults { get; } = new();
     public Display Display { get; } = new();
     public SceneLoader Scenes { get; }
+    public UiSystem Ui { get; }
+    public InputSystem Input { get; }
     public DataFolder Data { get; }
     public PreferenceStore Preferences { get; }
     public RecordStore Records { get; }
@@ -68,7 +72,9 @@ public sealed class World : IDisposable
     {
         if (!InBackground) Scenes.LoadPending();
 
-        // Input and services run here, in the background too.
+        // Input and services run in the background too, for the sake of ad cards.
+        Ui.BeginFrame(seconds);
+        Input.RunFrame();
         Services.Step(seconds);
         SetBackground(BackgroundCause.FullScreenAd, Services.Ads.Showing != null);
         if (!InBackground) Play(seconds);

@@ -1,0 +1,73 @@
+namespace Floodlight.Platform.UI;
+
+// What lies where: for routing fingers and keys, and for whoever plays or checks the game from outside.
+public sealed partial class UiSystem
+{
+    /// <summary>Every control on show, from back to front.</summary>
+    public List<ControlReport> Controls()
+    {
+        Arrange();
+        return [.. boxes.Select(ControlOn).OfType<Control>().Select(control =>
+            new ControlReport(control, control.Box.Placed.Bounds, TapPoint(control), CoverOf(control), control.Box.Nearest<ScrollList>()))];
+    }
+
+    /// <summary>Every text on show that says something, from back to front.</summary>
+    public List<TextReport> Texts() =>
+    [
+        .. from box in Arrange()
+           let text = box.Graphic as Text
+           where text is { Value.Length: > 0 } && box.Placed.Alpha > 0 && box.Placed.Bounds.Overlaps(box.Placed.Clip)
+           select new TextReport(text.Object.Name, text.Value, box.Placed.Bounds, text.Typeset().IsCutShort),
+    ];
+
+    /// <summary>What a finger at this point lands on.</summary>
+    internal Box? BoxAt(Vector2 point)
+    {
+        Arrange();
+        return Topmost(point) is { Placed.Inert: false } box ? box : null;
+    }
+
+    internal bool Reaches(Control control)
+    {
+        Arrange();
+        return boxes.Contains(control.Box) && TapPoint(control) is not null;
+    }
+
+    /// <summary>The frontmost control of this key that a finger could work.</summary>
+    internal Control? ControlFor(Key key)
+    {
+        Arrange();
+        for (var i = boxes.Count - 1; i >= 0; i--)
+            if (ControlOn(boxes[i]) is { Interactable: true } control && Array.IndexOf(control.Keys, key) >= 0 && TapPoint(control) is not null)
+                return control;
+        return null;
+    }
+
+    static Control? ControlOn(Box box) => box.Object.Find<Control>() is { Enabled: true } control ? control : null;
+
+    static bool TakesFingers(Box box) => box.Solid || ControlOn(box) is not null || box.Object.Find<IDraggable>() is not null;
+
+    Box? Topmost(Vector2 point)
+    {
+        for (var i = boxes.Count - 1; i >= 0; i--)
+            if (boxes[i].Placed.Contains(point) && TakesFingers(boxes[i]))
+                return boxes[i];
+        return null;
+    }
+
+    /// <summary>The control's centre; or, as a card may have a button of its own there, a point above or below that.</summary>
+    Vector2? TapPoint(Control control)
+    {
+        var placed = control.Box.Placed;
+        foreach (var height in (ReadOnlySpan<float>)[0.5f, 0.8f, 0.2f])
+        {
+            var point = Vector2.Transform(placed.Size * new Vector2(0.5f, height), placed.ToScreen);
+            if (Topmost(point) is { Placed.Inert: false } hit && hit.Nearest<Control>() == control)
+                return point;
+        }
+        return null;
+    }
+
+    Box? CoverOf(Control control) =>
+        Topmost(control.Box.Placed.Centre) is { } hit && boxes.IndexOf(hit) > boxes.IndexOf(control.Box) && TapPoint(control) is null ? hit : null;
+}

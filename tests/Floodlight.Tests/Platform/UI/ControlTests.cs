@@ -1,0 +1,186 @@
+namespace Floodlight.Tests.Platform.UI;
+
+public sealed class ControlTests : CanvasTest
+{
+    int clicks;
+
+    [Fact]
+    public void EveryInstantClickCountsAndRulesSeeEachPressWhereItLanded()
+    {
+        var at = CentreOf(Counter(Canvas));
+        for (var i = 0; i < 20; i++)
+            foreach (var input in new[] { InputEvent.FingerDown(at), InputEvent.FingerMove(at + Vector2.One), InputEvent.FingerUp(at) })
+                World.Input.Post(input);
+
+        var presses = 0;
+        while (!World.Input.IsIdle)
+        {
+            Stage.Step();
+            presses += Pointer.Pressed && Pointer.Held && Pointer.Position == at ? 1 : 0;
+        }
+
+        Assert.Equal((20, 20), (clicks, presses));
+    }
+
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("covered")]
+    [InlineData("faded out")]
+    [InlineData("switched off")]
+    [InlineData("leaving")]
+    [InlineData("in the background")]
+    public void NeitherFingerNorKeyWorksAButtonThatIs(string state)
+    {
+        var panel = Canvas.Child("Panel", new Panel());
+        var button = Counter(panel);
+        var at = CentreOf(button);
+        Strike(Key.Z);
+        switch (state)
+        {
+            case "hidden": panel.Hide(); break;
+            case "covered": Canvas.Child("Cover").Cover().Solid = true; break;
+            case "faded out": panel.Box.Alpha = 0; break;
+            case "switched off": button.Interactable = false; break;
+            case "leaving": panel.PlayOut(); break;
+            default: World.SetBackground(BackgroundCause.Unfocused, true); break;
+        }
+
+        Drag(at, at);
+        Play(InputEvent.KeyDown(Key.Z));
+        Assert.False(Keyboard.Held(Key.Z));
+        Play(InputEvent.KeyUp(Key.Z));
+
+        Assert.Equal(1, clicks);
+        Assert.DoesNotContain(World.Ui.Controls(), control => control.CanTap);
+    }
+
+    [Fact]
+    public void APressThatSlidesOffOrIsLetGoByTheWindowDoesNotClick()
+    {
+        var at = CentreOf(Counter(Canvas));
+
+        Drag(at, at + new Vector2(300, 0));
+        Play(InputEvent.FingerDown(at), InputEvent.LetGo, InputEvent.FingerUp(at));
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void AnOverlayAnswersInTheBackgroundAndTheGameNeverSeesThatFinger()
+    {
+        World.SetBackground(BackgroundCause.Minimised, true);
+
+        Tap(Counter(NewCanvas(overlay: true)).OnClick(() => World.SetBackground(BackgroundCause.Minimised, false)));
+
+        Assert.Equal(1, clicks);
+        Assert.False(Pointer.Released);
+    }
+
+    [Fact]
+    public void AKeyIsAFingerOnItsPadButtonUntilThatIsHidden()
+    {
+        var button = Canvas.Child("Kick", new PadButton { ButtonName = "Kick", Keys = [Key.X] }).Sized(80);
+
+        Play(InputEvent.KeyDown(Key.X));
+        Assert.True(Pad.Pressed("Kick") && Keyboard.AnyPressed && Pointer.Touches.Count == 1);
+        Stage.Step();
+        Assert.True(Pad.Held("Kick") && !Pad.Pressed("Kick"));
+        button.Hidden();
+        Stage.Step();
+
+        Assert.True(Pad.Released("Kick") && !Pad.Held("Kick") && !Keyboard.Held(Key.X));
+    }
+
+    [Fact]
+    public void TheStickFollowsAFingerOrKeysHeldFromBeforeItShowed()
+    {
+        var stick = Canvas.Child("Stick", new Stick()).Sized(200);
+        Play(InputEvent.FingerDown(CentreOf(stick)), InputEvent.FingerMove(CentreOf(stick) - new Vector2(500, 0)));
+        Assert.Equal((-1, 0), (Pad.Horizontal, Pad.Vertical));
+
+        stick.Hidden();
+        Play(InputEvent.KeyDown(Key.Right), InputEvent.KeyDown(Key.W));
+        Assert.Equal((0, 0), (Pad.Horizontal, Pad.Vertical));
+
+        stick.Object.Active = true;
+        Stage.Step();
+        Assert.Equal(MathF.Sqrt(0.5f), Pad.Vertical, 0.001f);
+
+        stick.VerticalOn = false;
+        Assert.Equal((1, 0), (Pad.Horizontal, Pad.Vertical));
+    }
+
+    [Fact]
+    public void AGroupKeepsOneToggleOnUnlessCodeClearsIt()
+    {
+        var group = Canvas.Child("Tabs", new ToggleGroup()).InRow();
+        var first = group.Child("First", new Toggle { IsOn = true, Group = group }).Sized(80);
+        var second = group.Child("Second", new Toggle { Group = group }).Sized(80);
+        List<bool> heard = [];
+        second.Changed += heard.Add;
+
+        Tap(second);
+        Tap(second);
+        second.IsOn = false;
+
+        Assert.Equal([true, false], heard);
+        Assert.False(first.IsOn);
+    }
+
+    [Fact]
+    public void ADragScrollsAListInsteadOfClickingAndWhatIsScrolledAwayCannotBeTapped()
+    {
+        var list = Canvas.Child("List", new ScrollList()).Sized(100, 100);
+        list.Box.Clips = true;
+        list.Box.Content = list.Child("Items").At(Anchor.Top).InColumn();
+        var (first, last) = (Counter(list), Counter(list));
+        Tap(last);
+
+        Drag(CentreOf(first), CentreOf(first) + new Vector2(0, 400));
+
+        Assert.Equal(0, clicks);
+        Assert.Equal([false, true], World.Ui.Controls().Select(control => control.CanTap));
+    }
+
+    [Fact]
+    public void ASliderTakesTheValueUnderTheFinger()
+    {
+        var slider = Canvas.Child("Slider", new Slider { Min = 1, Max = 3 }).Sized(200, 40);
+
+        Drag(CentreOf(slider), CentreOf(slider) + new Vector2(50, 300));
+
+        Assert.Equal(2.5f, slider.Value);
+    }
+
+    [Fact]
+    public void ATextFieldEditsWholeCharactersAndKeepsItsKeysFromOtherControls()
+    {
+        Counter(Canvas).At(Anchor.Top);
+        var field = Canvas.Child("Name", new TextField { MaxLength = 4 }).Sized(200, 40);
+
+        Tap(field);
+        Strike(Key.Z);
+        Play(InputEvent.Typed("Zoe\u0301\n👍🏽 and more"));
+        Strike(Key.Backspace);
+        Strike(Key.Enter);
+        Play(InputEvent.Typed("x"));
+
+        Assert.Equal(("Zoe\u0301", 0), (field.Value, clicks));
+    }
+
+    [Fact]
+    public void ATransitionReachesItsCutOnceWithTheScreenCoveredEvenInOneLongFrame()
+    {
+        var transition = Canvas.Child("Transition", new ScreenTransition()).Cover();
+        List<float> covers = [];
+        transition.CutPointReached += () => covers.Add(transition.Object.FindAllBelow<Image>().Min(band => band.FillAmount));
+
+        transition.Play(new(TransitionShape.Wipe, Color.Black, Seconds: 0.1f));
+        Stage.Step(3, seconds: 0.2f);
+
+        Assert.Equal(1, covers.Single(), 0.001f);
+        Assert.False(transition.Box.Solid);
+    }
+
+    Button Counter(Element parent) => parent.Child("Button", new Button { Keys = [Key.Z] }).Sized(100).OnClick(() => clicks++);
+}
