@@ -6,6 +6,9 @@ public sealed class ResourceCatalogue
     readonly Dictionary<string, Func<object?>> makers = [];
     readonly Dictionary<string, object?> loaded = [];
 
+    /// <summary>Raised with a path that was asked for and held nothing of the wanted kind.</summary>
+    public event Action<string>? Missed;
+
     public IEnumerable<string> Paths => makers.Keys;
 
     /// <summary>Registers a resource that is made when it is first loaded, in place of any earlier one of that path.</summary>
@@ -19,6 +22,7 @@ public sealed class ResourceCatalogue
     public T? Load<T>(string path) where T : class
     {
         if (!loaded.TryGetValue(path, out var resource) && makers.TryGetValue(path, out var make)) resource = loaded[path] = make();
+        if (resource is not T) Missed?.Invoke(path);
         return resource as T;
     }
 

@@ -1,0 +1,11 @@
+using System.CommandLine;
+using Floodlight.Rehearsal.Verbs;
+
+var root = new RootCommand("Plays Floodlight through its real input, and reports one JSON object a line.")
+{
+    new PlayVerb(),
+    new ScenesVerb(),
+    new LevelsVerb(),
+    new MonkeyVerb(),
+};
+return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
