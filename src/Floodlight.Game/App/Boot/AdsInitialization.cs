@@ -1,0 +1,4 @@
+namespace Floodlight.Game.App.Boot;
+
+/// <summary>The six-second boot loader.</summary>
+public sealed class AdsInitialization() : BootLoader(6);

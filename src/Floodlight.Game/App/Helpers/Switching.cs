@@ -1,0 +1,16 @@
+namespace Floodlight.Game.App.Helpers;
+
+/// <summary>Showing and hiding lists of objects. A list may have gaps, for numbers that nothing uses.</summary>
+public static class Switching
+{
+    public static void SetActive(this IReadOnlyList<SceneObject?> objects, bool active)
+    {
+        for (var i = 0; i < objects.Count; i++) objects[i]?.Active = active;
+    }
+
+    /// <summary>Hides all the others; an index outside the list shows none.</summary>
+    public static void ShowOnly(this IReadOnlyList<SceneObject?> objects, int index)
+    {
+        for (var i = 0; i < objects.Count; i++) objects[i]?.Active = i == index;
+    }
+}

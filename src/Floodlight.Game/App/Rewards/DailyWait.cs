@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Floodlight.Game.App.Rewards;
+
+/// <summary>A wait of 24 hours by the wall clock, whose end is stored in a form that every culture reads alike.</summary>
+/// <param name="owner">Who is named in the warning about an unreadable value.</param>
+public sealed class DailyWait(string key, string owner)
+{
+    const int Minutes = 1440;
+    const string RoundTrip = "O";
+
+    /// <summary>Nothing is left of a wait that is missing or unreadable.</summary>
+    public TimeSpan Remaining
+    {
+        get
+        {
+            if (!Prefs.Has(key)) return TimeSpan.Zero;
+
+            var text = Prefs.GetString(key);
+            if (DateTimeOffset.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
+                return end - WallClock.Now;
+
+            Log.Warning($"{owner}: failed to parse saved date '{text}', defaulting to now.");
+            return TimeSpan.Zero;
+        }
+    }
+
+    public bool IsOver => Remaining <= TimeSpan.Zero;
+
+    public void Begin() => Prefs.SetString(key, WallClock.Now.AddMinutes(Minutes).ToString(RoundTrip, CultureInfo.InvariantCulture));
+
+    public void Cancel() => Prefs.Delete(key);
+
+    /// <summary>Shows the time left once a second, until there is none.</summary>
+    public IEnumerable<Wait> CountDown(Text label)
+    {
+        for (var left = Remaining; left > TimeSpan.Zero; left = Remaining)
+        {
+            label.Value = $"Wait For Reward \n{(int)left.TotalHours}:{left.Minutes}:{left.Seconds}";
+            yield return Wait.Seconds(1);
+        }
+    }
+}

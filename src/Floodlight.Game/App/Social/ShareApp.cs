@@ -1,0 +1,13 @@
+namespace Floodlight.Game.App.Social;
+
+/// <summary>Shares a fixed message about the game.</summary>
+public sealed class ShareApp : Component
+{
+    public required string subject, body;
+
+    public void shareText()
+    {
+        interactivesound.instance?.Click();
+        AppServices.Links.Share(subject, body);
+    }
+}
