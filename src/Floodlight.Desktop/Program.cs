@@ -1,0 +1,50 @@
+using Floodlight.Content;
+using Floodlight.Desktop.Windowing;
+using SDL;
+
+namespace Floodlight.Desktop;
+
+/// <summary>Starts the game in its window.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            Play(CommandLine.Parse(arguments, SceneList.Catalogue));
+            return 0;
+        }
+        catch (FormatException mistake)
+        {
+            Console.Error.WriteLine(mistake.Message);
+            return 2;
+        }
+        catch (NoWindowException obstacle)
+        {
+            return Refuse(obstacle.Message);
+        }
+    }
+
+    static void Play(LaunchOptions options)
+    {
+        using var window = new GameWindow(new() { ForPlayer = true });
+        using var world = new World(options);
+        var pacer = new FramePacer();
+        while (!world.QuitRequested)
+        {
+            var seconds = pacer.Next();
+            window.PumpEvents(world);
+            world.Step(seconds);
+            window.Draw(world);
+            window.Present();
+        }
+    }
+
+    /// <summary>A player who started the game from its icon has no console to read.</summary>
+    static unsafe int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        if (!OperatingSystem.IsLinux()) SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Floodlight", reason, null);
+        return 1;
+    }
+}

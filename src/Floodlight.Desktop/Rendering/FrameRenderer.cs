@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+
+namespace Floodlight.Desktop.Rendering;
+
+/// <summary>Draws the scene of a frame: each camera into its texture or onto the window, smoothed and graded.</summary>
+sealed class FrameRenderer(Gpu gpu)
+{
+    static readonly Vector4 Upright = new(1, 1, 0, 0), TopRowFirst = new(1, -1, 0, 1), Ungraded = new(0, 1, 0, 0);
+
+    readonly CameraPass cameraPass = new(gpu);
+    readonly List<Camera> cameras = [];
+    readonly Dictionary<Vector2, SceneBuffer> targetBuffers = [];
+    SceneBuffer? screenBuffer;
+
+    /// <summary>Leaves the window's framebuffer bound, with depth test, culling and blending off.</summary>
+    public void Draw(Display display, bool newScene)
+    {
+        gpu.BeginFrame(newScene);
+        if (newScene) ForgetTargets();
+
+        cameras.AddRange(display.Cameras);
+        cameras.Sort(static (a, b) => (a.Depth, a.Object.Tag == Camera.MainTag).CompareTo((b.Depth, b.Object.Tag == Camera.MainTag)));
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target) DrawToTexture(display, camera, target);
+        }
+
+        cameras.RemoveAll(static camera => camera.Target != null);
+        DrawToScreen(display);
+        cameras.Clear();
+    }
+
+    /// <summary>One plain pass over the whole window: the yardstick for the cost of a frame.</summary>
+    public void DrawBare(Vector2 size)
+    {
+        gpu.BeginFrame(newScene: false);
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Wipe();
+        Cover(size, ShaderFeatures.Bare, Upright, Ungraded);
+    }
+
+    void DrawToTexture(Display display, Camera camera, Texture target)
+    {
+        var size = new Vector2(target.Width, target.Height);
+        if (!targetBuffers.TryGetValue(size, out var buffer)) targetBuffers[size] = buffer = new(gpu.Gl, size, gpu.FullQuality);
+
+        buffer.BindForDrawing();
+        Wipe();
+        cameraPass.Draw(display, camera, buffer);
+
+        var destination = gpu.Upload(target);
+        buffer.BindPicture();
+        destination.BindAs(FramebufferTarget.Framebuffer);
+        Cover(size, SmoothingFor(buffer), TopRowFirst, Ungraded);
+        gpu.FulfilCapture(target);
+    }
+
+    void DrawToScreen(Display display)
+    {
+        if (cameras.Count == 0)
+        {
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            PrepareFlat(display.Size);
+            Wipe();
+            return;
+        }
+
+        var buffer = ScreenBufferFor(display);
+        buffer.BindForDrawing();
+        if (cameras[0].Viewport != new Rect(0, 0, 1, 1) || cameras[0].Background?.A == 0) Wipe();
+        foreach (var camera in cameras) cameraPass.Draw(display, camera, buffer);
+
+        buffer.BindPicture();
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var grade = display.PostProcessing is { } post ? new(post.Vignette, post.Saturation, post.Contrast, 0) : Ungraded;
+        Cover(display.Size, SmoothingFor(buffer), Upright, grade);
+    }
+
+    SceneBuffer ScreenBufferFor(Display display)
+    {
+        var size = Vector2.Min(display.RequestedResolution ?? display.Size, display.Size);
+        var multisampled = gpu.FullQuality && display.QualityLevel > 0;
+        if (screenBuffer?.Size == size && screenBuffer.Multisampled == multisampled) return screenBuffer;
+
+        screenBuffer?.Dispose();
+        return screenBuffer = new(gpu.Gl, size, multisampled);
+    }
+
+    static ShaderFeatures SmoothingFor(SceneBuffer buffer) => buffer.Multisampled ? ShaderFeatures.None : ShaderFeatures.SmoothEdges;
+
+    void Cover(Vector2 size, ShaderFeatures features, Vector4 uvTransform, Vector4 grade)
+    {
+        PrepareFlat(size);
+        var program = gpu.Shaders.Finish(features);
+        program.Set(Uniform.UvTransform, uvTransform);
+        program.Set(Uniform.Grade, grade);
+        gpu.CoverViewport();
+    }
+
+    void PrepareFlat(Vector2 size)
+    {
+        gpu.Viewport(new(0, 0, size.X, size.Y));
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Gl.Disable(EnableCap.Blend);
+    }
+
+    void Wipe()
+    {
+        gpu.Gl.ClearColor(0, 0, 0, 0);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void ForgetTargets()
+    {
+        foreach (var buffer in targetBuffers.Values) buffer.Dispose();
+        targetBuffers.Clear();
+    }
+}

@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace Floodlight.Desktop.Rendering;
+
+/// <summary>A texture's pixels on the graphics card.</summary>
+sealed class GpuTexture : IDisposable
+{
+    readonly GL gl;
+    readonly int width, height;
+    uint framebuffer;
+
+    public GpuTexture(Gpu gpu, Texture texture)
+    {
+        (gl, width, height) = (gpu.Gl, texture.Width, texture.Height);
+        Handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var mipmaps = gpu.FullQuality ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        Set(GLEnum.TextureWrapS, (int)wrap);
+        Set(GLEnum.TextureWrapT, (int)wrap);
+        Set(GLEnum.TextureMinFilter, (int)(texture.Mipmapped ? mipmaps : GLEnum.Linear));
+        if (!texture.Mipmapped) return;
+
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        if (gpu.Anisotropy > 1) Set(GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Makes the texture what is drawn into or read from.</summary>
+    public void BindAs(FramebufferTarget role)
+    {
+        if (framebuffer == 0) framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(role, framebuffer);
+        gl.FramebufferTexture2D(role, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Handle, 0);
+    }
+
+    public void CopyFrom(GpuTexture source)
+    {
+        source.BindAs(FramebufferTarget.ReadFramebuffer);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.CopyTexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, 0, 0, (uint)width, (uint)height);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(Handle);
+    }
+
+    void Set(GLEnum parameter, int value) => gl.TexParameter(GLEnum.Texture2D, parameter, value);
+}
