@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Floodlight through its real input, and reports
 {
     new PlayVerb(),
     new ScenesVerb(),
+    new GalleryVerb(),
     new LevelsVerb(),
     new MonkeyVerb(),
 };

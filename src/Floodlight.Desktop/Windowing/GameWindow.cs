@@ -23,7 +23,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         this.options = options;
         SDL_SetAppMetadata(Title, null, null);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (options.ForPlayer && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new NoWindowException("Floodlight needs a display, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

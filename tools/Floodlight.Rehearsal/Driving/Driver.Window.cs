@@ -1,13 +1,41 @@
+using System.Diagnostics;
+using Floodlight.Art.Painting;
+using Floodlight.Desktop.Windowing;
+
 namespace Floodlight.Rehearsal.Driving;
 
 public sealed partial class Driver
 {
+    /// <summary>Drawing costs far more than playing, so a driven game is only shown now and then.</summary>
+    static readonly TimeSpan BetweenDraws = TimeSpan.FromSeconds(0.35);
+
+    readonly Stopwatch sinceDrawn = Stopwatch.StartNew();
+    GameWindow? window;
+
     /// <summary>Saves what the window shows as a PNG.</summary>
-    public void Photograph(string path) => throw new RehearsalFailure("A picture needs --window.");
+    public void Photograph(string path)
+    {
+        if (window == null) throw new RehearsalFailure("A picture needs --window.");
 
-    public void Resize(Vector2 size) => World.Display.Size = size;
+        window.Photograph(World).SavePng(path);
+        window.Present();
+    }
 
-    void ShowInWindow(World world) { }
+    public void Resize(Vector2 size)
+    {
+        World.Display.Size = size;
+        if (window != null) window = SharedWindow.OfSize(size);
+    }
 
-    void KeepWindowAlive() { }
+    void ShowInWindow(World world) => window = Setup.InWindow ? SharedWindow.OfSize(world.Display.Size) : null;
+
+    void KeepWindowAlive()
+    {
+        if (window == null || sinceDrawn.Elapsed < BetweenDraws) return;
+
+        window.PumpEvents(World);
+        window.Draw(World);
+        window.Present();
+        sinceDrawn.Restart();
+    }
 }
