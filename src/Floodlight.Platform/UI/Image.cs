@@ -8,6 +8,9 @@ public sealed class Image : Graphic
     /// <summary>A sliced sprite always takes the shape of its box.</summary>
     public ImageFit Fit { get; set; }
 
+    /// <summary>Rounds the corners of a picture that is not sliced, in canvas units.</summary>
+    public float CornerRadius { get; set; }
+
     public ImageFill FillKind { get; set; }
 
     /// <summary>The part that shows, from 0 to 1.</summary>

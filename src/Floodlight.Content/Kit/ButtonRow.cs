@@ -1,0 +1,4 @@
+namespace Floodlight.Content.Kit;
+
+/// <summary>A row whose buttons share its width equally.</summary>
+public sealed class ButtonRow : Element;

@@ -1,0 +1,33 @@
+namespace Floodlight.Content.Kit;
+
+/// <summary>A wait, with a picture of the mode ahead, its controls and a moving bar.</summary>
+public sealed class LoadingScreen : Element
+{
+    public Image Bar { get; private set; } = null!;
+
+    /// <summary>The words beside the bar.</summary>
+    public Text Status { get; private set; } = null!;
+
+    internal LoadingScreen Build(Guide guide, float? seconds)
+    {
+        Box.Solid = true;
+        this.Backdrop(guide.Picture);
+        this.Plate("Shade", Pictures.BottomShade).Tinted(Theme.Night).At(Anchor.Bottom).FillWidth().High(400);
+        this.GameLogo(240).At(Anchor.TopLeft, 32, 16);
+
+        var foot = this.Column(12).At(Anchor.Bottom, 0, 32).FillWidth().Padded(48, 0).Aligned(Anchor.Left);
+        var words = foot.Column(0).Aligned(Anchor.Left).SlidingIn(-64, 0);
+        words.Heading(guide.Title, 52);
+        words.Paragraph(guide.Tip).Tinted(Color.White);
+        foot.Hints(guide.Hints).SlidingIn(-64, 0, delay: 0.1f);
+
+        var progress = foot.Row(12).FillWidth();
+        progress.Icon(Pictures.Ball, 32).Spinning(-1.4f);
+        Status = progress.Heading("Loading", 22).Wide(112).Aligned(Anchor.Left);
+        Bar = progress.Bar(Theme.Gold, height: 16);
+        Bar.FillAmount = 0;
+        if (seconds is { } span)
+            Bar.Add(new TimedFill { Seconds = span });
+        return this;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Floodlight.Content.Kit;
+
+/// <summary>One of two opponents as a screen shows them.</summary>
+public sealed record Side(Image Picture, Text Name, Text Score);
