@@ -1,0 +1,21 @@
+using Floodlight.Game.Shooting.Penalty.Turns;
+
+namespace Floodlight.Game.Shooting.Penalty.Screens;
+
+/// <summary>The screen of a lost shoot-out.</summary>
+public sealed class GameFailUI : Component
+{
+    public required Button retryButton, homeButton;
+
+    protected override void OnStarted()
+    {
+        PenaltyManager.instance.OnLevelFailed += (_, _) =>
+        {
+            Object.Active = true;
+            LevelEvents.Send("_failed");
+        };
+        retryButton.OnClick(() => Prefs.SetInt(PenaltyKeys.IsLevelFail, 1), () => LevelExits.Retry("_failed_retry_btn"));
+        homeButton.OnClick(() => LevelExits.Home("_failed_home_btn"));
+        Object.Active = false;
+    }
+}

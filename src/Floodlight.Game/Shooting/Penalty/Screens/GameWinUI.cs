@@ -1,0 +1,71 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.Shooting.Penalty.Turns;
+
+namespace Floodlight.Game.Shooting.Penalty.Screens;
+
+/// <summary>The win screen, which pays the level's coins.</summary>
+public sealed class GameWinUI : LevelClearedScreen
+{
+    public required Button homeButton;
+    public required Text rewardCoinsText;
+
+    /// <summary>Seconds for each coin of the count-up.</summary>
+    public float waitPerIncrement;
+
+    /// <summary>Whether another panel comes first, and starts the count-up when it is done.</summary>
+    public bool isLevelRewardedPanel;
+
+    /// <summary>The forced-ad timer, which is held while this screen shows.</summary>
+    public Component? ForceAdOff;
+
+    int rewardIncremnet;
+
+    public void StartRewardIncrementingCoroutine() => Run(CountUp());
+
+    protected override void OnStarted()
+    {
+        PenaltyManager.instance.OnLevelCompleted += (_, result) => Win(result);
+        homeButton.OnClick(() => LevelExits.Home("_completed_home_btn"));
+        base.OnStarted();
+    }
+
+    protected override void OnEnabled()
+    {
+        ForceAdOff?.Enabled = false;
+        Log.Info("forceadofffff");
+    }
+
+    protected override void OnDisabled()
+    {
+        if (ForceAdOff.Exists) ForceAdOff.Enabled = true;
+        base.OnDisabled();
+    }
+
+    protected override void ReportNext() => LevelEvents.Send("_completed_next_btn");
+
+    void Win(PenaltyManager.OnFinishLevelData_EventArgs result)
+    {
+        Show(result);
+        if (!isLevelRewardedPanel)
+        {
+            StartRewardIncrementingCoroutine();
+            audioSource.Enabled = true;
+            AdsManager.Instance?.ShowBigBanner();
+        }
+
+        Prefs.Add("Total_Coins", LevelManager.instance.rewardAmountForThisLevel);
+        events_manager.instance?.level_up_event(LevelManager.instance.levelNumber);
+        LevelEvents.Send("_completed");
+        AdsManager.Instance?.ShowInterstitialAd();
+    }
+
+    IEnumerable<Wait> CountUp()
+    {
+        while (rewardIncremnet < LevelManager.instance.rewardAmountForThisLevel)
+        {
+            yield return Wait.Seconds(waitPerIncrement);
+            rewardCoinsText.Value = $"{++rewardIncremnet}";
+        }
+    }
+}

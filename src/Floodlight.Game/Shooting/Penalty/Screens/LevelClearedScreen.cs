@@ -1,0 +1,48 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.Shooting.Penalty.Powers;
+using Floodlight.Game.Shooting.Penalty.Turns;
+
+namespace Floodlight.Game.Shooting.Penalty.Screens;
+
+/// <summary>What a win and a draw have in common: both give the level's power and open the next level.</summary>
+public abstract class LevelClearedScreen : Scoreboard
+{
+    const int LastLevel = 9;
+
+    public required Button nextButton;
+    public required PowerUnlockPanelUI powerUnlockPanelUI;
+    public required SoundSource audioSource;
+
+    bool isLeaving;
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        nextButton.OnClick(Next);
+        powerUnlockPanelUI.Hide();
+        Object.Active = false;
+    }
+
+    protected override void OnDisabled() => AdsManager.Instance?.HideBigBanner();
+
+    protected void Show(PenaltyManager.OnFinishLevelData_EventArgs result)
+    {
+        if (LevelManager.instance.isPowerUnlockedLevel) powerUnlockPanelUI.UnlockPowerWithoutShowingThePanel();
+        Object.Active = true;
+        (playerScoreText.Value, aIPlayerScoreText.Value) = ($"{result.playerScore}", $"{result.aIPlayerScore}");
+        Prefs.Add(PenaltyKeys.CompletedLevels, 1);
+    }
+
+    protected virtual void ReportNext() { }
+
+    void Next()
+    {
+        if (isLeaving) return;
+
+        isLeaving = true;
+        Prefs.SetInt(PenaltyKeys.Level, Math.Clamp(Prefs.GetInt(PenaltyKeys.Level), 0, LastLevel - 1) + 1);
+        Prefs.Add(PenaltyKeys.SelectedLevel, 1);
+        Scene.Reload();
+        ReportNext();
+    }
+}

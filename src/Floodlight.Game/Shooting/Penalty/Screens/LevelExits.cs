@@ -1,0 +1,21 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.Shooting.Penalty.Turns;
+
+namespace Floodlight.Game.Shooting.Penalty.Screens;
+
+/// <summary>The ways out of a level that several screens offer; each reports itself under the given event ending.</summary>
+static class LevelExits
+{
+    public static void Home(string ending)
+    {
+        Scene.Load("MainMenuScreen");
+        AdsManager.Instance?.ShowInterstitialAd();
+        LevelEvents.Send(ending);
+    }
+
+    public static void Retry(string ending)
+    {
+        Scene.Reload();
+        LevelEvents.Send(ending);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Floodlight.Game.Shooting.Penalty.Shot;
+
+/// <summary>Marks the goal mouth, over which a swipe must end.</summary>
+public sealed class GoalCheckTag : Component;
