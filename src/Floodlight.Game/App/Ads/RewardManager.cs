@@ -1,5 +1,6 @@
 using Floodlight.Game.App.Rewards;
 using Floodlight.Game.App.Selection;
+using Floodlight.Game.Shooting.Penalty.Powers;
 
 namespace Floodlight.Game.App.Ads;
 
@@ -51,6 +52,9 @@ public sealed class RewardManager : Component
             case RewardIds.Trophy:
                 Prefs.SetFlag(PrefKeys.Trophy);
                 OrWarn(TeamSelect, "TeamSelect is null.")?.unlockCup();
+                break;
+            case RewardIds.StorePower:
+                OrWarn(StoreUI.Instance, "StoreUI.Instance is null.")?.UnlockedByWatchingAD();
                 break;
             case RewardIds.PenaltyLevel:
                 Grid?.Penalty_mode_Unlock();

@@ -1,3 +1,4 @@
+using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
 
 namespace Floodlight.Game.Shooting.Penalty.Powers;
@@ -37,10 +38,10 @@ public sealed class PowerUI : Component
         PenaltyManager.instance.OnResetState += (_, _) => SetClickable(Object.Active = PenaltyManager.instance.IsPlayerTurn());
 
         // A power that was picked in mid-flight would change the speed of a shot that is already laid out.
-        Shot.Shoot.EventShoot += () => SetClickable(false);
+        Shoot.EventShoot += () => SetClickable(false);
         if (isTestMode)
         {
-            foreach (var (power, _) in powerButtonsList) Prefs.SetInt(power.abilityName, 1);
+            foreach (var (power, _) in powerButtonsList) Prefs.SetFlag(power.abilityName);
         }
 
         FillBar();
@@ -48,7 +49,7 @@ public sealed class PowerUI : Component
 
     void FillBar()
     {
-        var unlockedPowerButtonsList = powerButtonsList.Where(entry => Prefs.GetInt(entry.Power.abilityName) == 1).ToList();
+        var unlockedPowerButtonsList = powerButtonsList.Where(entry => Prefs.GetFlag(entry.Power.abilityName)).ToList();
         var atRandom = unlockedPowerButtonsList.Count > MostInOrder;
         while (unlockedPowerButtonsList.Count > 0 && activatedPowerButtonsList.Count < maximumNumberOfActivatedAbilities)
         {

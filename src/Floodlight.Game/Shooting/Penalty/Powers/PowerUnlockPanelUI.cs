@@ -28,6 +28,6 @@ public sealed class PowerUnlockPanelUI : Component
         var power = LevelManager.instance.abilityToUnlock!;
         PenaltySoundManager.Instance.DisableAmbienceSound();
         (abilityCardImage.Sprite, abilityNameText.Value) = (power.abilityImage, power.abilityName);
-        Prefs.SetInt(power.abilityName, 1);
+        Prefs.SetFlag(power.abilityName);
     }
 }

@@ -1,6 +1,3 @@
-using Floodlight.Game.App.Ads;
-using Floodlight.Game.App.Analytics;
-
 namespace Floodlight.Game.Shooting.Penalty.Powers;
 
 /// <summary>The store where powers are bought with coins or unlocked by watching an ad.</summary>
@@ -17,7 +14,7 @@ public sealed class StoreUI : Component
     PowerButton? buttonOfSelectedAbilitySO;
 
     AbilitySO? selectedAbilitySO => buttonOfSelectedAbilitySO?.buttonAssignAbility;
-    bool CanAfford => Prefs.GetInt("Total_Coins") >= selectedAbilitySO?.price;
+    bool CanAfford => Wallet.Coins >= selectedAbilitySO?.price;
 
     public void Select(PowerButton button) => buttonOfSelectedAbilitySO = button;
 
@@ -29,10 +26,7 @@ public sealed class StoreUI : Component
     /// <summary>Charges once, and only what is there.</summary>
     public void BuyYes()
     {
-        if (selectedAbilitySO is not { isUnlocked: false } power || !CanAfford) return;
-
-        Prefs.Add("Total_Coins", -power.price);
-        Unlock(power);
+        if (selectedAbilitySO is { isUnlocked: false } power && Wallet.TrySpend(power.price)) Unlock(power);
     }
 
     public void UnlockedByWatchingAD()
@@ -63,7 +57,7 @@ public sealed class StoreUI : Component
 
     void Unlock(AbilitySO power)
     {
-        Prefs.SetInt(power.abilityName, 1);
+        Prefs.SetFlag(power.abilityName);
         power.isUnlocked = true;
         UpdateStoreUI();
     }

@@ -1,4 +1,3 @@
-using Floodlight.Game.App.Ads;
 using Floodlight.Game.Shooting.Penalty.Turns;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;

@@ -14,7 +14,7 @@ public sealed class GameFailUI : Component
             Object.Active = true;
             LevelEvents.Send("_failed");
         };
-        retryButton.OnClick(() => Prefs.SetInt(PenaltyKeys.IsLevelFail, 1), () => LevelExits.Retry("_failed_retry_btn"));
+        retryButton.OnClick(() => Prefs.SetInt(PrefKeys.PenaltyLevelFailed, 1), () => LevelExits.Retry("_failed_retry_btn"));
         homeButton.OnClick(() => LevelExits.Home("_failed_home_btn"));
         Object.Active = false;
     }

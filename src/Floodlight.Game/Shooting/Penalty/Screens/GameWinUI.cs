@@ -1,5 +1,3 @@
-using Floodlight.Game.App.Ads;
-using Floodlight.Game.App.Analytics;
 using Floodlight.Game.Shooting.Penalty.Turns;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
@@ -54,7 +52,7 @@ public sealed class GameWinUI : LevelClearedScreen
             AdsManager.Instance?.ShowBigBanner();
         }
 
-        Prefs.Add("Total_Coins", LevelManager.instance.rewardAmountForThisLevel);
+        Wallet.Add(LevelManager.instance.rewardAmountForThisLevel);
         events_manager.instance?.level_up_event(LevelManager.instance.levelNumber);
         LevelEvents.Send("_completed");
         AdsManager.Instance?.ShowInterstitialAd();

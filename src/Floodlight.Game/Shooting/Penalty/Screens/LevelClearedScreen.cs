@@ -1,4 +1,3 @@
-using Floodlight.Game.App.Ads;
 using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Turns;
 
@@ -30,7 +29,7 @@ public abstract class LevelClearedScreen : Scoreboard
         if (LevelManager.instance.isPowerUnlockedLevel) powerUnlockPanelUI.UnlockPowerWithoutShowingThePanel();
         Object.Active = true;
         (playerScoreText.Value, aIPlayerScoreText.Value) = ($"{result.playerScore}", $"{result.aIPlayerScore}");
-        Prefs.Add(PenaltyKeys.CompletedLevels, 1);
+        Prefs.Add(PrefKeys.PenaltyLevelsCompleted, 1);
     }
 
     protected virtual void ReportNext() { }
@@ -40,7 +39,7 @@ public abstract class LevelClearedScreen : Scoreboard
         if (isLeaving) return;
 
         isLeaving = true;
-        Prefs.SetInt(PenaltyKeys.Level, Math.Clamp(Prefs.GetInt(PenaltyKeys.Level), 0, LastLevel - 1) + 1);
+        Prefs.SetInt(PrefKeys.PenaltyLevel, Math.Clamp(Prefs.GetInt(PrefKeys.PenaltyLevel), 0, LastLevel - 1) + 1);
         Prefs.Add(PenaltyKeys.SelectedLevel, 1);
         Scene.Reload();
         ReportNext();

@@ -1,4 +1,3 @@
-using Floodlight.Game.App.Ads;
 using Floodlight.Game.Shooting.Penalty.Turns;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
@@ -8,7 +7,7 @@ static class LevelExits
 {
     public static void Home(string ending)
     {
-        Scene.Load("MainMenuScreen");
+        Scene.Load(SceneNames.MainMenu);
         AdsManager.Instance?.ShowInterstitialAd();
         LevelEvents.Send(ending);
     }

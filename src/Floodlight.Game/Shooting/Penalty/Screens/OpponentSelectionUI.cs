@@ -29,7 +29,7 @@ public sealed class OpponentSelectionUI : Component
     {
         transition.CutPointReached += StartGameplay;
         (playerNameText.Value, playerImage.Sprite) = (Avatar.playerName, Avatar.playerImage);
-        if (Prefs.GetInt(PenaltyKeys.IsLevelFail) == 1) Rematch();
+        if (Prefs.GetInt(PrefKeys.PenaltyLevelFailed) == 1) Rematch();
         else Run(Search());
     }
 

@@ -19,7 +19,7 @@ public sealed record DataShootAI(
     /// <summary>Interpolates a table in ascending distance, and holds its end rows beyond it.</summary>
     public static DataShootAI At(IReadOnlyList<DataShootAI> table, float distance)
     {
-        var (near, far) = table.Zip(table.Skip(1)).FirstOrDefault(rows => distance <= rows.Second._distance, (table[^1], table[^1]));
+        var (near, far) = table.Zip(table.Skip(1)).FirstOrDefault(rows => distance <= rows.Item2._distance, (table[^1], table[^1]));
         return new(
             Mix(row => row._distance),
             Mix(row => row._yMid_Min), Mix(row => row._yEnd_Min_When_Mid_Min), Mix(row => row._yEnd_Max_When_Mid_Min),

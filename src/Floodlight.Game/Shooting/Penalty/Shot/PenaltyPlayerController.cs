@@ -26,5 +26,5 @@ public sealed class PenaltyPlayerController : Component
         };
     }
 
-    void Use(AbilitySO power) => (selectedAbilitySO, playerAnimator.Controller) = (power, power.overrideAnimatonAnimator);
+    void Use(AbilitySO power) => (selectedAbilitySO, playerAnimator.Controller) = (power, power.overrideAnimatonAnimator ?? playerAnimator.Controller);
 }

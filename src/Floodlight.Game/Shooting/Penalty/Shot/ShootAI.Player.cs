@@ -1,4 +1,3 @@
-using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Turns;
 
 namespace Floodlight.Game.Shooting.Penalty.Shot;

@@ -1,5 +1,3 @@
-using Floodlight.Game.Shooting.Penalty.Powers;
-
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>The geometry of a shot. The goal line lies on z = 0, and the ball comes from negative z.</summary>

@@ -1,6 +1,5 @@
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
-using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Shot;
 
 namespace Floodlight.Game.Shooting.Penalty.Turns;

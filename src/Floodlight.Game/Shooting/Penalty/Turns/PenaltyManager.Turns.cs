@@ -86,7 +86,7 @@ public sealed partial class PenaltyManager
     {
         var (level, playerKicked) = (LevelManager.instance, IsPlayerTurn());
         var (own, other) = playerKicked ? (level.playerKicks, level.aiKicks) : (level.aiKicks, level.playerKicks);
-        Prefs.SetInt(PenaltyKeys.IsLevelFail, 0);
+        Prefs.SetInt(PrefKeys.PenaltyLevelFailed, 0);
         if (own > 0 || level.totalKicks > 0)
         {
             if (other > 0) ChangeTurn(playerKicked ? Turn.AiTurn : Turn.PlayerTurn);

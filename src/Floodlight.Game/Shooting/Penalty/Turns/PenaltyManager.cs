@@ -53,7 +53,7 @@ public sealed partial class PenaltyManager : Component
     protected override void OnCreated()
     {
         instance ??= this;
-        var index = Prefs.GetInt(PenaltyKeys.Level);
+        var index = Prefs.GetInt(PrefKeys.PenaltyLevel);
         var nearest = Math.Clamp(index, 0, levels.Length - 1);
         if (nearest != index) Log.Warning($"Invalid level index: {index}. Valid range: 0 to {levels.Length - 1}");
 
