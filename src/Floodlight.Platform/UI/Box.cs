@@ -70,7 +70,8 @@ public sealed class Box : Element
     /// <summary>The active boxes inside it, as of the last layout pass.</summary>
     internal List<Box> Shown { get; } = [];
 
-    internal Graphic? Graphic { get; set; }
+    /// <summary>What it showed when the interface was last arranged.</summary>
+    public Graphic? Graphic { get; internal set; }
 
     /// <summary>The first enabled component of a kind on this object or above it.</summary>
     internal T? Nearest<T>() where T : class
