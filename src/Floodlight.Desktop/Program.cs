@@ -1,3 +1,4 @@
+using Floodlight.Art.Interface;
 using Floodlight.Content;
 using Floodlight.Desktop.Windowing;
 using SDL;
@@ -7,6 +8,8 @@ namespace Floodlight.Desktop;
 /// <summary>Starts the game in its window.</summary>
 static class Program
 {
+    const int IconPixels = 128;
+
     static int Main(string[] arguments)
     {
         try
@@ -28,6 +31,7 @@ static class Program
     static void Play(LaunchOptions options)
     {
         using var window = new GameWindow(new() { ForPlayer = true });
+        window.SetIcon(Logo.Mark.At(IconPixels, IconPixels));
         using var world = new World(options);
         var pacer = new FramePacer();
         while (!world.QuitRequested)

@@ -20,4 +20,5 @@ enum ShaderFeatures
     DepthOnly = 1 << 12,
     SmoothEdges = 1 << 13,
     Bare = 1 << 14,
+    Rounded = 1 << 24,
 }

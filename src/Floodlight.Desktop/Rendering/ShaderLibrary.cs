@@ -16,6 +16,8 @@ sealed class ShaderLibrary(GL gl)
 
     public ShaderProgram Finish(ShaderFeatures features) => Use("Screen.vert", "Finish.frag", features);
 
+    public ShaderProgram Interface(ShaderFeatures features) => Use("Interface.vert", "Interface.frag", features);
+
     ShaderProgram Use(string vertex, string fragment, ShaderFeatures features)
     {
         if (!programs.TryGetValue((vertex, fragment, features), out var program))

@@ -15,11 +15,13 @@ public sealed unsafe partial class GameWindow
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
         {
-            if (options.ForPlayer) HandleWindowEvent(world, happening);
+            if (!options.ForPlayer) continue;
 
-            // Pointer, key and text events become the world's input here.
+            HandleWindowEvent(world, happening);
+            if (input.Translate(happening, PixelSize) is { } action) world.Input.Post(action);
         }
 
+        input.TakeText(world.Ui.Focused != null);
         world.Display.Size = PixelSize;
         if (!options.ForPlayer || world.Display.RequestedResolution == grantedResolution) return;
 

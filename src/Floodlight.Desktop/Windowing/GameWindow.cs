@@ -1,3 +1,4 @@
+using Floodlight.Desktop.Interface;
 using Floodlight.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -15,6 +16,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     readonly FrameRenderer scene;
+    readonly InterfacePass canvases;
+    readonly InputTranslator input;
     World? drawnWorld;
     bool newScene;
 
@@ -40,6 +43,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (options.ForPlayer) SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         Gpu = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)), options.FullQuality);
         scene = new(Gpu);
+        canvases = new(Gpu);
+        input = new(window);
     }
 
     public Gpu Gpu { get; }
@@ -85,8 +90,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         scene.Draw(world.Display, newScene);
         newScene = false;
-
-        // The interface is drawn here, onto the window's framebuffer.
+        canvases.Draw(world.Ui, world.Display.Size);
     }
 
     /// <inheritdoc cref="FrameRenderer.DrawBare"/>
