@@ -1,4 +1,5 @@
 using System.Reflection;
+using Floodlight.Content.App;
 
 namespace Floodlight.Content;
 
@@ -19,5 +20,9 @@ public static class SceneList
         // Training levels.
 
         // 11-a-side match.
-    ], Statics);
+    ], Statics)
+    {
+        Prepare = Launch.Prepare,
+        SkipBoot = Launch.SkipBoot,
+    };
 }

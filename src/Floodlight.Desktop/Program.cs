@@ -1,5 +1,6 @@
 using Floodlight.Art.Interface;
 using Floodlight.Content;
+using Floodlight.Desktop.Sound;
 using Floodlight.Desktop.Windowing;
 using SDL;
 
@@ -22,7 +23,7 @@ static class Program
             Console.Error.WriteLine(mistake.Message);
             return 2;
         }
-        catch (NoWindowException obstacle)
+        catch (Exception obstacle) when (obstacle is NoWindowException or DataFolderInUseException)
         {
             return Refuse(obstacle.Message);
         }
@@ -30,9 +31,13 @@ static class Program
 
     static void Play(LaunchOptions options)
     {
+        using var world = new World(options);
         using var window = new GameWindow(new() { ForPlayer = true });
         window.SetIcon(Logo.Mark.At(IconPixels, IconPixels));
-        using var world = new World(options);
+        using var speakers = new SoundOutput(world.Sounds);
+        world.Services.Device = new LocalDevice();
+        world.Services.Links.Browser = address => SDL3.SDL_OpenURL(address.AbsoluteUri);
+        world.Services.Links.Clipboard = text => SDL3.SDL_SetClipboardText(text);
         var pacer = new FramePacer();
         while (!world.QuitRequested)
         {

@@ -1,0 +1,35 @@
+using Floodlight.Content.App.Profile;
+using Floodlight.Content.App.Teams;
+using Floodlight.Game.App.Teams;
+using static Floodlight.Platform.Storage.PreferenceRule;
+
+namespace Floodlight.Content.App;
+
+/// <summary>The limits of the stored values that index a list or name a thing. A value outside them is dropped at launch.</summary>
+static class StoredValues
+{
+    public static IEnumerable<PreferenceRule> Rules =>
+    [
+        Index(PrefKeys.Picture, People.Pictures.Count),
+        Index(PrefKeys.Captain, People.Captains.Count),
+        Index(PrefKeys.Flag, People.Countries.Count),
+        Index(PrefKeys.Greeting, People.Countries.Count),
+        Index(PrefKeys.Country, People.Countries.Count),
+        Between(PrefKeys.SelectedStadium, 0, HomeGrounds.All.Count),
+        Between(PrefKeys.TrainingLevel, 1, LevelCounts.Training),
+        AtLeast(PrefKeys.CareerLevelsOpen, 1),
+        AtLeast(PrefKeys.TrainingLevelsOpen, 1),
+        AtLeast(PrefKeys.PenaltyLevelsCompleted, 1),
+        AtLeast(PrefKeys.PenaltyLevelsRewarded, 0),
+        AtLeast(PrefKeys.RewardDay, 0),
+        AtLeast(PrefKeys.MainWallet, 0),
+        AtLeast(PrefKeys.ChallengeWallet, 0),
+        Between(PrefKeys.Music, 0f, 1f),
+        Between(PrefKeys.Sound, 0f, 1f),
+        OneOf(PrefKeys.Mode, ModeWords.Training, ModeWords.Penalty, ModeWords.Career, ModeWords.Quick),
+        OneOf(PrefKeys.LocalTeam, TeamFile.Names),
+        OneOf(PrefKeys.VisitingTeam, TeamFile.Names),
+    ];
+
+    static PreferenceRule AtLeast(string key, int least) => Between(key, least, int.MaxValue);
+}

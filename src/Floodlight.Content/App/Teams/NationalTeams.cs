@@ -1,0 +1,23 @@
+using Floodlight.Game.App.Teams;
+
+namespace Floodlight.Content.App.Teams;
+
+/// <summary>The eight teams of the arcade match: their files, kits and crests.</summary>
+public static class NationalTeams
+{
+    public static IReadOnlyList<Sprite> Crests { get; } = [.. TeamFile.Names.Select(Art.Interface.Crests.OfCountry)];
+
+    /// <summary>The name that the player sees.</summary>
+    public static string Title(string team) => team == "EEUU" ? "USA" : team;
+
+    public static void Register(ResourceCatalogue resources)
+    {
+        foreach (var team in TeamFile.Names) resources.Add($"Teams/{team}", () => ReadFile(team));
+    }
+
+    static string ReadFile(string team)
+    {
+        using var reader = new StreamReader(typeof(NationalTeams).Assembly.GetManifestResourceStream($"Teams/{team}.xml")!);
+        return reader.ReadToEnd();
+    }
+}
