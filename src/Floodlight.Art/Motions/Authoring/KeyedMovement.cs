@@ -1,0 +1,134 @@
+using Floodlight.Art.Figures;
+using static Floodlight.Art.Figures.Humanoid;
+
+namespace Floodlight.Art.Motions.Authoring;
+
+/// <summary>A movement through key poses. Each part of the body has its own curves, through the keys that name it.</summary>
+sealed class KeyedMovement : IMovement
+{
+    const float MostTwist = 120, MostBend = 65;
+
+    /// <summary>From the centre of a ball to the wrist of a hand on it: sideways, and back along the arm.</summary>
+    const float BallWidth = 12.5f, BallDepth = 8.5f;
+
+    readonly KeyPose[] keys;
+    readonly bool loops, travels;
+    readonly VectorCurve hips, tilt, chest, head;
+    readonly Lazy<LimbCurves[]> limbs;
+
+    /// <param name="travels">The way that the hips go is root motion.</param>
+    public KeyedMovement(KeyPose[] keys, bool loops, bool travels)
+    {
+        (this.keys, this.loops, this.travels) = ([.. keys.OrderBy(key => key.Time)], loops, travels);
+        (hips, tilt) = (new(Named(key => key.Hips)), new(Named(key => key.Tilt)));
+        (chest, head) = (new(Named(key => key.Chest)), new(Named(key => key.Head)));
+        limbs = new(() =>
+        [
+            new(Named(key => LegAt(key.Time, BodySide.Left, key.LeftFoot))), new(Named(key => LegAt(key.Time, BodySide.Right, key.RightFoot))),
+            new(Named(key => ArmAt(key.Time, BodySide.Left, key.LeftHand))), new(Named(key => ArmAt(key.Time, BodySide.Right, key.RightHand))),
+        ]);
+    }
+
+    public void Sample(float time, Pose into)
+    {
+        var (stance, curves) = (TrunkAt(time), limbs.Value);
+        (stance.LeftLeg, stance.RightLeg) = (curves[0].At(time), curves[1].At(time));
+        (stance.LeftArm, stance.RightArm) = (curves[2].At(time), curves[3].At(time));
+        Puppet.Solve(stance, into);
+        into.Root -= Travel(time);
+    }
+
+    public Vector3 Travel(float time) => travels ? hips.Evaluate(time).Flat * Puppet.Centimetre : Vector3.Zero;
+
+    Stance TrunkAt(float time) =>
+        new() { Hips = hips.Evaluate(time), Tilt = tilt.Evaluate(time), Chest = chest.Evaluate(time), Head = head.Evaluate(time) };
+
+    Pose TrunkPose(double time)
+    {
+        var pose = new Pose(Humanoid.Skeleton);
+        Puppet.Trunk(TrunkAt((float)time), pose);
+        return pose;
+    }
+
+    /// <summary>The keys that name a part, between two more that let its curve ease out of rest or run on round a loop.</summary>
+    (float Time, T Value)[] Named<T>(Func<KeyPose, T?> part) where T : struct
+    {
+        (float Time, T Value)[] named = [.. keys.Select(key => ((float)key.Time, Value: part(key))).Where(each => each.Value.HasValue)
+            .Select(each => (each.Item1, each.Value!.Value))];
+        var length = (float)keys[^1].Time;
+        return loops
+            ? [(named[^2].Time - length, named[^2].Value), .. named, (named[1].Time + length, named[1].Value)]
+            : [(-1, named[0].Value), .. named, (length + 1, named[^1].Value)];
+    }
+
+    LimbStance? LegAt(double time, BodySide side, Foot? keyed)
+    {
+        if (keyed is not { } foot) return null;
+
+        var pose = TrunkPose(time);
+        var (hip, pelvis) = (pose.Locate(Of(side, Thigh)).Position, pose.Rotations[Pelvis]);
+        if (foot.IsLoose)
+        {
+            var ankle = hip + pelvis * side.Of(foot.Point) * Puppet.Centimetre;
+            return LimbStance.Of(foot) with { Place = (ankle - Puppet.Ankle(side, Vector3.Zero, foot.Angles)) / Puppet.Centimetre };
+        }
+
+        var reach = side.Of(pelvis.Inverted * (Puppet.Ankle(side, foot.Point, foot.Angles) - hip)) / Puppet.Centimetre;
+        return new(foot.Point, reach, foot.Angles, Placed: 1);
+    }
+
+    LimbStance? ArmAt(double time, BodySide side, Hand? keyed)
+    {
+        if (keyed is not { } hand) return null;
+
+        var pose = TrunkPose(time);
+        var trunk = pose.Locate(Chest).Rotation;
+        if (hand.Hold == Hold.Ball)
+        {
+            var toBall = (hand.Point - pose.Locate(Neck).Position / Puppet.Centimetre).Normalized;
+            hand = hand with { Point = hand.Point + trunk * side.Of(Vector3.Right) * BallWidth - toBall * BallDepth };
+        }
+
+        var arm = LimbStance.Of(hand);
+        Puppet.Arm(side, arm, pose);
+        var (wrist, axes) = pose.Locate(Of(side, Humanoid.Hand));
+        var reach = side.Of(trunk.Inverted * (wrist - pose.Locate(Of(side, UpperArm)).Position)) / Puppet.Centimetre;
+        var facing = ArmAxes.Inverted * side.Of(axes.Inverted * Facing(hand.Palm, side, trunk));
+        return new(wrist / Puppet.Centimetre, reach, WristAngles(hand, facing), arm.Placed, hand.Grip);
+    }
+
+    static Vector3 Facing(Palm palm, BodySide side, Quaternion trunk) => palm switch
+    {
+        Palm.In => trunk * side.Of(Vector3.Left),
+        Palm.Forward => trunk * Vector3.Forward,
+        Palm.Up => trunk * Vector3.Up,
+        Palm.Down => trunk * Vector3.Down,
+        _ => Vector3.Down,
+    };
+
+    /// <summary>The twist and bend that turn a straight right hand's palm, which faces -x, towards a direction.</summary>
+    static Vector3 WristAngles(Hand hand, Vector3 facing)
+    {
+        if (hand.Palm == Palm.Free) return new(hand.Elbow, 0, 0);
+
+        // A palm that is to face along the arm is bent back with the knuckles forwards.
+        var twist = MathF.Atan2(facing.Z - 0.2f * MathF.Abs(facing.Y), -facing.X) * Scalar.ToDegrees;
+        var bend = MathF.Asin(Scalar.Clamp(-facing.Y, -1, 1)) * Scalar.ToDegrees;
+        return new(hand.Elbow, Scalar.Clamp(twist, -MostTwist, MostTwist), Scalar.Clamp(bend, -MostBend, MostBend));
+    }
+
+    sealed class LimbCurves((float Time, LimbStance Limb)[] keys)
+    {
+        readonly VectorCurve place = Through(keys, limb => limb.Place), reach = Through(keys, limb => limb.Reach),
+            angles = Through(keys, limb => limb.Angles), rest = Through(keys, limb => new(limb.Placed, limb.Grip, limb.Extension));
+
+        public LimbStance At(float time)
+        {
+            var others = rest.Evaluate(time);
+            return new(place.Evaluate(time), reach.Evaluate(time), angles.Evaluate(time), others.X, others.Y) { Extension = others.Z };
+        }
+
+        static VectorCurve Through((float Time, LimbStance Limb)[] keys, Func<LimbStance, Vector3> value) =>
+            new([.. keys.Select(key => (key.Time, value(key.Limb)))]);
+    }
+}

@@ -1,0 +1,38 @@
+using Floodlight.Art.Figures;
+using static Floodlight.Art.Figures.Humanoid;
+
+namespace Floodlight.Art.Motions.Authoring;
+
+/// <summary>Turns a <see cref="Stance"/> into the rotations of the humanoid's bones.</summary>
+static partial class Puppet
+{
+    public const float Centimetre = 0.01f;
+
+    const float NeckShare = 0.45f;
+
+    static readonly Vector3 NeckLimit = new(48, 72, 35);
+
+    public static void Solve(in Stance stance, Pose pose)
+    {
+        Trunk(stance, pose);
+        foreach (var side in BodySides.Both)
+        {
+            Leg(side, stance.Leg(side), stance.Tilt.Y, pose);
+            Arm(side, stance.Arm(side), pose);
+        }
+    }
+
+    public static void Trunk(in Stance stance, Pose pose)
+    {
+        pose.Root = stance.Hips * Centimetre;
+        pose.Rotations[Pelvis] = Quaternion.Euler(stance.Tilt);
+        pose.Rotations[Spine] = pose.Rotations[Chest] = Quaternion.Euler(stance.Chest / 2);
+
+        var gaze = (stance.Head - stance.Tilt - stance.Chest) with { Z = stance.Head.Z };
+        gaze = Vector3.Clamp(gaze, -NeckLimit, NeckLimit);
+        pose.Rotations[Neck] = Quaternion.Euler(gaze * NeckShare);
+        pose.Rotations[Head] = pose.Rotations[Neck].Inverted * Quaternion.Euler(gaze);
+
+        pose.Root += Vector3.Down * MathF.Max(Shortfall(BodySide.Left, stance.LeftLeg, pose), Shortfall(BodySide.Right, stance.RightLeg, pose));
+    }
+}
