@@ -72,6 +72,7 @@ public static class Crests
         if (kind == 0)
             Pictures.DrawBall(canvas, 50, 37, 13.5f);
         else
-            canvas.Fill(kind == 1 ? Star(50, 38, 13.5f, waist: 0.44f) : "M40 45l-2-15 7 6 5-9 5 9 7-6-2 15Z", Theme.Gold.Lighter(0.4f), Theme.Gold);
+            canvas.Fill(kind == 1 ? Star(50, 38, 13.5f, waist: 0.44f) : "M40 45l-2-15 7 6 5-9 5 9 7-6-2 15Z",
+                Theme.Gold.Lighter(0.4f), Theme.Gold);
     }
 }

@@ -7,9 +7,13 @@ namespace Floodlight.Art.Interface;
 /// <summary>Makes sprites from drawings, with shapes written as SVG path data (y down).</summary>
 public static class Drawing
 {
+    /// <summary>A picture of more pixels than this is painted in bands, side by side.</summary>
+    const int PixelsInBand = 300_000;
+
     /// <summary>A sprite that is drawn in its own units, whatever the pixels that it is asked for.</summary>
-    public static Sprite Of(string name, float width, float height, Action<SKCanvas> draw, Edges border = default, float overhang = 0) =>
-        new(name, new(width, height), (across, down) => Painter.Paint(across, down, canvas =>
+    public static Sprite Of(string name, float width, float height, Action<SKCanvas> draw, Edges border = default,
+        float overhang = 0) =>
+        new(name, new(width, height), (across, down) => PaintInBands(across, down, canvas =>
         {
             canvas.Scale(across / width, down / height);
             draw(canvas);
@@ -27,11 +31,13 @@ public static class Drawing
 
     public static string Polygon(params IEnumerable<Vector2> corners) => Line(corners) + "Z";
 
-    public static string Line(params IEnumerable<Vector2> points) => "M" + string.Join("L", points.Select(point => Invariant($"{point.X} {point.Y}")));
+    public static string Line(params IEnumerable<Vector2> points) =>
+        "M" + string.Join("L", points.Select(point => Invariant($"{point.X} {point.Y}")));
 
     /// <summary>A star with a point straight up, until it is turned clockwise. The default waist is a pentagram's.</summary>
     public static string Star(float x, float y, float radius, int points = 5, float waist = 0.382f, float degrees = 0) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i => Around(new(x, y), i % 2 == 0 ? radius : radius * waist, degrees + 180f * i / points)));
+        Polygon(Enumerable.Range(0,
+            points * 2).Select(i => Around(new(x, y), i % 2 == 0 ? radius : radius * waist, degrees + 180f * i / points)));
 
     /// <summary>The point at so many degrees clockwise from straight above a centre.</summary>
     public static Vector2 Around(Vector2 centre, float radius, float degrees) =>
@@ -47,7 +53,8 @@ public static class Drawing
         /// <inheritdoc cref="Fill(SKCanvas, string, Color[])"/>
         public void Fill(SKPath path, params Color[] colors)
         {
-            using var paint = colors is [var only] ? Painter.Fill(only) : Painter.Gradient(new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), colors);
+            using var paint = colors is [var only]
+                ? Painter.Fill(only) : Painter.Gradient(new(0, path.Bounds.Top), new(0, path.Bounds.Bottom), colors);
             canvas.DrawPath(path, paint);
         }
 
@@ -76,7 +83,8 @@ public static class Drawing
 
         /// <summary>A round light that fades to nothing at its radius.</summary>
         public void Light(float x, float y, float radius, Color color) =>
-            canvas.Fill(Circle(x, y, radius), Painter.Glow(new(x, y), radius, color, color.WithAlpha(color.A * 0.3f), color.WithAlpha(0)));
+            canvas.Fill(Circle(x, y, radius),
+                Painter.Glow(new(x, y), radius, color, color.WithAlpha(color.A * 0.3f), color.WithAlpha(0)));
 
         /// <summary>Draws only inside a shape.</summary>
         public void Within(string shape, Action draw)
@@ -101,5 +109,21 @@ public static class Drawing
             using var path = SKPath.ParseSvgPathData(shape) ?? throw new ArgumentException($"Not path data: {shape}");
             use(path);
         }
+    }
+
+    static Texture PaintInBands(int width, int height, Action<SKCanvas> draw)
+    {
+        var bands = Math.Min(width * height / PixelsInBand + 1, Environment.ProcessorCount);
+        return bands == 1 ? Painter.Paint(width, height, draw) : new(width, height, () =>
+        {
+            var pixels = new byte[width * height * 4];
+            Parallel.For(0, bands, band =>
+            {
+                var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+                Painter.Paint(width, bottom - top, canvas => canvas.At(0, -top, 1, 0, () => draw(canvas)))
+                    .Pixels.CopyTo(pixels.AsSpan(top * width * 4));
+            });
+            return pixels;
+        });
     }
 }

@@ -15,7 +15,8 @@ public static partial class Flags
         canvas.Within(Circle(45, 30, 11.5f), () => Dashed(canvas, Circle(36.4f, 60, 35.4f), 0x009C3B));
         (float X, float Y)[] stars =
         [
-            (49.7f, 25), (33.5f, 28.5f), (34, 35.5f), (36.5f, 34), (39, 31), (38.5f, 39), (40, 37), (45, 32.5f), (43.3f, 35), (46.8f, 35),
+            (49.7f, 25), (33.5f, 28.5f), (34, 35.5f), (36.5f, 34), (39, 31), (38.5f, 39), (40, 37), (45, 32.5f), (43.3f, 35),
+                (46.8f, 35),
             (45, 38), (45, 43.5f), (49.5f, 40), (51.5f, 41.5f), (52.5f, 38.5f), (55.5f, 37.5f), (56.5f, 35.5f), (50, 32),
         ];
         Paint(canvas, Repeat(stars.Length, i => Star(stars[i].X, stars[i].Y, i % 3 == 0 ? 1 : 0.7f)), White);
@@ -43,7 +44,8 @@ public static partial class Flags
         canvas.Within(shield, () =>
         {
             Paint(canvas, Block(30, 25, 7, 7) + "M30 37l2 4h-4Z", silver);
-            Paint(canvas, Repeat(4, i => Block(23.5f + i * 1.7f, 32, 0.85f, 9)) + "M25 31v-4.5h1v1h.5V26h.8v1.5h.5v-1h1V31Z", 0xF1BF00);
+            Paint(canvas, Repeat(4, i => Block(23.5f + i * 1.7f, 32, 0.85f, 9)) + "M25 31v-4.5h1v1h.5V26h.8v1.5h.5v-1h1V31Z",
+                0xF1BF00);
             Paint(canvas, "M32 31l.5-2-1-1.5 1.5-1.5 1 2 1.3-1v4Z", 0x9B3F8C);
             Trace(canvas, "M31 33h4.5v4.5H31ZM31 33l4.5 4.5M35.5 33L31 37.5", 0xF1BF00, 0.45f);
             Paint(canvas, Oval(30, 32, 1.3f, 1.6f), 0x0039A6);
@@ -81,7 +83,8 @@ public static partial class Flags
         Trace(canvas, shield, White, 0.7f);
         Paint(canvas, "M31.8 24.5h8.4V32a4.2 4.2 0 0 1-8.4 0Z", White);
         Paint(canvas, Spots([(36, 26.7f), (33.4f, 29.8f), (36, 29.8f), (38.6f, 29.8f), (36, 33)], 1.9f), 0x002D72);
-        Paint(canvas, Spots([(30.2f, 22.8f), (36, 22.8f), (41.8f, 22.8f), (30.2f, 29.5f), (41.8f, 29.5f), (32, 36), (40, 36)], 1.7f), 0xFFE000);
+        Paint(canvas, Spots([(30.2f, 22.8f), (36, 22.8f), (41.8f, 22.8f), (30.2f, 29.5f), (41.8f, 29.5f), (32, 36), (40, 36)], 1.7f),
+            0xFFE000);
     }
 
     static void UnitedStates(SKCanvas canvas)
@@ -103,7 +106,8 @@ public static partial class Flags
             Trace(canvas, "M22.5 0v30M0 15h45", red, 6);
         });
         static string Seven(float x, float y, float radius = 4.3f) => Star(x, y, radius, 7, 4 / 9f);
-        Paint(canvas, Seven(22.5f, 45, 9) + Seven(67.5f, 10) + Seven(67.5f, 50) + Seven(55, 26) + Seven(78.5f, 22) + Star(72.5f, 32.5f, 2.5f, 5, 4 / 9f), White);
+        Paint(canvas, Seven(22.5f, 45, 9) + Seven(67.5f, 10) + Seven(67.5f, 50) + Seven(55, 26) + Seven(78.5f, 22)
+            + Star(72.5f, 32.5f, 2.5f, 5, 4 / 9f), White);
     }
 
     static void Morocco(SKCanvas canvas)

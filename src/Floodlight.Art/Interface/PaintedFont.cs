@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Floodlight.Art.Interface;
 
-/// <summary>A font that is measured and painted from a typeface's outlines, unhinted, so that layout is the same at any size.</summary>
+/// <summary>
+/// A font that is measured and painted from a typeface's outlines, unhinted, so that layout is the same at any size.
+/// </summary>
 sealed class PaintedFont(Func<SKTypeface> load) : Font
 {
     const float MasterSize = 256;
@@ -12,7 +14,11 @@ sealed class PaintedFont(Func<SKTypeface> load) : Font
     /// <summary>Shows in place of a character that the typeface lacks, such as an emoji.</summary>
     const int StandIn = '•';
 
-    readonly Lazy<SKFont> master = new(() => new(load(), MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true });
+    /// <summary>Condensed italics lean into the blank between words, so it is kept at least this wide.</summary>
+    const float LeastBlank = 0.26f;
+
+    readonly Lazy<SKFont> master = new(
+        () => new(load(), MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true });
     readonly Dictionary<int, float> advances = [];
 
     public override float CapHeight => master.Value.Metrics.CapHeight / MasterSize;
@@ -20,8 +26,9 @@ sealed class PaintedFont(Func<SKTypeface> load) : Font
     public override float Advance(int character)
     {
         if (!advances.TryGetValue(character, out var advance))
-            advances[character] = advance = GlyphOf(character) is > 0 and var glyph ? master.Value.MeasureText([glyph]) / MasterSize : 0;
-        return advance;
+            advances[character] = advance = GlyphOf(character) is > 0 and var glyph
+                ? master.Value.MeasureText([glyph]) / MasterSize : 0;
+        return character == ' ' ? MathF.Max(advance, LeastBlank) : advance;
     }
 
     public override Glyph? Paint(int character, float pixelSize, float outline, float shift)

@@ -95,12 +95,15 @@ public static class Pictures
         canvas.Within(outline, () =>
         {
             Vector2 Corner(float reach, float degrees) => Around(centre, reach, degrees + 14);
-            var seams = Repeat(5, i => Line(Corner(18, i * 72), Corner(34, i * 72)) + Line(Corner(45, i * 72 + 21), Corner(45, i * 72 + 51)));
+            var seams = Repeat(5, i => Line(Corner(18, i * 72), Corner(34, i * 72))
+                + Line(Corner(45, i * 72 + 21), Corner(45, i * 72 + 51)));
             canvas.Stroke(seams, Theme.Navy.WithAlpha(0.55f), 1.6f);
             canvas.Fill(Polygon(Enumerable.Range(0, 5).Select(i => Corner(19, i * 72))), Theme.Navy);
             canvas.Fill(Repeat(5, i => Polygon(
-                Corner(33, i * 72), Corner(45, i * 72 + 21), Corner(58, i * 72 + 13), Corner(58, i * 72 - 13), Corner(45, i * 72 - 21))), Theme.Navy);
-            canvas.Fill(outline, Painter.Glow(new(-16, -18), 78, Color.White.WithAlpha(0.2f), Theme.Raised.WithAlpha(0.04f), Theme.Panel.WithAlpha(0.6f)));
+                Corner(33, i * 72), Corner(45, i * 72 + 21), Corner(58, i * 72 + 13), Corner(58, i * 72 - 13),
+                Corner(45, i * 72 - 21))), Theme.Navy);
+            canvas.Fill(outline, Painter.Glow(new(-16, -18), 78, Color.White.WithAlpha(0.2f), Theme.Raised.WithAlpha(0.04f),
+                Theme.Panel.WithAlpha(0.6f)));
         });
     });
 

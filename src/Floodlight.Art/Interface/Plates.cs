@@ -46,7 +46,8 @@ public static class Plates
 
     /// <summary>White, for tinting, with round ends at any height.</summary>
     public static Sprite Pill { get; } = Drawing.Of(nameof(Pill), 48, 32,
-        canvas => canvas.Fill("M16 0h16a16 16 0 0 1 0 32H16a16 16 0 0 1 0-32Z", Color.White, Color.Hex(0xDDDDDD)), new(Left: 16, Right: 16));
+        canvas => canvas.Fill("M16 0h16a16 16 0 0 1 0 32H16a16 16 0 0 1 0-32Z", Color.White, Color.Hex(0xDDDDDD)), new(
+        Left: 16, Right: 16));
 
     /// <summary>White, for tinting, with slanted ends.</summary>
     public static Sprite Ribbon { get; } = Slanted(nameof(Ribbon), (canvas, shape) => canvas.Fill(shape, Color.White));
@@ -93,7 +94,8 @@ public static class Plates
     static Sprite Slanted(string name, Action<SKCanvas, string> draw, float overhang = 0)
     {
         var shape = FormattableString.Invariant($"M{Lean + 6} 0H73q7 0 5.8 6.5L{81 - Lean} 50.5Q{80 - Lean} 56 {74 - Lean} 56H7q-7 0-5.8-6.5L{Lean - 1} 5.5Q{Lean} 0 {Lean + 6} 0Z");
-        return Drawing.Of(name, 80 + overhang * 2, 56 + overhang * 2, canvas => canvas.At(overhang, overhang, 1, 0, () => draw(canvas, shape)),
+        return Drawing.Of(name, 80 + overhang * 2, 56 + overhang * 2,
+            canvas => canvas.At(overhang, overhang, 1, 0, () => draw(canvas, shape)),
             new(Left: overhang + 26, Right: overhang + 26), overhang);
     }
 }

@@ -9,13 +9,16 @@ namespace Floodlight.Art.Interface;
 sealed record PosterFigure(Vector2 Neck, Vector2 Head, Vector2[] FarArm, Vector2[] NearArm, Vector2[] FarLeg, Vector2[] NearLeg)
 {
     public static PosterFigure Striking { get; } = new(new(-12, -54), new(-8, -72),
-        [new(22, -56), new(48, -66)], [new(-44, -42), new(-62, -22)], [new(2, 44), new(-12, 86), new(3, 91)], [new(42, 14), new(84, 12), new(98, 3)]);
+        [new(22, -56), new(48, -66)], [new(-44, -42), new(-62, -22)], [new(2, 44), new(-12, 86), new(3, 91)],
+        [new(42, 14), new(84, 12), new(98, 3)]);
 
     public static PosterFigure Running { get; } = new(new(16, -53), new(24, -70),
-        [new(38, -28), new(60, -42)], [new(-16, -38), new(-24, -13)], [new(-18, 40), new(-60, 46), new(-68, 60)], [new(36, 28), new(32, 72), new(47, 77)]);
+        [new(38, -28), new(60, -42)], [new(-16, -38), new(-24, -13)], [new(-18, 40), new(-60, 46), new(-68, 60)],
+        [new(36, 28), new(32, 72), new(47, 77)]);
 
     public static PosterFigure Diving { get; } = new(new(50, -24), new(68, -29),
-        [new(70, -56), new(98, -68)], [new(80, -18), new(107, -34)], [new(-34, 26), new(-76, 20), new(-88, 31)], [new(-34, 32), new(-70, 58), new(-76, 72)]);
+        [new(70, -56), new(98, -68)], [new(80, -18), new(107, -34)], [new(-34, 26), new(-76, 20), new(-88, 31)],
+        [new(-34, 32), new(-70, 58), new(-76, 72)]);
 
     public void Draw(SKCanvas canvas, Color shirt, Color shorts, Color skin, bool gloves = false)
     {
@@ -28,10 +31,12 @@ sealed record PosterFigure(Vector2 Neck, Vector2 Head, Vector2[] FarArm, Vector2
         Limb(canvas, Neck, 5, Head, 5, skin.Darker(0.15f));
         Limb(canvas, spine * 2, 12.5f, spine * 8, 12, shorts);
 
-        var torso = Polygon(spine * 9 - across * 9, Neck - spine * 6 - across * 13, Neck - spine * 3, Neck - spine * 6 + across * 13, spine * 9 + across * 9);
+        var torso = Polygon(spine * 9 - across * 9, Neck - spine * 6 - across * 13, Neck - spine * 3, Neck - spine * 6 + across * 13,
+            spine * 9 + across * 9);
         canvas.Stroke(torso, shirt, 8);
         canvas.Fill(torso, shirt);
-        canvas.Fill(Polygon(spine * 5 - across * 12, Neck - spine * 8 + across * 16, Neck - spine * 19 + across * 15, spine * 5 - across * 3), shorts.WithAlpha(0.55f));
+        canvas.Fill(Polygon(spine * 5 - across * 12, Neck - spine * 8 + across * 16, Neck - spine * 19 + across * 15,
+            spine * 5 - across * 3), shorts.WithAlpha(0.55f));
         Arm(canvas, Neck - spine * 8 - across * 10, NearArm, shirt, skin, gloves);
 
         canvas.At(Head.X, Head.Y, 1, MathF.Atan2(spine.X, -spine.Y) * Scalar.ToDegrees * 0.7f, () =>

@@ -46,18 +46,21 @@ static class PosterScenery
         canvas.Light(500, 50, 170, Lamp);
         foreach (var (x, y) in new[] { (110, 62), (330, 38), (570, 96) })
             canvas.Fill(Block(x - 46, y, 92, 14, 7) + Block(x - 24, y - 14, 44, 26, 14), Color.White.WithAlpha(0.75f));
+        canvas.Fill(Block(0, 170, 640, Horizon - 169), Color.Hex(0x1F7150));
         foreach (var (top, color) in new[] { (160, 0x3F9B78), (180, 0x1F7150) })
-            canvas.Fill(Repeat(24, i => Circle(i * 28 + dice.Range(-8f, 8), top + dice.Range(-8f, 12), dice.Range(18f, 30))), Color.Hex(color));
-        canvas.Stroke(Repeat(33, i => Line(new(i * 20, 172), new(i * 20, Horizon))) + "M0 172H640M0 184H640", Color.White.WithAlpha(0.4f), 0.8f);
+            canvas.Fill(Repeat(24, i => Circle(i * 28 + dice.Range(-8f, 8), top + dice.Range(-8f, 12), dice.Range(18f, 30))),
+                Color.Hex(color));
+        canvas.Stroke(Repeat(33, i => Line(new(i * 20, 172), new(i * 20, Horizon))) + "M0 172H640M0 184H640",
+            Color.White.WithAlpha(0.4f), 0.8f);
     }
 
     /// <summary>A floor in stripes that widen towards the viewer.</summary>
     public static void Floor(SKCanvas canvas, Color far, Color near)
     {
-        canvas.Fill(Block(0, Horizon, 640, 360 - Horizon), far, near);
+        canvas.Fill(Block(0, Horizon, 640, 360 - Horizon), far, Color.Lerp(far, near, 0.3f).Lighter(0.08f), near);
         static float Depth(int line) => Horizon + 164 * MathF.Pow(line / 10f, 1.9f);
-        canvas.Fill(Repeat(5, i => Block(0, Depth(i * 2 + 1), 640, Depth(i * 2 + 2) - Depth(i * 2 + 1))), Color.White.WithAlpha(0.07f));
-        canvas.Blur(Oval(320, 260, 230, 36), Lamp.WithAlpha(0.18f), 26);
+        canvas.Fill(Repeat(5, i => Block(0, Depth(i * 2 + 1), 640, Depth(i * 2 + 2) - Depth(i * 2 + 1))),
+            Color.White.WithAlpha(0.07f));
     }
 
     public static void Markings(SKCanvas canvas, string lines) => canvas.Stroke(lines, Color.White.WithAlpha(0.75f), 1.8f);
@@ -80,7 +83,8 @@ static class PosterScenery
         var side = new Vector2(-heading.Y, heading.X) * radius * 0.9f;
         IEnumerable<Vector2> Edge(float sign) => Enumerable.Range(0, 17).Select(i => i / 16f)
             .Select(t => Vector2.Lerp(Vector2.Lerp(from, bend, t), Vector2.Lerp(bend, to, t), t) + side * sign * t);
-        canvas.Fill(Polygon(Edge(1).Concat(Edge(-1).Reverse())), Painter.Gradient(from, to, Theme.Gold.WithAlpha(0.1f), Theme.Gold.WithAlpha(0.85f)));
+        canvas.Fill(Polygon(Edge(1).Concat(Edge(-1).Reverse())),
+            Painter.Gradient(from, to, Theme.Gold.WithAlpha(0.1f), Theme.Gold.WithAlpha(0.85f)));
         canvas.Light(to.X, to.Y, radius * 2.6f, Lamp);
         Pictures.DrawBall(canvas, to.X, to.Y, radius);
     }

@@ -3,7 +3,9 @@ using static Floodlight.Art.Interface.Drawing;
 
 namespace Floodlight.Art.Interface;
 
-/// <summary>Wide illustrations of the modes, for cards and loading screens. The action keeps to the middle, so they crop well.</summary>
+/// <summary>
+/// Wide illustrations of the modes, for cards and loading screens. The action keeps to the middle, so they crop well.
+/// </summary>
 public static class Posters
 {
     static readonly Color Tan = Color.Hex(0xD9A072), Brown = Color.Hex(0x8A5634), Lime = Color.Hex(0xB6F03C);
@@ -27,11 +29,11 @@ public static class Posters
     public static Sprite Penalty { get; } = Poster(nameof(Penalty), canvas =>
     {
         NightGround(canvas);
-        PosterScenery.Markings(canvas, "M0 212H640M170 212l-40 22H590l-50-22");
-        PosterScenery.Goal(canvas, 350, 212, 1.05f);
-        canvas.At(372, 176, 0.46f, 0, () => PosterFigure.Diving.Draw(canvas, Lime, Theme.Navy, Tan, gloves: true));
-        PosterScenery.Shot(canvas, new(318, 228), new(440, 225), new(448, 140), 10);
-        Player(canvas, 238, 204, 0.88f, PosterFigure.Striking, Theme.Red, Color.White, Brown);
+        PosterScenery.Markings(canvas, "M0 212H640M170 212l-40 22H545l-45-22");
+        PosterScenery.Goal(canvas, 335, 212, 0.92f);
+        canvas.At(352, 178, 0.42f, 0, () => PosterFigure.Diving.Draw(canvas, Lime, Theme.Navy, Tan, gloves: true));
+        PosterScenery.Shot(canvas, new(330, 250), new(425, 240), new(422, 150), 10);
+        Player(canvas, 256, 222, 0.8f, PosterFigure.Striking, Theme.Red, Color.White, Brown);
     });
 
     public static Sprite Training { get; } = Poster(nameof(Training), canvas =>
@@ -82,7 +84,8 @@ public static class Posters
         canvas.Fill(Block(0, 0, 640, 360), Theme.Panel, Theme.Navy, Theme.Night);
         canvas.Light(470, 0, 380, Theme.Blue.WithAlpha(0.55f));
         foreach (var (x, width) in new[] { (120, 70), (205, 14), (450, 110), (575, 26), (615, 8) })
-            canvas.Fill(Polygon(new(x, 0), new(x + width, 0), new(x + width - 70, 360), new(x - 70, 360)), Theme.Sky.WithAlpha(0.07f), Theme.Sky.WithAlpha(0));
+            canvas.Fill(Polygon(new(x, 0), new(x + width, 0), new(x + width - 70, 360), new(x - 70, 360)),
+                Theme.Sky.WithAlpha(0.07f), Theme.Sky.WithAlpha(0));
     });
 
     static Sprite Poster(string name, Action<SKCanvas> draw) => Of(name, 640, 360, draw);

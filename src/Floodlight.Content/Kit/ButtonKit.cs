@@ -46,6 +46,7 @@ public static class ButtonKit
         public Button MenuButton(string label, Sprite icon, Tone tone = Tone.Plain)
         {
             var button = parent.IconButton(label, icon, tone: tone).Sized(80, 64).Margin(bottom: 24);
+            button.Image.Sized(36);
             button.Callout(label, 18).At(Anchor.Bottom, 0, -27);
             return button;
         }

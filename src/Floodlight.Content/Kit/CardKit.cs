@@ -12,7 +12,8 @@ public static class CardKit
         {
             var card = parent.Blank(title, width, height);
             card.Child("Picture", new Image { Sprite = picture, Fit = ImageFit.Crop, CornerRadius = CardCorner }).Cover(2);
-            card.Child("Shade", new Image { Sprite = Pictures.BottomShade, Fit = ImageFit.Stretch, CornerRadius = CardCorner, Color = Theme.Night })
+            card.Child("Shade", new Image { Sprite = Pictures.BottomShade, Fit = ImageFit.Stretch, CornerRadius = CardCorner,
+                Color = Theme.Night })
                 .At(Anchor.Bottom).FillWidth().High(MathF.Min(height * 0.6f, 200)).Margin(2, 0, 2, 2);
             var words = card.Column(0).At(Anchor.Bottom).FillWidth().Padded(20, 16).Aligned(Anchor.Left);
             words.Heading(title, height > 240 ? 36 : 26);
@@ -34,7 +35,8 @@ public static class CardKit
         /// <summary>A slim row of a list, which lays out its children from the left.</summary>
         public Button ListRow(string name, float height = 40)
         {
-            var row = parent.Child(name, new Button { Bounce = 0.2f }).FillWidth().High(height).Padded(12, 0).InRow(12).Aligned(Anchor.Left);
+            var row = parent.Child(name, new Button { Bounce = 0.2f }).FillWidth().High(height).Padded(12, 0).InRow(12)
+                .Aligned(Anchor.Left);
             row.Add(new Image { Sprite = Plates.Slab, Color = Theme.Raised.WithAlpha(0.6f) });
             return row;
         }
@@ -46,7 +48,7 @@ public static class CardKit
         /// <summary>A card with nothing on it yet.</summary>
         public Button Blank(string name, float width, float height)
         {
-            var card = parent.Child(name, new Button { DimmedAlpha = 0.9f, Bounce = width > 200 ? 0.7f : 1 }).Sized(width, height);
+            var card = parent.Child(name, new Button { DimmedAlpha = 1, Bounce = width > 200 ? 0.7f : 1 }).Sized(width, height);
             card.Add(new Image { Sprite = Plates.Card });
             return card;
         }
@@ -55,9 +57,12 @@ public static class CardKit
         public Labelled Lock(string opensWith = "")
         {
             var isLarge = parent.Box.Height > 200;
-            var cover = parent.Plate("Lock", Plates.Plain).Tinted(Theme.Night.WithAlpha(isLarge ? 0.62f : 0.8f)).Cover().Padded(12, 4).InColumn(isLarge ? 8 : 2);
-            cover.Icon(Icons.Lock, isLarge ? 56 : 30).Tinted(Theme.Gold);
-            cover.Paragraph(opensWith, isLarge ? 20 : 15).Tinted(Color.White).Font = Fonts.Bold;
+            var veil = Theme.Night.WithAlpha(0.42f);
+            var cover = parent.Plate("Lock", Plates.Plain).Tinted(veil).Cover().Padded(isLarge ? 20 : 6, 4);
+            var sign = cover.Plate("Sign", Plates.Slab).Tinted(veil.WithAlpha(0.9f)).Margin(bottom: isLarge ? 48 : 16);
+            _ = isLarge ? sign.Padded(16).InColumn(8) : sign.Padded(7, 5).InRow(opensWith == "" ? 0 : 4);
+            sign.Icon(Icons.Lock, isLarge ? 44 : 18).Tinted(Theme.Gold);
+            sign.Paragraph(opensWith, isLarge ? 20 : 17).Tinted(Color.White).Font = isLarge ? Fonts.Bold : Fonts.Condensed;
             return cover.Add(new Labelled());
         }
 

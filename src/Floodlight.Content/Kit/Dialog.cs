@@ -18,13 +18,14 @@ public sealed class Dialog : Element
     {
         Box.Solid = true;
         Add(new Image { Color = Theme.Night.WithAlpha(0.72f) });
-        var stack = this.Column(0).PoppingIn();
+        var stack = this.Column(0).PoppingIn().With(new ShrinkToFit());
         if (emblem is not null)
             Crown(stack, emblem, tone);
 
         Card = stack.Surface("Card").Wide(width).Margin(top: TitleHeight / 2);
         Card.Box.Padding = new(32, TitleHeight / 2 + 24, 32, 32);
-        var ribbon = Card.Plate("Ribbon", tone.Plate).Sized(MathF.Min(width - 112, 480), TitleHeight).At(Anchor.Top, 0, -TitleHeight / 2);
+        var ribbon = Card.Plate("Ribbon", tone.Plate).Sized(MathF.Min(width - 112, 480), TitleHeight)
+            .At(Anchor.Top, 0, -TitleHeight / 2);
         Title = ribbon.Padded(24, 0).Heading(title, 38).Tinted(tone.Ink).Margin(bottom: 4).Named("Title");
         if (tone == Tone.Main)
             Title.Shadow = Color.Clear;

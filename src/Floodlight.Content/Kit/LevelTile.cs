@@ -16,10 +16,11 @@ public sealed class LevelTile : Element
     /// <summary>A small button on the tile that offers the level for an ad. It starts hidden.</summary>
     public Button FreeUnlock()
     {
-        var offer = this.AdButton("Unlock").Named($"Unlock {Object.Name}").High(36).Padded(18, 0).At(Anchor.Bottom, 0, 8).Hidden();
+        var offer = this.AdButton("Unlock").Named($"Unlock {Object.Name}").High(40).Padded(18, 0).Hidden();
+        offer.At(Anchor.Bottom, 0, 8).FillWidth().Margin(left: 8, right: 8);
         offer.Box.Gap = 6;
-        offer.Text.Size = 18;
-        offer.Image.Sized(18);
+        offer.Text.Size = 20;
+        offer.Image.Sized(20);
         return offer;
     }
 
@@ -29,8 +30,8 @@ public sealed class LevelTile : Element
         open.Icon(Icons.Ball, 64).Tinted(Color.White.WithAlpha(0.12f)).At(Anchor.TopRight, 8, 8);
         Open = open.Object;
         var words = this.Column(0).Fill().Padded(16, 10).Aligned(Anchor.BottomLeft);
-        words.Heading($"{number}", 56).High(60);
         words.Caption(about == "" ? "Level" : about).Tinted(Color.White);
+        words.Heading($"{number}", 56).High(56);
 
         var cover = this.Plate("Locked", Plates.Plain).Tinted(Theme.Navy).Cover(1).Padded(16, 10).Hidden();
         cover.Heading($"{number}", 36).Tinted(Theme.Muted.WithAlpha(0.7f)).At(Anchor.TopLeft, 16, 8);

@@ -12,7 +12,8 @@ public static class PictureKit
             parent.Child("Picture", new Image { Sprite = picture }).Sized(width, height);
 
         /// <summary>A picture that covers its whole parent, cropped to fit.</summary>
-        public Image Backdrop(Sprite picture) => parent.Child("Backdrop", new Image { Sprite = picture, Fit = ImageFit.Crop }).Cover();
+        public Image Backdrop(Sprite picture) =>
+            parent.Child("Backdrop", new Image { Sprite = picture, Fit = ImageFit.Crop }).Cover();
 
         /// <summary>A picture with soft corners on a card; the image returned is the picture, and its parent the card.</summary>
         public Image Portrait(Sprite? picture, float size = 96)

@@ -14,7 +14,8 @@ public static class PlayKit
             var stick = parent.Child(name, new Stick()).Sized(184).At(Anchor.BottomLeft, 48, 44);
             stick.Add(new Image { Sprite = Pictures.GlassDisc, Color = Color.White.WithAlpha(0.75f) });
             stick.Icon(Pictures.Rim).Cover().Tinted(Color.White.WithAlpha(0.35f));
-            foreach (var (side, arrow) in new[] { (Anchor.Left, Icons.Left), (Anchor.Right, Icons.Right), (Anchor.Top, Icons.Up), (Anchor.Bottom, Icons.Down) })
+            foreach (var (side, arrow) in new[] { (Anchor.Left, Icons.Left), (Anchor.Right, Icons.Right), (Anchor.Top, Icons.Up),
+                (Anchor.Bottom, Icons.Down) })
                 stick.Icon(arrow, 20).Tinted(Color.White.WithAlpha(0.7f)).At(side, side.Y == 0.5f ? 14 : 0, side.X == 0.5f ? 14 : 0);
             stick.Knob = stick.Icon(Pictures.Knob, 84).At(Anchor.Centre).Box;
             var keys = stick.Row(4).At(Anchor.Bottom, 0, -26);
@@ -23,19 +24,23 @@ public static class PlayKit
             return stick;
         }
 
-        /// <summary>A round button that rules poll through <see cref="Pad"/>. Slot 0 is the big gold one; 1 to 5 lie around it.</summary>
+        /// <summary>
+        /// A round button that rules poll through <see cref="Pad"/>. Slot 0 is the big gold one; 1 to 5 lie around it.
+        /// </summary>
         public PadButton ActionButton(string padName, string label, Sprite icon, Key key, int slot) =>
             Round(parent.Child(label, new PadButton { ButtonName = padName }), icon, key, slot);
 
         /// <summary>The same for rules that listen to its click, press or release.</summary>
-        public Button RoundButton(string label, Sprite icon, Key key, int slot) => Round(parent.Child(label, new Button()), icon, key, slot);
+        public Button RoundButton(string label, Sprite icon, Key key, int slot) =>
+            Round(parent.Child(label, new Button()), icon, key, slot);
 
         /// <summary>At the top right; Esc works it.</summary>
         public Button PauseButton() => parent.IconButton("Pause", Icons.Pause, Key.Escape).At(Anchor.TopRight, 24, 16);
 
         /// <summary>The same as the pad's "Pause" button.</summary>
         public PadButton PadPauseButton() =>
-            parent.Child("Pause", new PadButton { ButtonName = "Pause" }).WithIconFace(Icons.Pause, Tone.Plain).OnKey(Key.Escape).At(Anchor.TopRight, 24, 16);
+            parent.Child("Pause", new PadButton { ButtonName = "Pause" }).WithIconFace(Icons.Pause, Tone.Plain).OnKey(Key.Escape)
+                .At(Anchor.TopRight, 24, 16);
 
         /// <summary>A pulsing gold ring that draws the eye to a round control.</summary>
         public Image Highlight() =>
@@ -53,7 +58,8 @@ public static class PlayKit
         /// <summary>A hand that swipes so many units right and up from where it is placed.</summary>
         public Box SwipeHand(float x, float y)
         {
-            var spot = parent.Child("Hand").Sized(0).At(Anchor.Centre).With(new Loop { Travel = new(x, y), OneWay = true, Seconds = 1.8f });
+            var spot = parent.Child("Hand").Sized(0).At(Anchor.Centre).With(new Loop { Travel = new(x, y), OneWay = true,
+                Seconds = 1.8f });
             spot.Icon(Pictures.Glow, 72).Tinted(Theme.Gold).At(Anchor.Centre);
             Hand(spot);
             return spot;

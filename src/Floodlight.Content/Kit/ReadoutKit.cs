@@ -38,7 +38,8 @@ public static class ReadoutKit
         /// <summary>A word across the screen, such as "Goal!", that sweeps in whenever it is shown.</summary>
         public Labelled Announcement(string text, Tone tone = Tone.Main)
         {
-            var band = parent.Plate(text, Pictures.Streak).Tinted(Theme.Night.WithAlpha(0.8f)).At(Anchor.Centre, 0, 120).FillWidth().High(120);
+            var band = parent.Plate(text, Pictures.Streak).Tinted(Theme.Night.WithAlpha(0.8f)).At(Anchor.Centre, 0, 120).FillWidth()
+                .High(120);
             foreach (var edge in (Anchor[])[Anchor.Top, Anchor.Bottom])
                 band.Plate("Edge", Pictures.Streak).Tinted(tone.Color).At(edge).FillWidth().High(4);
             band.Heading(text, 84).Tinted(tone == Tone.Plain ? Color.White : tone.Color.Lighter(0.1f)).SlidingIn(-320, 0);
@@ -56,7 +57,8 @@ public static class ReadoutKit
         }
 
         /// <summary>A full-width line of a result. The text returned is its value.</summary>
-        public Text Stat(string name, string value, Sprite icon) => parent.Setting(name, icon).High(48).Heading(value, 28).Tinted(Theme.Gold).Named(name);
+        public Text Stat(string name, string value, Sprite icon) =>
+            parent.Setting(name, icon).High(48).Heading(value, 28).Tinted(Theme.Gold).Named(name);
 
         /// <summary>The coins that a result pays.</summary>
         public Labelled Reward(string amount)
@@ -87,7 +89,8 @@ public static class ReadoutKit
             var row = parent.Row(hints.Length > 5 ? 0 : 4).Named("Hints");
             foreach (var (icon, action, keys) in hints)
             {
-                var hint = row.Plate(action, Plates.Glass).High(48).Padded(hints.Length > 5 ? 16 : 22, 0).InRow(hints.Length > 5 ? 6 : 10);
+                var hint = row.Plate(action, Plates.Glass).High(48).Padded(hints.Length > 5 ? 16 : 22, 0)
+                    .InRow(hints.Length > 5 ? 6 : 10);
                 hint.Icon(icon, 24).Tinted(Theme.Sky);
                 hint.Heading(action, 20);
                 foreach (var key in keys)

@@ -25,7 +25,8 @@ public sealed class ScoreBug : Element
         Score.Shadow = Color.Clear;
         AwayName = teams.Heading(away, 26).Wide(112).Named("Away");
         AwayCrest = teams.Picture(Icons.Shield, 40, 36);
-        Clock = this.Plate("Clock plate", Plates.Ribbon).Sized(104, Height).Padded(12, 0).Heading("00:00", 28).Tinted(Theme.Navy).Named("Clock");
+        Clock = this.Plate("Clock plate", Plates.Ribbon).Sized(104, Height).Padded(12, 0).Heading("00:00", 28).Tinted(Theme.Navy)
+            .Named("Clock");
         Clock.Shadow = Color.Clear;
         return this;
     }

@@ -1,6 +1,8 @@
 namespace Floodlight.Content.Kit;
 
-/// <summary>Whole screens. Each has a <see cref="Panel"/> with in and out clips, and starts shown unless made <c>Hidden()</c>.</summary>
+/// <summary>
+/// Whole screens. Each has a <see cref="Panel"/> with in and out clips, and starts shown unless made <c>Hidden()</c>.
+/// </summary>
 public static class ScreenKit
 {
     extension(Element parent)

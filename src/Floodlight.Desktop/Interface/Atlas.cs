@@ -21,7 +21,8 @@ sealed class Atlas(GL gl)
             return;
         side = pixels;
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)side, (uint)side, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
     }
 
@@ -37,7 +38,8 @@ sealed class Atlas(GL gl)
         for (var row = 0; row < picture.Height; row++)
             picture.Pixels.Slice(row * picture.Width * 4, picture.Width * 4).CopyTo(pixels.AsSpan(((row + 1) * width + 1) * 4));
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels);
 
         var size = new Vector2(picture.Width, picture.Height);
         return new(null, new((x + 1f) / side, (y + 1f) / side, size.X / side, size.Y / side), size);

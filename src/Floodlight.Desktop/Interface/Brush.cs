@@ -12,7 +12,9 @@ readonly record struct Brush(Matrix3x2 ToScreen, Rect Clip, Color Color, float S
 
     public float CornerRadius { get; init; }
 
-    /// <summary>A brush for shapes in pixels from a box's bottom left. A box that is neither turned nor scaled sits on whole pixels.</summary>
+    /// <summary>
+    /// A brush for shapes in pixels from a box's bottom left. A box that is neither turned nor scaled sits on whole pixels.
+    /// </summary>
     public static Brush For(in Placement placed, float scale, Color color)
     {
         var toScreen = Matrix3x2.CreateScale(1 / scale) * placed.ToScreen;

@@ -48,7 +48,8 @@ sealed class ImagePainter(TriangleBatch batch, PatchCache patches)
         if (shown.IsEmpty)
             return;
         var part = Rect.Between((shown.Min - corner) / size, (shown.Max - corner) / size);
-        Fill(brush with { Patch = patches.Of(sprite, size), Outline = shown, CornerRadius = image.CornerRadius * scale }, image, shown, part);
+        Fill(brush with { Patch = patches.Of(sprite, size), Outline = shown, CornerRadius = image.CornerRadius * scale }, image,
+            shown, part);
     }
 
     void Fill(in Brush brush, Image image, Rect area, Rect part)
@@ -64,7 +65,8 @@ sealed class ImagePainter(TriangleBatch batch, PatchCache patches)
     {
         for (var from = 0f; from < degrees; from += 45)
         {
-            foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), OnRim(from * sense), OnRim(MathF.Min(from + 45, degrees) * sense)])
+            foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), OnRim(from * sense),
+                OnRim(MathF.Min(from + 45, degrees) * sense)])
                 batch.Add(brush, area.Min + area.Size * share, part.Min + part.Size * share);
         }
 

@@ -10,11 +10,14 @@ sealed class PatchCache(Atlas atlas, Action flush)
     /// <summary>Large drawings are painted in steps of this width, so that resizing the window seldom repaints them.</summary>
     const int LargeStep = 64;
 
-    const int LargestWidth = 2560;
-    const int MostLargeDrawings = 48;
+    const int LargestWidth = 2048;
+
+    /// <summary>Beyond so many large drawings, those that are no longer on show are forgotten.</summary>
+    const int MostLargeDrawings = 32;
 
     readonly Dictionary<(Sprite, int, int), Patch> small = [], large = [];
     readonly Dictionary<(Font, int, float, float, float), (Patch Patch, Vector2 Corner)?> letters = [];
+    readonly HashSet<(Sprite, int, int)> largeOnShow = [];
     int atlasSide;
 
     public void BeginFrame(float scale)
@@ -22,8 +25,10 @@ sealed class PatchCache(Atlas atlas, Action flush)
         var wanted = scale > 1.6f ? 4096 : 2048;
         if (wanted != atlasSide)
             Empty(wanted);
-        if (large.Count > MostLargeDrawings)
-            large.Clear();
+        foreach (var key in large.Keys)
+            if (large.Count > MostLargeDrawings && !largeOnShow.Contains(key))
+                large.Remove(key);
+        largeOnShow.Clear();
     }
 
     /// <summary>A sprite that is about to be shown so many pixels large.</summary>
@@ -36,6 +41,8 @@ sealed class PatchCache(Atlas atlas, Action flush)
         if (isLarge && !sprite.IsSliced)
             pixels *= MathF.Min(MathF.Ceiling(pixels.X / LargeStep) * LargeStep, LargestWidth) / pixels.X;
         var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
+        if (isLarge)
+            largeOnShow.Add((sprite, width, height));
         var kept = isLarge ? large : small;
         if (!kept.TryGetValue((sprite, width, height), out var patch))
             kept[(sprite, width, height)] = patch = isLarge ? Whole(sprite.At(width, height)) : Shelve(sprite.At(width, height));

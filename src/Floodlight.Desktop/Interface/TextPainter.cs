@@ -3,7 +3,9 @@ namespace Floodlight.Desktop.Interface;
 /// <summary>Turns texts into one quad a letter, each painted at its size on screen and set on whole pixels.</summary>
 sealed class TextPainter(TriangleBatch batch, PatchCache patches)
 {
-    /// <summary>Below this many pixels, a letter is painted for each third of a pixel that it may start at, to keep spacing even.</summary>
+    /// <summary>
+    /// Below this many pixels, a letter is painted for each third of a pixel that it may start at, to keep spacing even.
+    /// </summary>
     const float FinelySpacedSize = 36;
 
     /// <summary>In shares of the font size.</summary>
@@ -18,7 +20,8 @@ sealed class TextPainter(TriangleBatch batch, PatchCache patches)
         var (layout, placed) = (text.Typeset(), text.Box.Placed);
         var outline = text.Outline * scale;
         if (text.Shadow.A > 0)
-            Write(Brush.For(placed, scale, text.Shadow), text, layout, scale, outline, drop: MathF.Max(1, layout.Size * scale * ShadowDrop));
+            Write(Brush.For(placed, scale, text.Shadow), text, layout, scale, outline,
+                drop: MathF.Max(1, layout.Size * scale * ShadowDrop));
         if (outline > 0)
             Write(Brush.For(placed, scale, text.OutlineColor), text, layout, scale, outline);
 
@@ -40,14 +43,16 @@ sealed class TextPainter(TriangleBatch batch, PatchCache patches)
         {
             var line = layout.Lines[row];
             pen.X = inner.X * scale + (inner.Width * scale - line.Width * size) * box.Align.X;
-            pen.Y = MathF.Round(bottom + (layout.Lines.Count - row - 0.5f) * lineHeight - layout.Font.CapHeight * size / 2) - MathF.Round(drop);
+            pen.Y = MathF.Round(bottom
+                + (layout.Lines.Count - row - 0.5f) * lineHeight - layout.Font.CapHeight * size / 2) - MathF.Round(drop);
             for (var i = 0; i < line.Count; i++)
             {
                 var (character, advance) = layout.LetterAt(line, i);
                 var step = MathF.Round(pen.X * steps);
                 var whole = MathF.Floor(step / steps);
                 if (patches.Of(layout.Font, character, size, outline, (step - whole * steps) / steps) is var (patch, corner))
-                    batch.Quad(brush with { Patch = patch }, new(whole + corner.X, pen.Y + corner.Y, patch.Size.X, patch.Size.Y), All);
+                    batch.Quad(brush with { Patch = patch }, new(whole + corner.X, pen.Y + corner.Y, patch.Size.X, patch.Size.Y),
+                        All);
                 pen.X += advance * size;
             }
         }

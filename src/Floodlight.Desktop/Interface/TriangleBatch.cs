@@ -25,7 +25,8 @@ sealed class TriangleBatch
         for (uint index = 0, offset = 0; index < AttributeSizes.Length; offset += (uint)AttributeSizes[index++] * sizeof(float))
         {
             Gl.EnableVertexAttribArray(index);
-            Gl.VertexAttribPointer(index, AttributeSizes[index], VertexAttribPointerType.Float, false, (uint)sizeof(Corner), (void*)offset);
+            Gl.VertexAttribPointer(index, AttributeSizes[index], VertexAttribPointerType.Float, false, (uint)sizeof(Corner),
+                (void*)offset);
         }
     }
 
@@ -65,7 +66,8 @@ sealed class TriangleBatch
         var straight = brush.Outline.Size / 2 - new Vector2(brush.CornerRadius);
         corners.Add(new(
             Vector2.Transform(point, brush.ToScreen) / window * 2 - Vector2.One, brush.Patch?.UvAt(share) ?? default,
-            brush.Color.WithAlpha(1).ToVector() * brush.Color.A, brush.Shine, brush.CornerRadius, point - brush.Outline.Centre, straight));
+            brush.Color.WithAlpha(1).ToVector() * brush.Color.A, brush.Shine, brush.CornerRadius, point - brush.Outline.Centre,
+                straight));
     }
 
     public void Flush()
@@ -96,5 +98,6 @@ sealed class TriangleBatch
     }
 
     /// <summary>A vertex, as Interface.vert reads it.</summary>
-    readonly record struct Corner(Vector2 Place, Vector2 Uv, Vector4 Color, float Shine, float Radius, Vector2 FromCentre, Vector2 Straight);
+    readonly record struct Corner(Vector2 Place, Vector2 Uv, Vector4 Color, float Shine, float Radius, Vector2 FromCentre,
+        Vector2 Straight);
 }

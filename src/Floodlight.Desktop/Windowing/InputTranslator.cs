@@ -30,10 +30,12 @@ sealed unsafe class InputTranslator
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             InputEvent.FingerUp(ToScreen(happening.button.x, happening.button.y, pixels)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
-            InputEvent.Wheel(ToScreen(happening.wheel.mouse_x, happening.wheel.mouse_y, pixels), happening.wheel.y - happening.wheel.x),
+            InputEvent.Wheel(ToScreen(happening.wheel.mouse_x, happening.wheel.mouse_y, pixels),
+                happening.wheel.y - happening.wheel.x),
         SDL_EventType.SDL_EVENT_FINGER_DOWN => Touch(InputKind.FingerDown, happening.tfinger, pixels),
         SDL_EventType.SDL_EVENT_FINGER_MOTION => Touch(InputKind.FingerMove, happening.tfinger, pixels),
-        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED => Touch(InputKind.FingerUp, happening.tfinger, pixels),
+        SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED =>
+            Touch(InputKind.FingerUp, happening.tfinger, pixels),
         SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(happening.key) is { } key && (!happening.key.repeat || key == Key.Backspace) =>
             InputEvent.KeyDown(key),
         SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(happening.key) is { } key => InputEvent.KeyUp(key),
@@ -42,7 +44,9 @@ sealed unsafe class InputTranslator
         _ => null,
     };
 
-    /// <summary>Text entry is on only while a field wants it, since it may bring up an input method or an on-screen keyboard.</summary>
+    /// <summary>
+    /// Text entry is on only while a field wants it, since it may bring up an input method or an on-screen keyboard.
+    /// </summary>
     public void TakeText(bool wanted)
     {
         if (wanted != SDL_TextInputActive(window))
@@ -85,7 +89,8 @@ sealed unsafe class InputTranslator
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
         SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT => Key.Shift,
-        SDL_Keycode.SDLK_F11 or SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI => null,
+        SDL_Keycode.SDLK_F11 or SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI =>
+            null,
         _ => Key.Other,
     };
 }

@@ -15,10 +15,12 @@ public readonly record struct InputEvent(InputKind Kind)
     /// <summary>The window lost the player: every finger and key is let go, and nothing is clicked.</summary>
     public static InputEvent LetGo => new(InputKind.LetGo);
 
-    public static InputEvent FingerDown(Vector2 at, int finger = Mouse) => new(InputKind.FingerDown) { Position = at, Finger = finger };
+    public static InputEvent FingerDown(Vector2 at, int finger = Mouse) =>
+        new(InputKind.FingerDown) { Position = at, Finger = finger };
 
     /// <summary>With its button up, the mouse hovers.</summary>
-    public static InputEvent FingerMove(Vector2 to, int finger = Mouse) => new(InputKind.FingerMove) { Position = to, Finger = finger };
+    public static InputEvent FingerMove(Vector2 to, int finger = Mouse) =>
+        new(InputKind.FingerMove) { Position = to, Finger = finger };
 
     public static InputEvent FingerUp(Vector2 at, int finger = Mouse) => new(InputKind.FingerUp) { Position = at, Finger = finger };
 

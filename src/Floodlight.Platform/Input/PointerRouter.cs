@@ -131,7 +131,9 @@ sealed class PointerRouter(World world, TouchState touches)
             grip.Dragged!.OnDragEnded(grip.Pointer);
     }
 
-    /// <summary>A pressed control shrinks and may be sliding in, so a finger at its very edge counts while nothing covers it.</summary>
+    /// <summary>
+    /// A pressed control shrinks and may be sliding in, so a finger at its very edge counts while nothing covers it.
+    /// </summary>
     bool IsStillOn(Control control, Vector2 at) =>
         Ui.BoxAt(at)?.Nearest<Control>() == control || (control.Box.Placed.Contains(at, DragThreshold) && Ui.Reaches(control));
 

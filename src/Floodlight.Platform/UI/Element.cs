@@ -1,6 +1,6 @@
 namespace Floodlight.Platform.UI;
 
-/// <summary>A component on an object of a canvas. Every such object has a <see cref="UI.Box"/> that places it.</summary>
+/// <summary>A component on an object of a canvas. Every such object has a <see cref="Layout.Box"/> that places it.</summary>
 public abstract class Element : Component
 {
     public Box Box => field ??= this as Box ?? Object.Find<Box>() ?? Object.Add(new Box());
@@ -12,7 +12,7 @@ public abstract class Element : Component
     public T Child<T>(string name, T element) where T : Element
     {
         var child = new SceneObject(name, Box.Content.Object);
-        if (element is not UI.Box)
+        if (element is not Layout.Box)
             child.Add(new Box());
         return child.Add(element);
     }

@@ -8,7 +8,8 @@ public sealed partial class UiSystem
     {
         Arrange();
         return [.. boxes.Select(ControlOn).OfType<Control>().Select(control =>
-            new ControlReport(control, control.Box.Placed.Bounds, TapPoint(control), CoverOf(control), control.Box.Nearest<ScrollList>()))];
+            new ControlReport(control, control.Box.Placed.Bounds, TapPoint(control), CoverOf(control),
+                control.Box.Nearest<ScrollList>()))];
     }
 
     /// <summary>Every text on show that says something, from back to front.</summary>
@@ -38,7 +39,8 @@ public sealed partial class UiSystem
     {
         Arrange();
         for (var i = boxes.Count - 1; i >= 0; i--)
-            if (ControlOn(boxes[i]) is { Interactable: true } control && Array.IndexOf(control.Keys, key) >= 0 && TapPoint(control) is not null)
+            if (ControlOn(boxes[i]) is { Interactable: true } control && Array.IndexOf(control.Keys, key) >= 0
+                && TapPoint(control) is not null)
                 return control;
         return null;
     }
@@ -69,5 +71,6 @@ public sealed partial class UiSystem
     }
 
     Box? CoverOf(Control control) =>
-        Topmost(control.Box.Placed.Centre) is { } hit && boxes.IndexOf(hit) > boxes.IndexOf(control.Box) && TapPoint(control) is null ? hit : null;
+        Topmost(control.Box.Placed.Centre) is { } hit && boxes.IndexOf(hit) > boxes.IndexOf(control.Box)
+            && TapPoint(control) is null ? hit : null;
 }

@@ -62,7 +62,8 @@ public sealed partial class UiSystem
     }
 
     internal void Add(Canvas canvas) =>
-        canvases.Insert(canvases.FindLastIndex(other => (other.Overlay, other.Order).CompareTo((canvas.Overlay, canvas.Order)) <= 0) + 1, canvas);
+        canvases.Insert(canvases.FindLastIndex(other => (other.Overlay, other.Order).CompareTo((canvas.Overlay, canvas.Order)) <= 0)
+            + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 

@@ -1,6 +1,8 @@
 namespace Floodlight.Platform.UI;
 
-/// <summary>A canvas that floats at its object's place in the main camera's view, upright and the same size at any distance.</summary>
+/// <summary>
+/// A canvas that floats at its object's place in the main camera's view, upright and the same size at any distance.
+/// </summary>
 public sealed class WorldCanvas : Canvas
 {
     public WorldCanvas() => Order = -1;

@@ -11,7 +11,8 @@ sealed class KitExhibit : IExhibit
     public void Show(Studio studio)
     {
         Sheet(studio, "icons", 14, 72, SpritesOf(typeof(Icons)));
-        Sheet(studio, "pictures", 8, 160, [.. SpritesOf(typeof(Pictures)).Where(sprite => sprite.Texture is null), .. SpritesOf(typeof(Logo))]);
+        Sheet(studio, "pictures", 8, 160,
+            [.. SpritesOf(typeof(Pictures)).Where(sprite => sprite.Texture is null), .. SpritesOf(typeof(Logo))]);
         Sheet(studio, "posters", 3, 640, SpritesOf(typeof(Posters)));
         Sheet(studio, "flags", 6, 270, Flags.All);
         Sheet(studio, "crests", 8, 160, Flags.Countries.Select(Crests.OfCountry));
@@ -46,5 +47,6 @@ sealed class KitExhibit : IExhibit
             sheet.Add(sprite.Name, sprite.At(width, (int)(width * sprite.Size.Y / sprite.Size.X)));
     }
 
-    static IEnumerable<Sprite> SpritesOf(Type catalogue) => catalogue.GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>();
+    static IEnumerable<Sprite> SpritesOf(Type catalogue) =>
+        catalogue.GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>();
 }

@@ -30,7 +30,8 @@ public abstract class CanvasTest : IDisposable
 
     protected void Tap(Element element) => Drag(CentreOf(element), CentreOf(element));
 
-    protected void Drag(Vector2 from, Vector2 to) => Play(InputEvent.FingerDown(from), InputEvent.FingerMove(to), InputEvent.FingerUp(to));
+    protected void Drag(Vector2 from, Vector2 to) =>
+        Play(InputEvent.FingerDown(from), InputEvent.FingerMove(to), InputEvent.FingerUp(to));
 
     protected void Strike(Key key) => Play(InputEvent.KeyDown(key), InputEvent.KeyUp(key));
 

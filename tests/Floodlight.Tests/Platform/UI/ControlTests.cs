@@ -9,7 +9,8 @@ public sealed class ControlTests : CanvasTest
     {
         var at = CentreOf(Counter(Canvas));
         for (var i = 0; i < 20; i++)
-            foreach (var input in new[] { InputEvent.FingerDown(at), InputEvent.FingerMove(at + Vector2.One), InputEvent.FingerUp(at) })
+            foreach (var input in new[] { InputEvent.FingerDown(at), InputEvent.FingerMove(at + Vector2.One),
+                InputEvent.FingerUp(at) })
                 World.Input.Post(input);
 
         var presses = 0;

@@ -1,4 +1,0 @@
-namespace Floodlight.Platform.UI;
-
-/// <summary>How a box places its children: over one another, left to right, top to bottom, or in rows of equal cells.</summary>
-public enum Flow { Stack, Row, Column, Grid }

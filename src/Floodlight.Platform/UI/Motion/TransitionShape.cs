@@ -1,0 +1,4 @@
+namespace Floodlight.Platform.UI.Motion;
+
+/// <summary>How a <see cref="ScreenTransition"/> covers the screen.</summary>
+public enum TransitionShape { Fade, Wipe, Doors, Blinds }

@@ -1,4 +1,0 @@
-namespace Floodlight.Platform.UI;
-
-/// <summary>A tinted rectangle or picture that shows for one frame.</summary>
-public readonly record struct ScreenRectangle(Rect Area, Color Tint, Sprite? Sprite);
