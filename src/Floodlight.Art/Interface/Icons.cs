@@ -29,25 +29,35 @@ public static partial class Icons
     public static Sprite Edit { get; } = Icon(solid: "M3.5 20.5l1-5L16.5 3.5l4 4L8.5 19.5Z", cut: "M13 5l6 6");
     public static Sprite Quit { get; } = Icon("M12 3v9M7 6.3a8 8 0 1 0 10 0");
     public static Sprite More { get; } = Icon(solid: Repeat(4, i => Block(4 + i % 2 * 9.6f, 4 + i / 2 * 9.6f, 6.4f, 6.4f, 1)));
+
     public static Sprite Share { get; } = Icon(
         thin: "M18 5L6 12l12 7", solid: Circle(18, 5, 2.6f) + Circle(6, 12, 2.6f) + Circle(18, 19, 2.6f));
+
     public static Sprite Info { get; } = Icon(solid: Circle(12, 12, 9.6f), cut: "M12 11v6", hole: Circle(12, 7.3f, 1.4f));
     public static Sprite Warning { get; } = Icon(solid: "M12 3l10 17.5H2Z", cut: "M12 9.5V14", hole: Circle(12, 17.4f, 1.3f));
+
     public static Sprite Shield { get; } = Icon(
         solid: "M12 2.5l8 3V12c0 4.5-3.5 8-8 9.5C7.5 20 4 16.5 4 12V5.5Z", cut: "M8.5 12l2.6 2.6 4.6-5.2");
+
     public static Sprite Lock { get; } = Icon("M8 11V7.5a4 4 0 0 1 8 0V11", solid: Block(5, 11, 14, 10, 1.5f), cut: "M12 14.5v3");
     public static Sprite Unlock { get; } = Icon("M8 11V6.5a4 4 0 0 1 7.8-1", solid: Block(5, 11, 14, 10, 1.5f), cut: "M12 14.5v3");
+
     public static Sprite Music { get; } = Icon(
         thin: "M9 18V6M20 15.5V4", solid: "M9 5.5l11-2.5v3.5L9 9Z" + Circle(6.4f, 18, 2.8f) + Circle(17.4f, 15.5f, 2.8f));
+
     public static Sprite Sound { get; } = Icon(thin: "M15.5 9a4.5 4.5 0 0 1 0 6M18.3 5.8a9 9 0 0 1 0 12.4", solid: Speaker);
     public static Sprite Mute { get; } = Icon(thin: "M16 9.3l5.4 5.4M21.4 9.3L16 14.7", solid: Speaker);
     public static Sprite Video { get; } = Icon(solid: Block(2.5f, 5, 19, 14, 3), hole: "M9.5 8l7 4-7 4Z");
     public static Sprite Camera { get; } = Icon(solid: Block(2.5f, 6.5f, 12.5f, 11, 2) + "M17.5 11l4-3v8l-4-3Z");
+
     public static Sprite Store { get; } = Icon(
         thin: "M2 4h3l3 12h11", solid: "M6.5 7H21.5l-2 6H8Z" + Circle(9, 20, 1.2f) + Circle(18, 20, 1.2f));
+
     public static Sprite Star { get; } = Icon(solid: Drawing.Star(12, 12.8f, 10.3f, waist: 0.47f));
+
     public static Sprite Heart { get; } = Icon(
         solid: "M12 20.5C6 16 2.8 12.6 2.8 8.8a4.8 4.8 0 0 1 9.2-1.8 4.8 4.8 0 0 1 9.2 1.8c0 3.8-3.2 7.2-9.2 11.7Z");
+
     public static Sprite Person { get; } = Icon(solid: Circle(12, 7.3f, 3.9f) + "M4.5 20.5c0-8.5 15-8.5 15 0Z");
     public static Sprite Globe { get; } = Icon(thin: Circle(12, 12, 9.3f) + Oval(12, 12, 4, 9.3f) + "M3 12h18");
     public static Sprite Clock { get; } = Icon("M9.5 2.3h5", solid: Circle(12, 13.7f, 7.9f), cut: "M12 9v5l3 2");

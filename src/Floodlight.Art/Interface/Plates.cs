@@ -46,8 +46,8 @@ public static class Plates
 
     /// <summary>White, for tinting, with round ends at any height.</summary>
     public static Sprite Pill { get; } = Drawing.Of(nameof(Pill), 48, 32,
-        canvas => canvas.Fill("M16 0h16a16 16 0 0 1 0 32H16a16 16 0 0 1 0-32Z", Color.White, Color.Hex(0xDDDDDD)), new(
-        Left: 16, Right: 16));
+        canvas => canvas.Fill("M16 0h16a16 16 0 0 1 0 32H16a16 16 0 0 1 0-32Z", Color.White, Color.Hex(0xDDDDDD)),
+        new(Left: 16, Right: 16));
 
     /// <summary>White, for tinting, with slanted ends.</summary>
     public static Sprite Ribbon { get; } = Slanted(nameof(Ribbon), (canvas, shape) => canvas.Fill(shape, Color.White));

@@ -17,8 +17,10 @@ public static class CardKit
                 .At(Anchor.Bottom).FillWidth().High(MathF.Min(height * 0.6f, 200)).Margin(2, 0, 2, 2);
             var words = card.Column(0).At(Anchor.Bottom).FillWidth().Padded(20, 16).Aligned(Anchor.Left);
             words.Heading(title, height > 240 ? 36 : 26);
+
+            // Tall cards keep room for two lines, so that the titles of a row are level.
             if (about != "")
-                words.Paragraph(about, 16).Tinted(Theme.Muted.Lighter(0.4f)).Aligned(Anchor.Left);
+                words.Paragraph(about, 16).Tinted(Theme.Muted.Lighter(0.4f)).Aligned(Anchor.TopLeft).Box.Height = height > 240 ? 40 : null;
             return card;
         }
 

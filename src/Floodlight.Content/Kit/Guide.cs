@@ -16,8 +16,8 @@ public sealed record Guide(string Title, string Tip, Sprite Picture, params Guid
 
     public static Guide Penalty { get; } = new(
         "Penalty shoot-out", "Start your swipe on the ball and let go over the goal.", Posters.Penalty,
-        new(Icons.Swipe, "Shoot", "Drag"), new(Icons.Glove, "Keep goal", "Left", "Right"), new(Icons.Bolt, "Pick a power", "Click"),
-        Pause);
+        new(Icons.Swipe, "Shoot", "Drag"), new(Icons.Glove, "Keep goal", "Left", "Right"),
+        new(Icons.Bolt, "Pick a power", "Click"), Pause);
 
     public static Guide Challenge { get; } = new(
         "Shooting challenge", "Swipe from the ball to where you want it to go.", Posters.Targets,
@@ -28,8 +28,8 @@ public sealed record Guide(string Title, string Tip, Sprite Picture, params Guid
     public static Guide Arcade { get; } = new("Match day", "Hold the shot for more power.", Posters.Match, Move, Pass, Shoot, Pause);
 
     public static Guide Training { get; } = new("Training", "Each drill shows only the buttons that it needs.", Posters.Training,
-        Move, Pass, Shoot with { Action = "Kick" }, new(Icons.Tackle, "Tackle", "C"), new(Icons.Curve, "Banana kick", "V"), new(
-        Icons.Trick, "Trick", "B"), Sprint);
+        Move, Pass, Shoot with { Action = "Kick" }, new(Icons.Tackle, "Tackle", "C"),
+        new(Icons.Curve, "Banana kick", "V"), new(Icons.Trick, "Trick", "B"), Sprint);
 
     public static Guide FullMatch { get; } = new(
         "Eleven a side", "Keep the ball moving, and shoot when the goal opens up.", Posters.Match,
