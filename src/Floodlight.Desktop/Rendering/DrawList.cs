@@ -49,6 +49,7 @@ sealed class DrawList
             casters.Add(new(renderer, mesh.Far ?? mesh, 0, model, box, distance));
 
         if (renderer.Shadows == ShadowCasting.Only || !view.Sees(box)) return;
+        if (renderer.HiddenFrom?.Invoke(renderer.Object.ToLocal(view.Eye)) == true) return;
 
         if (mesh.Far != null && view.PixelsPerMetre(distance) * model.Y.Length() < FarScale) mesh = mesh.Far;
         for (var subMesh = 0; subMesh < mesh.Data.SubMeshes.Length; subMesh++)

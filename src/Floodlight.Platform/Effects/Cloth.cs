@@ -1,7 +1,7 @@
 namespace Floodlight.Platform.Effects;
 
-/// <summary>Lets the net that its object draws bulge where it is pushed, and swing back to rest. Disabled, the net hangs still.</summary>
-public sealed class Cloth : Component
+/// <summary>Lets the net that its object draws bulge where it is hit, and swing back to rest. Disabled, the net hangs still.</summary>
+public sealed class Cloth : Component, IContactBegan
 {
     const float DeepestBulge = 0.7f;
     const float BulgePerSpeed = 0.045f;
@@ -21,6 +21,8 @@ public sealed class Cloth : Component
         var bulge = (Object.DirectionToLocal(velocity) * BulgePerSpeed).ClampedTo(DeepestBulge);
         if (bulge.Length() > push.Length() * Fade) (centre, push, pushedAt) = (Object.ToLocal(point), bulge, Time.Now);
     }
+
+    public void OnContactBegan(Collision collision) => Push(collision.Point, collision.RelativeVelocity);
 
     float Fade => MathF.Exp(-Damping * (Time.Now - pushedAt));
 

@@ -13,6 +13,9 @@ public class MeshRenderer : Renderer
     /// <summary>Off for large scenery, which is then lit at its vertices: much cheaper.</summary>
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Says from which places, in its own space, a camera leaves it out: for scenery that would block the view.</summary>
+    public Predicate<Vector3>? HiddenFrom { get; set; }
+
     /// <summary>How a <see cref="Shading.Net"/> surface is pushed out of shape.</summary>
     public Dent Dent { get; set; }
 

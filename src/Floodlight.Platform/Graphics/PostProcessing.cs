@@ -4,13 +4,13 @@ namespace Floodlight.Platform.Graphics;
 public sealed class PostProcessing : Component
 {
     /// <summary>How much darker the corners are, from 0 to 1.</summary>
-    public float Vignette { get; set; } = 0.3f;
+    public float Vignette { get; set; } = 0.26f;
 
     /// <summary>1 leaves colours as they are.</summary>
-    public float Saturation { get; set; } = 1.05f;
+    public float Saturation { get; set; } = 1.02f;
 
     /// <summary>0 leaves tones as they are.</summary>
-    public float Contrast { get; set; } = 0.18f;
+    public float Contrast { get; set; } = 0.14f;
 
     protected override void OnEnabled() => Display.Current.Grades.Add(this);
 

@@ -5,6 +5,7 @@ layout(location = 2) in vec2 corner; // 2 x column of the sheet + 0 or 1, 0 at t
 layout(location = 3) in vec4 shirt;  // alpha is stature
 
 uniform mat4 model;
+uniform vec4 tint;
 uniform vec4 uvTransform; // xy: one cell of the sheet
 uniform vec4 pattern;
 
@@ -41,7 +42,7 @@ void main()
     vUv = (vec2(column + 0.5, pose) + place) * uvTransform.xy;
 
     float fog = clamp((gl_Position.w - fogStart) * fogRate, 0.0, fogLimit);
-    vLight = toDisplay((skyLight * 0.9 + keyColor * 0.36) * traits.z * traits.z) * (1.0 - fog);
+    vLight = toDisplay((skyLight * 1.15 + keyColor * 0.45) * traits.z * traits.z) * tint.rgb * (1.0 - fog);
     vShirt = shirt.rgb * vLight;
     vSkin = mix(vec3(0.97, 0.78, 0.65), vec3(0.42, 0.27, 0.18), traits.x) * vLight;
     vHaze = fogColor * fog + vec3(0.1, 0.08, 0.08) * vLight;
