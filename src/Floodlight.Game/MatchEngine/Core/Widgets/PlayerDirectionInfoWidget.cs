@@ -1,0 +1,4 @@
+namespace Floodlight.Game.MatchEngine.Core.Widgets;
+
+/// <summary>Points where the stick points.</summary>
+public sealed class PlayerDirectionInfoWidget : PlayerInfoWidget;
