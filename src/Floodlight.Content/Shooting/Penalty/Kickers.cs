@@ -1,0 +1,42 @@
+using Floodlight.Art.Figures;
+using Floodlight.Art.Motions;
+using Floodlight.Game.Shooting.Penalty.Shot;
+
+namespace Floodlight.Content.Shooting.Penalty;
+
+/// <summary>The two kickers, who take turns on the same standing point.</summary>
+sealed class Kickers
+{
+    public const string Scored = "Scored", Missed = "Missed";
+
+    public Kickers()
+    {
+        Player = Kicker("Player", Appearance.Player(3, Kits.Home, number: 10), PowerCatalogue.Plain.overrideAnimatonAnimator!, new PlayerData());
+        Computer = Kicker("Opponent", Appearance.Player(8, Kits.Away, number: 7),
+            Controller(RunUp.OnContact<AIPlayerData>(data => data.Shoot())), new AIPlayerData());
+        Computer.Object.Active = false;
+        new SceneObject("Kickers").Add(new PenaltyPlayerController { playerAnimator = Player, aIPlayerAnimator = Computer });
+    }
+
+    /// <summary>The run-up whose length sets the standing point.</summary>
+    public static Motion RunUp => Kicks.RunUpPlaced;
+
+    public Animator Player { get; }
+    public Animator Computer { get; }
+
+    static AnimationController Moves { get; } = new AnimationController()
+        .State("Ready", Idles.Rest, Go.To("Kick").On("Kick").Over(0.1f))
+        .State("Kick", RunUp, Go.To("Watch").AtEnd().Over(0.3f))
+        .State("Watch", Idles.Rest, Go.To("Cheer").On(Scored).Over(0.25f), Go.To("Despair").On(Missed).Over(0.4f))
+        .State("Cheer", Reactions.Cheer)
+        .State("Despair", Reactions.HandsOnHead);
+
+    public static AnimationController Controller(AnimationClip kick) => Moves.Overriding("Kick", kick);
+
+    static Animator Kicker(string name, Appearance appearance, AnimationController controller, Component events)
+    {
+        var kicker = new SceneObject(name).With(events);
+        _ = new Figure(kicker, appearance);
+        return kicker.Add(new Animator(controller) { AppliesRootMotion = true });
+    }
+}
