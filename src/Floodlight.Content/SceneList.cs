@@ -14,6 +14,7 @@ public static class SceneList
         new("Boot", () => { }),
 
         // Shooting modes.
+        new(SceneNames.Penalty, Shooting.Penalty.PenaltyScene.Build),
 
         // Arcade match.
 

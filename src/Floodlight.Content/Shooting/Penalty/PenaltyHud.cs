@@ -55,7 +55,9 @@ static class PenaltyHud
     /// <summary>The two step buttons while the player keeps goal, and a reminder of the swipe while the player kicks.</summary>
     public static void KeeperPanel(Canvas canvas)
     {
-        var left = canvas.RoundButton("Left", Icons.Left, Key.Left, slot: 0).At(Anchor.BottomLeft, 48, 44);
+        var inGoal = canvas.Group("In goal").Cover();
+        inGoal.Chip(Icons.Glove, "Step towards the shot").At(Anchor.Bottom, 0, 24);
+        var left = inGoal.RoundButton("Left", Icons.Left, Key.Left, slot: 0).At(Anchor.BottomLeft, 48, 44);
         var right = canvas.RoundButton("Right", Icons.Right, Key.Right, slot: 0).At(Anchor.BottomRight, 48, 44);
         (left.Keys, right.Keys) = ([Key.Left, Key.A], [Key.Right, Key.D]);
 
@@ -64,7 +66,7 @@ static class PenaltyHud
         var gauge = reach.Gauge("Reach", Theme.Sky, width: 64, height: 8);
         var panel = canvas.Add(new GKHorizontalFlyDebug
         {
-            _buttonGKLeft = left.Object,
+            _buttonGKLeft = inGoal.Object,
             _buttonGKRight = right.Object,
             _buttonShoot = canvas.Chip(Icons.Swipe, "Swipe the ball").At(Anchor.BottomLeft, 24, 24).Object,
             _sliderGKDeltaDistance = gauge,
@@ -94,7 +96,7 @@ static class PenaltyHud
         var name = words.Heading("", 22).FillWidth().Aligned(Anchor.Left).Named("Name");
         var marks = words.Group("Kicks").FillWidth().High(KickIcon);
         var clock = plate.Plate("Clock", Plates.Pill).Tinted(Theme.Gold).At(Anchor.Bottom, 0, -12).Sized(232, 8);
-        (clock.FillKind, clock.FillAmount) = (ImageFill.LeftToRight, 0);
+        (clock.FillKind, clock.FillAmount) = (ImageFill.FromLeft, 0);
         if (mirrored) words.Object.SiblingIndex = 0;
         return (picture, name, clock, marks.Row(6).At(Anchor.Left).Object, marks.Row(6).At(Anchor.Left).Object);
     }

@@ -1,0 +1,58 @@
+using Floodlight.Game.Shooting.Penalty.Goal;
+using Floodlight.Game.Shooting.Penalty.Keeper;
+using Floodlight.Game.Shooting.Penalty.Obstacles;
+using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Rehearsal.Driving;
+
+namespace Floodlight.Rehearsal.Levels;
+
+/// <summary>Takes kicks by swiping and keeps goal by the arrow keys.</summary>
+public sealed class PenaltyPlayer(Driver driver, Skill skill)
+{
+    /// <summary>Metres that the average player's aim is off, in any direction.</summary>
+    const float AverageError = 0.5f;
+
+    /// <summary>Seconds from the kick to the first step.</summary>
+    const float QuickReaction = 0.15f, LateReaction = 0.45f;
+
+    readonly RandomSource random = new(driver.Setup.Seed);
+
+    static Vector3 Ball => Shoot.share.Object.Position;
+
+    public void TakeTurn()
+    {
+        if (PenaltyManager.instance.IsPlayerTurn()) Kick();
+        else KeepGoal();
+    }
+
+    /// <summary>Swipes from the ball to a point of the goal's mouth.</summary>
+    public void SwipeAt(Vector2 mark, float bend = 0)
+    {
+        driver.Until(() => !driver.World.InBackground, "the ad to close");
+        var camera = Camera.Main!;
+        driver.Swipe(camera.WorldToScreen(Ball).AsVector2(), camera.WorldToScreen(new Vector3(mark, 0)).AsVector2(), 0.25f, bend);
+    }
+
+    void Kick()
+    {
+        driver.Wait(0.8f);
+        var overWall = Wall.share is { IsWall: true };
+        if (overWall && driver.CanTap("Rainbow")) driver.Tap("Rainbow");
+
+        // The side that nothing blocks; the wall covers the near post.
+        var blocked = Scene.Find<Obstacle>()?.Object.Position.X ?? (overWall ? Ball.X : random.Range(-1f, 1f));
+        var mark = new Vector2(-Scalar.Sign(blocked) * 3.1f, overWall ? 2.05f : 0.4f);
+        var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
+        SwipeAt(skill == Skill.Skilled ? mark : mark + new Vector2(cos, sin) * AverageError * random.Range(0.5f, 1.5f));
+    }
+
+    /// <summary>Steps towards the side that the ball is flying to; the dive is the keeper's own.</summary>
+    void KeepGoal()
+    {
+        driver.Until(() => !PenaltyManager.instance.IsShootingState(), "the computer's kick");
+        driver.Wait(skill == Skill.Skilled ? QuickReaction : LateReaction);
+        var aside = BallTarget.share.Object.Position.X - GoalKeeper.share.Object.Position.X;
+        if (MathF.Abs(aside) > 1) driver.Press(aside > 0 ? Key.Left : Key.Right, 0.5f);
+    }
+}
