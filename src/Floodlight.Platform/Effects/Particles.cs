@@ -6,7 +6,7 @@ public sealed class Particles(ParticleStyle style) : SketchRenderer
     readonly Queue<Particle> alive = new();
     float startedAt, owed;
 
-    public bool PlaysWhenEnabled { get; init; } = true;
+    public bool PlaysWhenEnabled { get; set; } = true;
 
     /// <summary>Whether new particles are being born.</summary>
     public bool IsPlaying { get; private set; }

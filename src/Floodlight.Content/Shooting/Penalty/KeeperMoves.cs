@@ -16,21 +16,21 @@ public static class KeeperMoves
         var (stand, left, right) = (Go.To("idle").If("move", 0), Go.To("move left").If("move", -1), Go.To("move right").If("move", 1));
         return new AnimationController()
             .State("idle", Keeping.Stance, left, right)
-            .State("move left", Keeping.ShuffleAt(ShuffleSpeed).Mirrored(), stand, right)
+            .State("move left", Keeping.ShuffleAt(ShuffleSpeed).Mirrored, stand, right)
             .State("move right", Keeping.ShuffleAt(ShuffleSpeed), stand, left)
-            .State("save", Diving(dive => dive.UntilContact().Lasting(seconds)), Go.To("land").AtEnd().Over(Blend))
-            .State("save center", Catching(block => block.UntilContact().Lasting(seconds)), Go.To("gather").AtEnd().Over(Blend))
-            .State("land", Diving(dive => dive.FromContact()), Go.To("idle").AtEnd().Over(0.3f))
-            .State("gather", Catching(block => block.FromContact().Section(0, 0.2f)), Go.To("idle").AtEnd().Over(0.4f));
+            .State("save", Diving(dive => dive.UntilContact.Lasting(seconds)), Go.To("land").AtEnd().Over(Blend))
+            .State("save center", Catching(block => block.UntilContact.Lasting(seconds)), Go.To("gather").AtEnd().Over(Blend))
+            .State("land", Diving(dive => dive.FromContact), Go.To("idle").AtEnd().Over(0.3f))
+            .State("gather", Catching(block => block.FromContact.Section(0, 0.2f)), Go.To("idle").AtEnd().Over(0.4f));
     }
 
     /// <summary>Holds the moment at which the dive meets the ball.</summary>
     public static AnimationController Clone(float seconds) =>
-        new AnimationController().State("save", Diving(dive => dive.UntilContact().Lasting(seconds)));
+        new AnimationController().State("save", Diving(dive => dive.UntilContact.Lasting(seconds)));
 
     /// <summary>Direction 0 is his right, towards -x.</summary>
     static BlendTree Diving(Func<Motion, Motion> cut) =>
-        BlendTree.By("direction", (0, ToOneSide(cut)), (1, ToOneSide(dive => cut(dive.Mirrored()))));
+        BlendTree.By("direction", (0, ToOneSide(cut)), (1, ToOneSide(dive => cut(dive.Mirrored))));
 
     static BlendTree ToOneSide(Func<Motion, Motion> cut) => BlendTree.By("distance",
         (0.3f, ByHeight(cut, Dives.LowNear, Dives.MiddleNear, Dives.HighNear)),

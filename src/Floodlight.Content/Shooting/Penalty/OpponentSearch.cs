@@ -26,7 +26,7 @@ static class OpponentSearch
         var player = Contender(row.Column(12).SlidingIn(-240, 0));
         row.Heading("VS", 88).Tinted(Theme.Gold).Margin(bottom: 48).PoppingIn(0.2f);
         var opponent = Contender(row.Column(12).SlidingIn(240, 0));
-        var status = column.Group("Status").Sized(480, 44);
+        var status = column.Child("Status").Sized(480, 44);
         column.Hints(Guide.Penalty.Hints);
         screen.Add(new OpponentSelectionUI
         {

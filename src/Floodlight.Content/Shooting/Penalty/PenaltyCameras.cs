@@ -20,8 +20,9 @@ static class PenaltyCameras
                 cameraMainDistanceToBall = -8,
                 cameraMainY = 2.3f,
                 yBackCamera = 2.9f,
-                testXZ = 1,
-                testY = 3,
+                _FOVlandscape = 27,
+                testXZ = 0.62f,
+                testY = 3.2f,
             },
             new SwitchCamera
             {

@@ -55,7 +55,7 @@ static class PenaltyHud
     /// <summary>The two step buttons while the player keeps goal, and a reminder of the swipe while the player kicks.</summary>
     public static void KeeperPanel(Canvas canvas)
     {
-        var inGoal = canvas.Group("In goal").Cover();
+        var inGoal = canvas.Group("In goal");
         inGoal.Chip(Icons.Glove, "Step towards the shot").At(Anchor.Bottom, 0, 24);
         var left = inGoal.RoundButton("Left", Icons.Left, Key.Left, slot: 0).At(Anchor.BottomLeft, 48, 44);
         var right = canvas.RoundButton("Right", Icons.Right, Key.Right, slot: 0).At(Anchor.BottomRight, 48, 44);
@@ -94,7 +94,7 @@ static class PenaltyHud
         var picture = plate.Portrait(Icons.Person, 56);
         var words = plate.Column(3).FillWidth().Aligned(Anchor.Left);
         var name = words.Heading("", 22).FillWidth().Aligned(Anchor.Left).Named("Name");
-        var marks = words.Group("Kicks").FillWidth().High(KickIcon);
+        var marks = words.Child("Kicks").FillWidth().High(KickIcon);
         var clock = plate.Plate("Clock", Plates.Pill).Tinted(Theme.Gold).At(Anchor.Bottom, 0, -12).Sized(232, 8);
         (clock.FillKind, clock.FillAmount) = (ImageFill.FromLeft, 0);
         if (mirrored) words.Object.SiblingIndex = 0;

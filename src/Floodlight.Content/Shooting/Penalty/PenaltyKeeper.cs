@@ -43,6 +43,6 @@ static class PenaltyKeeper
         foreach (var renderer in clone.FindAllBelow<Renderer>()) renderer.Enabled = false;
         clone.With(
             new Animator(controller),
-            new GoalKeeperClone { _pointLeft = figure.AddBallSeat(Art.Figures.Side.Left), _pointRight = figure.AddBallSeat(Art.Figures.Side.Right) });
+            new GoalKeeperClone { _pointLeft = figure.AddBallSeat(BodySide.Left), _pointRight = figure.AddBallSeat(BodySide.Right) });
     }
 }

@@ -11,7 +11,7 @@ namespace Floodlight.Content.Shooting.Penalty;
 public static class PenaltyScene
 {
     /// <summary>With room behind the goal for the keeper's camera.</summary>
-    static readonly Pitch Pitch = Pitch.Regulation with { EndMargin = 9.5f };
+    static readonly PitchSize Pitch = PitchSize.Regulation with { EndMargin = 9.5f };
 
     public static void Build()
     {

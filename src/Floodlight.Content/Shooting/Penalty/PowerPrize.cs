@@ -18,7 +18,7 @@ static class PowerPrize
     public static PowerUnlockPanelUI Build(Canvas canvas, out Button collect)
     {
         var dialog = canvas.Dialog("New power", tone: Tone.Main);
-        var stage = dialog.Group("Stage").Sized(220);
+        var stage = dialog.Child("Stage").Sized(220);
         stage.Rays(400);
         var card = stage.Picture(null, 200, 200).At(Anchor.Centre);
         card.Object.LocalScale = Vector3.Zero;

@@ -55,7 +55,7 @@ public static class PowerStore
         card.Picture(power.abilityImage, 92, 92);
         card.Heading(power.abilityName, 30);
         card.Paragraph(power.description, 16).High(46);
-        var state = card.Group("State").FillWidth().High(36);
+        var state = card.Child("State").FillWidth().High(36);
         var locked = state.Row(12).At(Anchor.Centre);
         locked.Price($"{power.price}", 26);
         if (PenaltyLevels.All.FirstOrDefault(level => level.Prize == power) is { } level) locked.Caption($"or level {level.Number}");
