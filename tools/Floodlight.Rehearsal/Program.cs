@@ -8,5 +8,6 @@ var root = new RootCommand("Plays Floodlight through its real input, and reports
     new GalleryVerb(),
     new LevelsVerb(),
     new MonkeyVerb(),
+    new BenchVerb(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

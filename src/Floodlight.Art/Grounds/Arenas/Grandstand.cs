@@ -48,8 +48,8 @@ sealed partial class Grandstand(StadiumDesign design, Texture ribbon, Bay[] bays
 
         if (!design.OpenCorners) return;
 
-        ModelEnd(mesh, bays[0], 0);
-        ModelEnd(mesh, bays[^1], 1);
+        Terrace.CloseEnd(mesh, bays[0], 0, design.Walls, parapet: 1);
+        Terrace.CloseEnd(mesh, bays[^1], 1, design.Walls, parapet: 1);
     }
 
     /// <summary>The wall or balcony in front of the first row, which carries the stadium's name.</summary>
@@ -94,13 +94,5 @@ sealed partial class Grandstand(StadiumDesign design, Texture ribbon, Bay[] bays
         mesh.Tint(Steps).Tube(hand, top, 0.025f, 3).Tint(Color.White).SubMesh = Flags;
         Pitchside.Flag(mesh, top, bay.Outwards, new(2, 1.25f));
         mesh.SubMesh = Concrete;
-    }
-
-    /// <summary>Closes the side of a stand that ends at an open corner.</summary>
-    void ModelEnd(MeshBuilder mesh, Bay bay, float across)
-    {
-        var lift = new Vector2(0, 1);
-        var (front, back) = (bay.At(across, Terrace.Front + lift), bay.At(across, Terrace.Back + lift));
-        mesh.Tint(design.Walls).Face(front, back, back.Flat, front.Flat, Bay.Plain).Face(back, front, front.Flat, back.Flat, Bay.Plain);
     }
 }

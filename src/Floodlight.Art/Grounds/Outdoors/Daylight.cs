@@ -38,6 +38,28 @@ sealed record Daylight(Color Key, float Intensity, Vector2 Angles, Color SkyLigh
         Scenery = Color.Hex(0xD4DAE4),
     };
 
+    public static Daylight Hall { get; } = Noon with
+    {
+        Key = Color.Hex(0xFFF8EC),
+        Intensity = 0.62f,
+        Angles = new(64, 30),
+        SkyLight = Color.Hex(0xB4B4C0),
+        Bounce = Color.Hex(0xA08C74),
+    };
+
+    public static Daylight SeaFog { get; } = Night with
+    {
+        SkyLight = Color.Hex(0x8494B0),
+        Zenith = Color.Hex(0x1C2C48),
+        Horizon = Color.Hex(0x5A7894),
+        Clouds = Color.Hex(0x48607C, 0.7f),
+        Bounce = Color.Hex(0x667084),
+        Scenery = Color.Hex(0xD0D8F0),
+        Stars = 0,
+        FogStart = 4,
+        FogEnd = 72,
+    };
+
     /// <summary>The lamps are the key light, and there is no sun.</summary>
     public bool Floodlit { get; init; }
 

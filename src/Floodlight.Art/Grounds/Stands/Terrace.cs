@@ -31,6 +31,13 @@ sealed record Terrace(Vector2 Front, int Rows, float Rise)
         bay.Part(aisle, 1).Strip(mesh, Back, Front, seats.Darker(1.15f - BackLight), seats.Darker(0.25f), new(0, 0, across, Rows));
     }
 
+    /// <summary>Walls off one side of a bay, up to <paramref name="parapet"/> metres above the seats.</summary>
+    public void CloseEnd(MeshBuilder mesh, Bay bay, float across, Color color, float parapet)
+    {
+        var (front, back) = (bay.At(across, Front) + Vector3.Up * parapet, bay.At(across, Back) + Vector3.Up * parapet);
+        mesh.Tint(color).Face(front, back, back.Flat, front.Flat, Bay.Plain).Face(back, front, front.Flat, back.Flat, Bay.Plain);
+    }
+
     /// <summary>Seats the crowd back row first, so that each row blends over the one behind it.</summary>
     public void Fill(MeshBuilder mesh, IReadOnlyList<Bay> bays, Supporters fans, RandomSource dice)
     {

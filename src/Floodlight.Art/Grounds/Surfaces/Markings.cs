@@ -5,13 +5,15 @@ namespace Floodlight.Art.Grounds.Surfaces;
 /// <summary>The painted lines of a pitch.</summary>
 static class Markings
 {
+    public const float FutsalCircle = 3;
+
     const float Height = 0.008f;
 
     /// <summary>Lines are cut into lengths of about this, since each end is widened for its own distance from the camera.</summary>
     const float Piece = 2;
 
     public static Memo<PitchSize, Mesh> Football { get; } = new(pitch => Of(pitch, 0.12f, 9.15f, FootballEnd));
-    public static Memo<PitchSize, Mesh> Futsal { get; } = new(pitch => Of(pitch, 0.09f, 3, FutsalEnd));
+    public static Memo<PitchSize, Mesh> Futsal { get; } = new(pitch => Of(pitch, 0.09f, FutsalCircle, FutsalEnd));
 
     public static Material Paint() => new(Color.Hex(0xF6F9F2, 0.95f)) { Shading = Shading.Marking };
 
@@ -73,8 +75,7 @@ static class Markings
 
     static void FutsalEnd(MeshBuilder mesh, PitchSize pitch, float width)
     {
-        var area = FutsalArea(pitch);
-        Stroke(mesh, width, area);
+        Stroke(mesh, width, FutsalArea(pitch));
         Spot(mesh, new(0, 6 * pitch.MarkingScale));
         Spot(mesh, new(0, 10 * pitch.MarkingScale));
     }

@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Floodlight.Art.Grounds;
+using Floodlight.Content;
+using Floodlight.Desktop.Windowing;
+using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Gallery;
+
+namespace Floodlight.Rehearsal.Verbs;
+
+/// <summary>Measures what a frame costs in each scene that has something in play, and in a staged full stadium.</summary>
+sealed class BenchVerb : Verb
+{
+    const string Stadium = "stadium";
+
+    /// <summary>Long enough for an opening countdown to end.</summary>
+    const float SecondsToSettle = 8;
+
+    const int WarmUpFrames = 20, WindowFrames = 150, HeadlessFrames = 1200;
+
+    readonly Option<string?> only = new("--only") { Description = $"Measure this scene alone, or '{Stadium}'." };
+
+    public BenchVerb() : base("bench", "Measures the cost of a frame in each play scene.") =>
+        Add(only.AcceptOnlyFromAmong([Stadium, .. SceneList.Catalogue.Names]));
+
+    protected override bool Rehearse(ParseResult line, Setup setup)
+    {
+        var chosen = line.GetValue(only);
+        var window = setup.InWindow ? SharedWindow.OfSize(setup.Size) : null;
+        if (window != null) Measure("bare", window, window.DrawBare);
+        if (chosen is null or Stadium) MeasureStadium(setup, window);
+
+        foreach (var scene in SceneList.Catalogue.Names.Where(scene => scene == (chosen ?? scene)))
+        {
+            using var driver = new Driver(setup with { Scene = scene, InWindow = false });
+            driver.Step();
+            if (chosen == null && Scene.Find<Body>(inactiveToo: true) == null) continue;
+
+            driver.Wait(SecondsToSettle);
+            Measure(scene, window, () =>
+            {
+                driver.Step();
+                window?.Draw(driver.World);
+            });
+        }
+
+        return true;
+    }
+
+    static void MeasureStadium(Setup setup, GameWindow? window)
+    {
+        using var studio = new Studio(setup, folder: "", filed: _ => { });
+        studio.Open(() => MatchDay.Build(Weather.Day));
+        studio.World.Display.Size = setup.Size;
+        foreach (var (name, from, at, fieldOfView) in MatchDay.Views)
+        {
+            studio.Aim(from, at, fieldOfView);
+            Measure($"{Stadium}, {name}", window, () =>
+            {
+                studio.Step();
+                window?.Draw(studio.World);
+            });
+        }
+    }
+
+    static void Measure(string name, GameWindow? window, Action frame)
+    {
+        for (var i = 0; i < WarmUpFrames; i++) Time(window, frame);
+
+        var times = new double[window == null ? HeadlessFrames : WindowFrames];
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times.Length; i++) times[i] = Time(window, frame);
+        var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / times.Length;
+
+        Array.Sort(times);
+        var (medianMs, p99Ms) = (Math.Round(times[times.Length / 2], 3), Math.Round(times[times.Length * 99 / 100], 3));
+        Report(new { name, medianMs, p99Ms, bytesPerFrame, drawCalls = window?.Gpu.DrawCalls ?? 0 });
+    }
+
+    /// <summary>Milliseconds until the frame is on the screen.</summary>
+    static double Time(GameWindow? window, Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        window?.Present();
+        window?.Gpu.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
