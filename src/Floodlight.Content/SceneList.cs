@@ -11,7 +11,11 @@ public static class SceneList
     public static SceneCatalogue Catalogue { get; } = new(
     [
         // The shell: the boot scene must be first, the splash second and the main menu third.
-        new("Boot", () => { }),
+        new(SceneNames.Boot, App.Boot.BootScenes.Boot),
+        new(SceneNames.Splash, App.Boot.BootScenes.Splash),
+        new(SceneNames.MainMenu, App.Menu.MainMenuScene.Build),
+        new(SceneNames.LevelGrids, App.Selection.LevelGridScene.Build),
+        new(SceneNames.TeamSelection, App.Selection.MatchSetUpScene.Build),
 
         // Shooting modes.
         new(SceneNames.Penalty, Shooting.Penalty.PenaltyScene.Build),

@@ -15,7 +15,7 @@ static class StoredValues
         Index(PrefKeys.Flag, People.Countries.Count),
         Index(PrefKeys.Greeting, People.Countries.Count),
         Index(PrefKeys.Country, People.Countries.Count),
-        Between(PrefKeys.SelectedStadium, 0, HomeGrounds.All.Count),
+        Between(PrefKeys.SelectedStadium, 0, HomeGrounds.Prices.Count),
         Between(PrefKeys.TrainingLevel, 1, LevelCounts.Training),
         AtLeast(PrefKeys.CareerLevelsOpen, 1),
         AtLeast(PrefKeys.TrainingLevelsOpen, 1),

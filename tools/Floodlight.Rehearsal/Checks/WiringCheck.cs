@@ -16,7 +16,7 @@ public static class WiringCheck
         select $"{reference.Name} of {component} is not set.";
 
     static bool IsUnset(object? value, FieldInfo field) =>
-        value == null || value is Array array && Nullability(field).ElementType!.ReadState == NullabilityState.NotNull && ((IList)array).Contains(null);
+        value == null || value is Array array && Nullability(field).ElementType?.ReadState == NullabilityState.NotNull && ((IList)array).Contains(null);
 
     static FieldInfo[] PromisedFields(Type type) => Promised.TryGetValue(type, out var fields)
         ? fields

@@ -3,7 +3,7 @@ namespace Floodlight.Content.App.Ads;
 /// <summary>One of the game's own ads, each for a part of the game.</summary>
 sealed record HouseCard(string Headline, string Line, Sprite Picture, Sprite Icon, Color Accent)
 {
-    static readonly HouseCard[] All =
+    public static readonly HouseCard[] All =
     [
         new("Eleven a side", "Two halves, set pieces and your own tactics.", Posters.Match, Icons.Team, Theme.Blue),
         new("Bend it past the keeper", "Win and buy shot powers for the shoot-out.", Posters.Penalty, Icons.Bolt, Theme.Violet),

@@ -1,11 +1,35 @@
+using Floodlight.Art.Figures;
+
 namespace Floodlight.Content.App.Profile;
 
 /// <summary>The faces, captains and countries that a player can choose from.</summary>
 public static class People
 {
-    public static IReadOnlyList<Sprite> Pictures { get; } = [.. Enumerable.Repeat(Icons.Person, 12)];
+    static readonly Dictionary<string, string> Greetings = new()
+    {
+        ["Brazil"] = "Olá!", ["France"] = "Bonjour!", ["Argentina"] = "¡Hola, che!", ["England"] = "Hello!", ["Spain"] = "¡Hola!",
+        ["Germany"] = "Guten Tag!", ["Netherlands"] = "Hoi!", ["Senegal"] = "Na nga def!", ["Portugal"] = "Bom dia!", ["USA"] = "Hi there!",
+        ["Uruguay"] = "¡Buenas!", ["Australia"] = "G'day!", ["Poland"] = "Cześć!", ["Morocco"] = "Salam!", ["Croatia"] = "Bok!",
+        ["Japan"] = "Konnichiwa!", ["Switzerland"] = "Grüezi!", ["Ghana"] = "Akwaaba!", ["Qatar"] = "Marhaba!", ["Saudi"] = "Ahlan!",
+        ["Italy"] = "Ciao!", ["Pakistan"] = "Salaam!", ["India"] = "Namaste!",
+    };
 
-    public static IReadOnlyList<string> Captains { get; } = ["Reyes", "Okoro", "Lindgren", "Tanaka", "Haddad", "Moreau"];
+    /// <summary>Every fourth is a woman.</summary>
+    public static IReadOnlyList<Sprite> Pictures { get; } = [.. Enumerable.Range(0, 12).Select(seed => (Sprite)Portraits.Of(seed % 4 == 3
+        ? Appearance.Woman(seed, Kits.Standard[seed % Kits.Standard.Count])
+        : Appearance.Player(seed, Kits.Standard[seed % Kits.Standard.Count])))];
+
+    public static IReadOnlyList<string> Captains { get; } = ["Rafa Teixo", "Ade Okoro", "Kenji Sawa", "Luc Morel", "Nils Brekke", "Sami Hadar"];
 
     public static IReadOnlyList<string> Countries => Flags.Countries;
+
+    public static string GreetingOf(string country) => Greetings[country];
+
+    /// <summary>The first country is free.</summary>
+    public static int PriceOf(int country) => country == 0 ? 0 : country < 8 ? 500 : 300;
+
+    /// <summary>A captain in the strip of a country.</summary>
+    public static Appearance Captain(int captain, int country) => Appearance.Player(CaptainSeeds[captain], Kits.Of(Countries[country]), number: 10);
+
+    static int[] CaptainSeeds => [21, 13, 30, 4, 38, 17];
 }

@@ -23,9 +23,14 @@ public static class AdKit
         /// <summary>Where the banner is drawn while it is on. Without a slot, a screen has none.</summary>
         public Button BannerSlot()
         {
-            var card = HouseCard.Number(Scene.BuildIndex);
-            var banner = parent.Slot("Banner", AdFormat.Banner).Sized(Page.BannerSize.X, 52).Padded(12, 0).InRow(12).Aligned(Anchor.Left);
-            banner.Tick(size: 36, icon: card.Icon).Tinted(card.Accent).Object.FindAllBelow<Image>()[^1].Color = Color.White;
+            var banner = parent.Teaser(HouseCard.Number(Scene.BuildIndex)).Named("Banner").Wide(Page.BannerSize.X);
+            return AsSlot(banner, AdFormat.Banner);
+        }
+
+        internal Button Teaser(HouseCard card)
+        {
+            var banner = Frame(parent, "Teaser").High(52).Padded(12, 0).InRow(12);
+            banner.Tick(Tone.Plain, 36, card.Icon).Tinted(card.Accent);
             var words = banner.Column(-2).FillWidth().Aligned(Anchor.Left);
             words.Heading(card.Headline, 20);
             words.Paragraph(card.Line, 14);
@@ -37,21 +42,17 @@ public static class AdKit
         public Button RectangleSlot()
         {
             var card = HouseCard.Number(Scene.BuildIndex + 1);
-            var corner = new SceneObject("Rectangle room", parent.Object).Add(new Box()).At(Anchor.BottomLeft, 12, 12);
-            var rectangle = corner.Slot("Rectangle", AdFormat.MediumRectangle).Sized(288, 240).Padded(8).InColumn(2);
+            var corner = parent.Outside();
+            var rectangle = Frame(corner, "Rectangle").At(Anchor.BottomLeft, 12, 12).Sized(288, 240).Padded(8).InColumn(2);
             rectangle.Child("Picture", new Image { Sprite = card.Picture, Fit = ImageFit.Crop, CornerRadius = 8 }).Fill().Margin(bottom: 4);
             rectangle.Heading(card.Headline, 24);
             rectangle.Paragraph(card.Line, 14);
             rectangle.KeyCap("Ad").At(Anchor.TopRight, 14, 14);
-            return rectangle;
+            return AsSlot(rectangle, AdFormat.MediumRectangle);
         }
 
-        Button Slot(string name, AdFormat format)
-        {
-            var slot = parent.Child(name, new Button { Bounce = 0 }).ShownWhile(() => Ads.Visible(format) is not null);
-            slot.Add(new Image { Sprite = Plates.Panel });
-            return slot.OnClick(() => Ads.Click(format));
-        }
+        /// <summary>A layer over the whole of a dialog or page, where a plain child would go into its body.</summary>
+        public Box Outside() => new SceneObject("Outside", parent.Object).Add(new Box()).Cover();
     }
 
     /// <summary>Makes any button play a rewarded ad. <paramref name="onEarned"/> runs just before the payout.</summary>
@@ -63,4 +64,8 @@ public static class AdKit
     /// <summary>The forced-ad timer stands still while this panel is open.</summary>
     public static T Holding<T>(this T panel, TimerAd_ForcedAd timer) where T : Element =>
         panel.With(new TimerForceAdoEnable { ForceAdOff = timer.Object });
+
+    static Button Frame(Element parent, string name) => parent.Child(name, new Button { Bounce = 0 }).With(new Image { Sprite = Plates.Panel });
+
+    static Button AsSlot(Button ad, AdFormat format) => ad.OnClick(() => Ads.Click(format)).ShownWhile(() => Ads.Visible(format) is not null);
 }

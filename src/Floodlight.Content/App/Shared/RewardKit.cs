@@ -41,7 +41,7 @@ public static class RewardKit
             var actions = dialog.Actions();
             var (enough, multiply, close) = (actions.Button("Enough", key: Key.Escape), actions.AdButton("Multiply"), dialog.CloseButton().Hidden());
 
-            var congrats = new SceneObject("Congratulations", dialog.Object).Add(new Box()).Cover().Dialog("Well played", tone: Tone.Success).Hidden();
+            var congrats = dialog.Outside().Dialog("Well played", tone: Tone.Success).Hidden();
             var granted = congrats.Heading("", 48).Tinted(Theme.Gold);
             var wallet = congrats.CoinBar().Pulsing().Hidden();
             var collect = congrats.MainButton("Get now", Icons.Gift);
@@ -70,7 +70,7 @@ public static class RewardKit
         /// <summary>Add it last to a result screen: over every third level's result it asks for a rating, until it is answered.</summary>
         public OnEnableRateUs RatePrompt()
         {
-            var layer = new SceneObject("Rate prompt", parent.Object).Add(new Box()).Cover();
+            var layer = parent.Outside();
             var dialog = layer.Dialog("Having fun?", 560, emblem: Pictures.Star).Hidden();
             var prompt = layer.Add(new OnEnableRateUs { Rateus = dialog.Object });
             dialog.Paragraph("A rating helps other players find Floodlight.");

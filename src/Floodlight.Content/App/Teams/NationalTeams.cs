@@ -1,3 +1,4 @@
+using Floodlight.Art.Figures;
 using Floodlight.Game.App.Teams;
 
 namespace Floodlight.Content.App.Teams;
@@ -12,7 +13,12 @@ public static class NationalTeams
 
     public static void Register(ResourceCatalogue resources)
     {
-        foreach (var team in TeamFile.Names) resources.Add($"Teams/{team}", () => ReadFile(team));
+        foreach (var number in Enumerable.Range(1, 11)) resources.Add($"Textures/Numbers/{number}", () => ShirtNumbers.Of(number));
+        foreach (var team in TeamFile.Names)
+        {
+            resources.Add($"Teams/{team}", () => ReadFile(team));
+            resources.Add($"Textures/player_{team}_texture", () => Kits.Of(team).Texture);
+        }
     }
 
     static string ReadFile(string team)

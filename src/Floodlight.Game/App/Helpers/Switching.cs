@@ -8,6 +8,8 @@ public static class Switching
         for (var i = 0; i < objects.Count; i++) objects[i]?.Active = active;
     }
 
+    public static bool AnyActive(this SceneObject[] objects) => Array.Exists(objects, static shown => shown.Active);
+
     /// <summary>Hides all the others; an index outside the list shows none.</summary>
     public static void ShowOnly(this IReadOnlyList<SceneObject?> objects, int index)
     {

@@ -58,18 +58,10 @@ public sealed class SelectTeamManager : Component
         IndexChanged();
     }
 
-    /// <summary>Another picker may have changed the team while the carousel was hidden.</summary>
-    protected override void OnEnabled()
-    {
-        if (escudo is null) return;
-
-        index_ = shieldSprites.IndexOf(Team);
-        IndexChanged();
-    }
-
+    /// <summary>Steps from the stored team, which another picker may have changed.</summary>
     void Step(int direction)
     {
-        index_ += direction;
+        index_ = shieldSprites.IndexOf(Team) + direction;
         IndexChanged();
         if (Prefs.GetString(PrefKeys.Competition) != ModeWords.Friendly || Team != otherManager.Team) return;
 

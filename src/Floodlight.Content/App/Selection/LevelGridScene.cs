@@ -1,0 +1,73 @@
+using Floodlight.Content.App.Backdrops;
+using Floodlight.Game.App.Selection;
+
+namespace Floodlight.Content.App.Selection;
+
+/// <summary>The level grids of the career, the training and the penalty shoot-out; the chosen mode's is the one shown.</summary>
+public static class LevelGridScene
+{
+    public static void Build()
+    {
+        var rewards = MenuKit.BeginMenuScene();
+        GridBackdrop.Build();
+        var canvas = Canvases.New();
+        canvas.Plate("Side shade", Pictures.LeftShade).Tinted(Theme.Night.WithAlpha(0.7f)).Cover();
+        var scene = canvas.Add(new Career_Mode());
+
+        var career = new LevelGrid(canvas, scene, "Career", LevelCounts.Career, firstStored: 1, CareerRound);
+        var training = new LevelGrid(canvas, scene, "Training", LevelCounts.Training, firstStored: 1, _ => "Drill");
+        var penalties = new LevelGrid(canvas, scene, "Penalties", LevelCounts.Penalty, firstStored: 0, level => level == 1 ? "Tutorial" : "Shoot-out");
+        LevelGrid[] grids = [career, training, penalties];
+        scene.Level_Panels = [null, .. grids.Select(grid => grid.Page.Object)];
+
+        career.OfferLevels(RewardIds.NextLevel);
+        training.OfferLevels(RewardIds.NextLevel);
+        penalties.OfferLevels(RewardIds.PenaltyLevel, rewards.Unlockpenality);
+        career.Goal("Win all ten matches to lift the cup");
+        penalties.Goal("Win shoot-outs to earn coins and new powers");
+        SeasonTab(career.Page, scene);
+        training.Page.FooterLeft.Button("Five tasks", Icons.Whistle).OnClick(SceneServices.Click, PlayTasks);
+
+        scene.Setting_Panel = canvas.SettingsDialog(scene.Close_Setting_Panel);
+        scene.Store_Panel = rewards.rewardpanel = canvas.StoreDialog(scene.Close_Store_Panel);
+        LoadingScreens(canvas, scene, grids);
+    }
+
+    static string CareerRound(int level) => level switch
+    {
+        <= 2 => "Tutorial",
+        <= 7 => "Group match",
+        8 => "Quarter-final",
+        9 => "Semi-final",
+        _ => "Final",
+    };
+
+    static void SeasonTab(Page page, Career_Mode scene)
+    {
+        var tab = page.FooterLeft.Button("Season 1", Icons.Calendar).OnClick(SceneServices.Click, () => scene.Mode_Button_Pressed(Career_Mode.CareerGrid));
+        scene.Mode_Buttons = [null, tab];
+        scene.Modes_Locked_Imgs = [null, tab.Icon(Icons.Lock).Tinted(Theme.Gold).Object];
+        scene.Bottom_Lines = [null, tab.Plate("Underline", null).Tinted(Theme.Gold).At(Anchor.Bottom).FillWidth().High(4).Margin(left: 4, right: 12).Object];
+    }
+
+    static void PlayTasks()
+    {
+        (MainMenu.Selected_Level_No, mainsoundss.ins!.soundon) = (1, false);
+        Scene.Load(SceneNames.TrainingTasks);
+    }
+
+    /// <summary>One overlay serves the way on and the way back, so it holds a screen for each.</summary>
+    static void LoadingScreens(Canvas canvas, Career_Mode scene, LevelGrid[] grids)
+    {
+        const float shownSeconds = Level_Selection.LoadSeconds - Level_Selection.OverlayDelay;
+        var overlay = canvas.Group("Overlay").Hidden();
+        var onward = MainMenu.is_Training_Mode ? overlay.LoadingScreen(Guide.Training, shownSeconds)
+            : MainMenu.is_penalty_mode ? overlay.LoadingScreen(Guide.Penalty, shownSeconds)
+            : overlay.LoadingScreen(Guide.Arcade, Level_Selection.CareerLoadSeconds);
+        var homeward = overlay.LoadingScreen(Guide.Menu, Career_Mode.LoadSeconds).Hidden();
+        foreach (var grid in grids) grid.Page.BackButton().OnClick(onward.Hide, homeward.Show, scene.Back_Button_Pressed);
+
+        scene.Loading_Screen = overlay.Object;
+        scene.Loading_Screentraining = canvas.LoadingScreen(Guide.Training, shownSeconds).Hidden().Object;
+    }
+}
