@@ -18,6 +18,12 @@ public sealed record Face(Color Skin, Color Hair, Color Eyes, Beard Beard = Bear
         Of(0xE7B590, Brown, Green), Of(0x855437, Black, Coffee, Beard.Full), Of(0x673E29, Black, Coffee, Beard.Stubble),
     ];
 
+    /// <summary>Stretches the head a little, differently for each skin.</summary>
+    internal Vector3 Proportions => new(Traits.Range(0.97f, 1.09f), 1, 1);
+
+    /// <summary>The same numbers each time for a skin: what makes its features its own.</summary>
+    internal RandomSource Traits => new((int)(Skin.R * 255) << 16 | (int)(Skin.G * 255) << 8 | (int)(Skin.B * 255));
+
     /// <summary>A new skin material. Boots are painted on it too: any number picks one of the pairs.</summary>
     public Material Material(int boots = 0) =>
         new(SkinSheet.Of(this, Math.Abs(boots % SkinSheet.BootCount))) { Gloss = 0.14f, OverlayArea = Figure.NoOverlay };

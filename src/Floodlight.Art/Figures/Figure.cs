@@ -9,6 +9,9 @@ public sealed class Figure
 {
     const float WomansScale = 0.96f;
 
+    /// <summary>Multiples of this stay well spread round a loop, so that team-mates are out of step.</summary>
+    const float GoldenStep = 0.382f;
+
     /// <summary>Off the texture, so that a shirt number given to every material shows on the shirt alone.</summary>
     internal static readonly Rect NoOverlay = new(8, 8, 1, 1);
 
@@ -23,7 +26,8 @@ public sealed class Figure
         this.look = look;
         Object = new("Model", parent) { LocalScale = new(look.Face.Woman ? WomansScale : 1) };
         Rig = Rig.Build(Object, Motion.Standing);
-        Rig.LoopOffset = (look.Number ?? look.Boots) * 0.382f % 1;
+        Rig.LoopOffset = (look.Number ?? look.Boots) * GoldenStep % 1;
+        Rig.Head.LocalScale = look.Face.Proportions;
 
         var build = new FigureMeshes.Physique(look.Face.Woman, look.LongSleeves);
         var (kit, skin) = (look.Kit.Material(look.Number), look.Face.Material(look.Boots));
@@ -36,7 +40,7 @@ public sealed class Figure
         SkinMesh = layout == FigureLayout.Separate ? Part("Skin", FigureMeshes.Skin(build), skin) : KitMesh;
         Hair = layout == FigureLayout.Joined ? null : HairOf(look.Hair);
         GlovesMesh = look.Gloves is { } pair ? Part("Gloves", FigureMeshes.Gloves, Gloves.Material(pair)) : null;
-        Part("Shadow", FigureMeshes.Silhouette, new Material()).Shadows = ShadowCasting.Only;
+        Part("Shadow", FigureMeshes.Silhouette(build), new Material()).Shadows = ShadowCasting.Only;
     }
 
     public SceneObject Object { get; }

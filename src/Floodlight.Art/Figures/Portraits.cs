@@ -11,7 +11,7 @@ public static class Portraits
 
     /// <summary>Head and shoulders, square.</summary>
     public static Texture Of(Appearance look, int size = 256) => Taken.GetOrAdd((look, size), _ =>
-        PhotoBooth.Photograph(size, size, new(new(0, 1.635f, 0.01f), 0.44f, Yaw: -16, Pitch: 2), booth => booth.Draw(look, Motion.Standing)));
+        PhotoBooth.Photograph(size, size, new(new(0, 1.625f, 0.01f), 0.48f, Yaw: -16, Pitch: 2), booth => booth.Draw(look, Motion.Standing)));
 
     /// <summary>From head to foot in a motion, at its contact if it has one. The picture is three wide by four high.</summary>
     public static Texture FullLength(Appearance look, Motion motion, float yaw = -20, int height = 384) => Taken.GetOrAdd((look, motion, yaw, height), _ =>

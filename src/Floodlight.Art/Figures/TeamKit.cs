@@ -14,7 +14,7 @@ public sealed record TeamKit(Color Shirt, Color Trim, Color Shorts, Color Socks,
     /// <summary>A new material, with a number on the back if one is given.</summary>
     public Material Material(int? number = null) => new(Texture)
     {
-        Overlay = number is { } shown ? ShirtNumbers.Of(shown, dark: Pattern is not (KitPattern.Stripes or KitPattern.Checks) && Shirt.Luminance > 0.7f) : null,
+        Overlay = number is { } shown ? ShirtNumbers.Of(shown, dark: Shirt.Luminance > 0.6f) : null,
         OverlayArea = KitSheet.Number,
         Gloss = 0.08f,
     };

@@ -11,7 +11,7 @@ public static class Dives
     public const float NearReach = 1.05f, FarReach = 1.8f;
     public const float Low = 0.22f, Middle = 1.1f, High = 2;
 
-    const double Contact = 0.4, Landing = 0.6;
+    const double Contact = 0.4, Landing = 0.68;
 
     public static Motion LowNear { get; } = To(NearReach, Low).Named("dive low, near");
     public static Motion MiddleNear { get; } = To(NearReach, Middle).Named("dive middle, near");
@@ -29,7 +29,7 @@ public static class Dives
         var ball = new Vector3(sideways * 100, height * 100, 24);
         var line = new Vector3(ball.X, ball.Y - float.Lerp(28, 66, height / High), 0);
         var roll = Vector3.Angle(Vector3.Up, line);
-        var hips = ball with { Z = 0 } - line.Normalized * Scalar.Clamp(line.Length() * 0.72f, 84, 104);
+        var hips = ball with { Z = 0 } - line.Normalized * Scalar.Clamp(line.Length() * 0.74f, 90, 107);
         var lying = hips.X + 18;
         var crouch = MathF.Min(74, hips.Y + 34);
 
@@ -51,29 +51,29 @@ public static class Dives
                 Hips = hips, Tilt = new(0, 0, -roll), Chest = new(2, 0, 0), Head = new(-14, 0, 0),
                 LeftFoot = Foot.Loose(12, -66, 6), RightFoot = Foot.Loose(-2, -83, -4, 50), Hands = Hand.OnBall(ball.X, ball.Y, ball.Z),
             },
-            new(0.5) { Hips = new(hips.X + 10, float.Lerp(19, hips.Y, 0.72f), 0) },
+            new(0.54) { Hips = new(hips.X + 10, float.Lerp(19, hips.Y, 0.74f), 0) },
             new(Landing)
             {
                 Hips = new(lying, 19, 0), Tilt = new(0, 0, -90), Chest = new(8, 0, 8),
                 LeftFoot = Foot.Loose(26, -72, 8), RightFoot = Foot.Loose(2, -80, 6), Hands = Hand.OnBall(lying + 94, 20, 30),
             },
-            new(0.8)
+            new(0.86)
             {
                 Hips = new(lying + 4, 18, 0), Tilt = new(0, 0, -86), Chest = new(22, 0, 14), Head = new(10, 0, 0),
                 LeftFoot = Foot.Loose(-6, -62, 26), RightFoot = Foot.Loose(2, -62, 12), Hands = Hand.OnBall(lying + 66, 20, 42),
             },
-            new(1.05)
+            new(1.1)
             {
                 Hips = new(lying * 0.8f, 36, -6), Tilt = new(28, 0, -44), Chest = new(14, 0, 14),
                 LeftFoot = new(lying * 0.5f - 34, 0, 12, 10, 20), RightFoot = new(lying * 0.6f, 0, -34, 66),
                 LeftHand = new(2, -24, 34), RightHand = Hand.At(lying * 0.8f + 48, 10, 24, palm: Palm.Ground),
             },
-            new(1.28)
+            new(1.3)
             {
                 Hips = new(lying * 0.42f, 68, -8), Tilt = new(32, 0, -8), Chest = new(8, 0, 2),
                 LeftFoot = new(lying * 0.5f - 34, 0, 12, 10, 20), RightFoot = new(27, 0, 0, 14, 14), Hands = new(14, -26, 32),
             },
-            new(1.39) { LeftFoot = new(lying * 0.25f - 32, 7, 6, 18, 14) },
+            new(1.4) { LeftFoot = new(lying * 0.25f - 32, 7, 6, 18, 14) },
             Keeping.Ready.At(1.5)).Meeting(Contact, ball) with { Landing = (float)Landing };
     }
 }

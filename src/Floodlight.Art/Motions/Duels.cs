@@ -62,6 +62,7 @@ public static class Duels
     /// <summary>From where <see cref="Fall"/> ends.</summary>
     public static Motion GetUp { get; } = KeyPoses.Once("get up",
         Prone,
+        new(0.14) { Hips = new(0, 31, 27), Feet = new(12, 0, -62, 75) },
         new(0.28)
         {
             Hips = new(0, 44, 18), Tilt = new(76, 0, 0), Chest = new(4, 0, 0), Head = new(50, 0, 0),

@@ -14,12 +14,12 @@ public static class Kicks
         new(0.28)
         {
             Hips = new(-8, 87, 32), Tilt = new(2, 22, 4), Chest = new(15, -16, -3), Head = new(38, 0, 0),
-            LeftFoot = new(-17, 0, 42), RightFoot = new(15, 5, 27, 4, 82), LeftHand = new(34, -36, 12), RightHand = new(20, -46, 2),
+            LeftFoot = new(-17, 0, 42), RightFoot = new(15, 5, 29, 4, 82), LeftHand = new(34, -36, 12), RightHand = new(20, -46, 2),
         },
         new(0.42)
         {
             Hips = new(-8, 89, 36), Tilt = new(-8, 6, 4), Chest = new(16, 4, -2), Head = new(12, 0, 0),
-            LeftFoot = new(-17, 0, 42), RightFoot = new(12, 24, 68, -12, 70), LeftHand = new(16, -38, 28), RightHand = new(24, -42, -12),
+            LeftFoot = new(-17, 0, 42), RightFoot = new(12, 26, 78, -12, 70), LeftHand = new(16, -38, 28), RightHand = new(24, -42, -12),
         });
 
     static readonly Strike Lofted = new(new(10, 11, 62),
@@ -36,7 +36,7 @@ public static class Kicks
         new(0.5)
         {
             Hips = new(-14, 92, 40), Tilt = new(-28, -16, 8), Chest = new(20, 24, 0), Head = new(-12, 0, 0),
-            LeftFoot = new(-21, 0, 46, 22), RightFoot = new(0, 84, 112, -48, 10), LeftHand = new(12, -8, 48), RightHand = new(38, -28, -22),
+            LeftFoot = new(-21, 0, 46, 22), RightFoot = new(0, 88, 122, -48, 10), LeftHand = new(12, -8, 48), RightHand = new(38, -28, -22),
         });
 
     static readonly Strike Laces = new(new(9, 11, 60),
@@ -53,7 +53,7 @@ public static class Kicks
         new(0.44)
         {
             Hips = new(-9, 93, 49), Tilt = new(-12, -22, 6), Chest = new(30, 34, 0), Head = new(10, 0, 0),
-            LeftFoot = new(-17, 0, 50, 26), RightFoot = new(-8, 54, 118, -14), LeftHand = new(-8, -14, 44), RightHand = new(30, -32, -26),
+            LeftFoot = new(-17, 0, 50, 26), RightFoot = new(-10, 62, 134, -20), LeftHand = new(-8, -14, 44), RightHand = new(30, -32, -26),
         });
 
     static readonly Strike Thunder = new(new(9, 11, 66),
@@ -70,7 +70,7 @@ public static class Kicks
         new(0.62)
         {
             Hips = new(-10, 108, 60), Tilt = new(-20, -30, 8), Chest = new(42, 46, 0), Head = new(8, 0, 0),
-            LeftFoot = new(-19, 14, 46, 55), RightFoot = new(-18, 92, 132, -38), LeftHand = new(-14, -6, 46), RightHand = new(36, -18, -32),
+            LeftFoot = new(-19, 14, 46, 55), RightFoot = new(-22, 98, 148, -38), LeftHand = new(-14, -6, 46), RightHand = new(36, -18, -32),
         });
 
     public static Motion ShortPass { get; } = SideFoot.OnTheSpot("short pass");

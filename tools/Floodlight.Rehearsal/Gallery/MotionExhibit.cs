@@ -4,10 +4,10 @@ using Floodlight.Art.Motions;
 
 namespace Floodlight.Rehearsal.Gallery;
 
-/// <summary>Each motion as a strip of eight frames, from the side and from the front. The ball shows at the contact.</summary>
+/// <summary>Each motion as a strip of eight frames, from the side and from the front. The ball shows where it is met or held.</summary>
 sealed class MotionExhibit : IExhibit
 {
-    const int Frames = 8, MotionsASheet = 4;
+    const int Frames = 8, MotionsASheet = 3;
     const float BallSize = 0.22f;
 
     static readonly Vector3[] Viewpoints = [new(9, 1.5f, 0), new(-2.5f, 1.8f, 8.6f)];
@@ -27,14 +27,14 @@ sealed class MotionExhibit : IExhibit
 
     static void Strips(Studio studio, ContactSheet sheet, Motion motion, Appearance look)
     {
-        var (player, ball) = studio.OpenLit(() => (
-            new Figure(null, look).Object.Add(new ClipPlayer(motion) { PlaysWhenEnabled = motion.Name }),
-            new SceneObject("Ball") { Position = motion.Ball, LocalScale = new(BallSize) }.Add(new MeshRenderer(Shapes.Sphere, new Material()))));
+        var figure = studio.OpenLit(() => new Figure(null, look));
+        var player = figure.Object.Add(new ClipPlayer(motion));
+        var ball = new SceneObject("Ball") { LocalScale = new(BallSize) }.Add(new MeshRenderer(Shapes.Sphere, new Material()));
+        var (left, right) = (figure.AddBallSeat(BodySide.Left), figure.AddBallSeat(BodySide.Right));
         (player.Rig.LoopOffset, player[motion.Name].Speed) = (0, 0);
 
         // The scene's sun lights figures that face -z.
         var facing = player.Object.Rotation = Quaternion.Euler(0, 180, 0);
-        ball.Object.Position = facing * motion.Ball;
         foreach (var viewpoint in Viewpoints)
         {
             foreach (var time in Moments(motion))
@@ -42,12 +42,17 @@ sealed class MotionExhibit : IExhibit
                 player.Play(motion.Name);
                 player[motion.Name].NormalizedTime = time / motion.Length;
                 player.Object.Position = facing * motion.Movement!.Travel(time);
-                ball.Enabled = motion.Contact > 0 && (time == motion.Contact || time < motion.Contact && motion.Ball.Y < BallSize);
                 studio.Step();
 
-                var middle = (player.Rig.Bones[Humanoid.Chest].Position with { Y = 1.1f });
-                studio.Aim(middle + facing * viewpoint, middle, fieldOfView: 16);
-                sheet.Add($"{motion.Name} {time:0.00}", studio.Photograph(236, 226));
+                var held = motion.Ball != default && Vector3.Distance(left.Position, right.Position) < BallSize / 3;
+                var awaited = time == motion.Contact || time < motion.Contact && motion.Ball.Y < BallSize;
+                ball.Enabled = held || motion.Ball != default && awaited;
+                ball.Object.Position = held ? right.Position : facing * motion.Ball;
+
+                var hips = player.Rig.Bones[Humanoid.Pelvis].Position;
+                var middle = hips with { Y = 0.6f + hips.Y / 2 };
+                studio.Aim(middle + facing * viewpoint, middle, fieldOfView: 14.5f);
+                sheet.Add($"{motion.Name} {time:0.00}", studio.Photograph(220, 216));
             }
         }
     }

@@ -10,27 +10,34 @@ static class Clothes
     const float NecklineSlope = 0.36f;
 
     static readonly Loft MansTrunk = new(
-        new(152.3f, 6.3f, 5.2f, 7.4f), new(150.2f, 10.2f, 6.2f, 8.6f, Fine: true), new(147, 15.6f, 7.8f, 10),
-        new(142, 17.8f, 10.4f, 11.2f, Fine: true), new(133, 18, 12.6f, 11.6f), new(126, 17.2f, 12.4f, 11.2f, Fine: true),
+        new(152.3f, 6.3f, 5.2f, 7.4f), new(150.4f, 10.8f, 6.2f, 8.6f, Fine: true), new(147.6f, 17, 7.8f, 9.6f),
+        new(142, 18.6f, 10.4f, 11.2f, Fine: true), new(133, 18, 12.6f, 11.6f), new(126, 17.2f, 12.4f, 11.2f, Fine: true),
         new(118, 16.1f, 11.5f, 10.3f, Fine: true), new(109, 15.4f, 11, 9.8f), new(101, 16.2f, 11.2f, 10.9f, Fine: true),
         new(93, 17.6f, 11.7f, 12.7f))
     { Squareness = 2.35f };
 
     static readonly Loft WomansTrunk = new(
-        new(152.3f, 5.7f, 4.7f, 6.9f), new(150.2f, 9.4f, 5.7f, 8, Fine: true), new(147, 15, 7, 9),
-        new(142, 16.6f, 9.2f, 9.9f, Fine: true), new(132, 15.9f, 13.6f, 10), new(126, 14.8f, 13, 9.5f, Fine: true),
+        new(152.3f, 5.7f, 4.7f, 6.9f), new(150, 10, 5.7f, 8, Fine: true), new(147, 16.8f, 6.8f, 8.4f),
+        new(142, 17.6f, 9.2f, 9.9f, Fine: true), new(132, 15.9f, 13.6f, 10), new(126, 14.8f, 13, 9.5f, Fine: true),
         new(119, 13.5f, 10.3f, 8.6f, Fine: true), new(111, 13, 9.6f, 8.3f), new(102, 15.6f, 10.6f, 10.8f, Fine: true),
         new(94, 17.6f, 11.5f, 12.7f))
     { Squareness = 2.3f };
 
-    static readonly Loft ShortSleeve = new(
-        new(11, 2.6f, 4, 4), new(5, 4.9f, 6.2f, 6.4f, Fine: true), new(0, 5.7f, 6.5f, 6.7f), new(-5, 6, 6.4f, 6.6f, Fine: true),
-        new(-11, 5.7f, 6.1f, 6.2f, Fine: true), new(-17, 5.3f, 5.8f, 5.8f));
+    /// <summary>Heights are from the joint, down the arm.</summary>
+    static readonly Ring[] Shoulder =
+    [
+        new(9, 3.4f, 5, 5.6f), new(4, 4.7f, 6.2f, 6.8f, Fine: true), new(1.5f, 5.2f, 6.4f, 6.9f, Fine: true), new(-0.5f, 5.6f, 6.5f, 6.8f),
+        new(-3, 5.9f, 6.5f, 6.7f, Fine: true), new(-6, 6, 6.4f, 6.5f, Fine: true),
+    ];
+
+    static readonly Loft ShortSleeve = new([.. Shoulder, new(-11, 5.7f, 6.1f, 6.2f, Fine: true), new(-17, 5.3f, 5.8f, 5.8f)]);
 
     static readonly Loft LongSleeve = new(
-        new(11, 2.6f, 4, 4), new(5, 4.9f, 6.2f, 6.4f, Fine: true), new(0, 5.7f, 6.5f, 6.7f), new(-5, 6, 6.4f, 6.6f, Fine: true),
+    [
+        .. Shoulder,
         new(-15, 5.3f, 5.9f, 5.8f, Fine: true), new(-24, 4.7f, 4.9f, 5, Fine: true), new(-29, 4.6f, 4.6f, 4.9f),
-        new(-35, 4.6f, 4.9f, 4.8f, Fine: true), new(-44, 3.6f, 4.1f, 4, Fine: true), new(-53, 2.8f, 3.3f, 3.3f));
+        new(-35, 4.6f, 4.9f, 4.8f, Fine: true), new(-44, 3.6f, 4.1f, 4, Fine: true), new(-53, 2.8f, 3.3f, 3.3f),
+    ]);
 
     static readonly Loft ShortsLeg = new(
         new(103, 11, 8.6f, 8.2f, 2.5f), new(94, 11.6f, 10.2f, 11.5f, 4.8f, Fine: true), new(87, 10.9f, 10.4f, 12.1f, 7.2f),
@@ -108,7 +115,7 @@ static class Clothes
 
         // Above the joint the sleeve curves level and runs into the trunk, which gives the line from neck to shoulder.
         static Vector3 OverShoulder(Vector3 point) =>
-            Sculptor.Joint(UpperArm) + Quaternion.Euler(0, 0, ArmSpread + 33 * Scalar.SmoothStep(-6, 8, point.Y)) * point;
+            Sculptor.Joint(UpperArm) + Quaternion.Euler(0, 0, ArmSpread + 34 * Scalar.SmoothStep(-4, 5, point.Y)) * point;
     }
 
     /// <summary>Closes the gap between a hem and the limb in it.</summary>

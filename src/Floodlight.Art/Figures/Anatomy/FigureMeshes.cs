@@ -12,12 +12,11 @@ static class FigureMeshes
     public static Mesh Gloves => Shared(nameof(Gloves), sculptor => Hands.Add(sculptor, gloved: true, Wardrobe.Gloves.Uv));
 
     /// <summary>A whole coarse figure, so that one call draws its shadow.</summary>
-    public static Mesh Silhouette => field ??= MeshBuilder.Lazy(mesh =>
+    public static Mesh Silhouette(Physique build) => Shared((nameof(Silhouette), build), sculptor =>
     {
-        var sculptor = Begin(mesh, near: false);
-        Dress(sculptor, new(), 0, 0);
-        Flesh(sculptor, new());
-    });
+        Dress(sculptor, build, 0, 0);
+        Flesh(sculptor, build);
+    }).Far!;
 
     public static Mesh Kit(Physique build) => Shared((nameof(Kit), build), sculptor => Dress(sculptor, build, 0, 0));
 

@@ -53,7 +53,7 @@ static class Hair
         var fromNose = MathF.Abs(Scalar.DeltaAngle(0, angle));
         var end = Hairline.Evaluate(fromNose) - cut.Fringe * Scalar.SmoothStep(62, 30, fromNose);
         if (cut.HangsTo is { } length) end = float.Lerp(end, length, Scalar.SmoothStep(40, 68, fromNose));
-        if (ragged) end -= cut.Ragged * Scalar.SmoothStep(0.7f, 1, down) * (0.5f * MathF.Cos(angle * NearColumns / 2 * Scalar.ToRadians) + 0.4f * MathF.Sin(angle * 0.157f));
+        if (ragged) end -= cut.Ragged * Scalar.SmoothStep(0.7f, 1, down) * (0.4f * MathF.Sin(angle * 0.314f + 1) + 0.45f * MathF.Sin(angle * 0.122f));
 
         var row = Skull.RowAt(end) * down;
         var point = Skull.Bare(angle, row);

@@ -44,7 +44,7 @@ static class Heads
         if (!sculptor.Near) return;
 
         sculptor.AddPair(new(Patch.Steps(8), Ear.Rows(true), (u, v) =>
-            Skull.Place(new Vector3(7.65f, -1.5f, -0.9f) + Quaternion.Euler(-12, -26, -8) * Ear.At(u, v)))
+            Skull.Place(new Vector3(7.95f, -1.5f, -0.7f) + Quaternion.Euler(-12, -36, -8) * Ear.At(u, v)))
         {
             Uv = (_, _) => SkinSheet.Plain,
             Bones = (_, _) => BoneWeights.Rigid(Head),

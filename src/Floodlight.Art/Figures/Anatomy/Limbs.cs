@@ -28,7 +28,7 @@ static class Limbs
 
     public static BoneWeights ArmBones(float height) => height switch
     {
-        > -15 => Sculptor.Across(Collar, UpperArm, 7, -6, height),
+        > -15 => Sculptor.Across(Collar, UpperArm, 5, -6, height),
         > -42 => Sculptor.Across(UpperArm, Forearm, -24.5f, -33.5f, height),
         _ => Sculptor.Across(Forearm, Hand, -48, -57, height),
     };

@@ -40,7 +40,8 @@ public sealed partial class PhotoBooth
         var bones = Sculptor.BindPoses.Select((bind, bone) =>
         {
             var (position, rotation) = pose.Locate(bone);
-            return bind * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+            var stretch = Matrix4x4.CreateScale(bone == Humanoid.Head ? look.Face.Proportions : Vector3.One);
+            return bind * stretch * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
         }).ToArray();
 
         var build = new FigureMeshes.Physique(look.Face.Woman, look.LongSleeves);

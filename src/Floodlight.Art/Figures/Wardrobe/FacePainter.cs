@@ -21,13 +21,25 @@ static class FacePainter
         canvas.DrawOval(2.9f, 0.4f, 2.1f, 1.15f, Soft(shade.WithAlpha(0.42f), 0.5f));
         Beard(canvas, face);
         Nose(canvas, shade);
-        Mouth(canvas, face, shade);
-        Eyes(canvas, face, shade);
+
+        var traits = face.Traits;
+        Varied(new(0, -7), traits.Range(0.9f, 1.12f), traits.Range(0.85f, 1.15f), traits.Range(-3f, 5f), () => Mouth(canvas, face, shade));
+        Varied(new(EyeX, 0), traits.Range(0.96f, 1.06f), traits.Range(0.88f, 1.12f), traits.Range(-4f, 5f), () => Eyes(canvas, face, shade));
 
         var brow = face.Woman
             ? "M1.3 1.65C2.5 2.3 4 2.65 5.3 1.6C4 2.2 2.6 1.85 1.35 1.3z"
             : "M1.05 1.85C2.4 2.35 4.3 2.6 5.5 1.45C4.2 1.85 2.6 1.6 1.15 1.15z";
-        canvas.DrawPath(Path(brow), Soft(face.Hair.Darker(0.35f), 0.05f));
+        Varied(new(EyeX, 1.7f), traits.Range(0.9f, 1.05f), traits.Range(0.8f, 1.3f), traits.Range(-7f, 6f),
+            () => canvas.DrawPath(Path(brow), Soft(face.Hair.Darker(0.35f), 0.05f)));
+
+        void Varied(Vector2 centre, float wide, float tall, float slant, Action draw)
+        {
+            canvas.Save();
+            canvas.RotateDegrees(slant, centre.X, centre.Y);
+            canvas.Scale(wide, tall, centre.X, centre.Y);
+            draw();
+            canvas.Restore();
+        }
     }
 
     static void Eyes(SKCanvas canvas, Face face, Color shade)
@@ -67,7 +79,7 @@ static class FacePainter
         var stubble = face.Beard == Figures.Beard.Stubble;
         var hair = Soft(face.Hair.Darker(0.25f).WithAlpha(stubble ? 0.24f : 0.88f), stubble ? 0.45f : 0.18f);
         canvas.DrawPath(Path(face.Beard == Figures.Beard.Goatee ? Goatee : Jaw), hair);
-        canvas.DrawOval(0, -7.45f, 2.45f, 1.15f, Soft(face.Skin, 0.2f));
+        canvas.DrawOval(0, -7.3f, 2.5f, 0.95f, Soft(face.Skin, 0.2f));
     }
 
     static SKPath Path(string outline) => SKPath.ParseSvgPathData(outline);

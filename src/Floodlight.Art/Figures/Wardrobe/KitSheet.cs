@@ -80,10 +80,10 @@ static class KitSheet
         if (!front) return;
 
         var gold = Color.Hex(0xF2C14E);
-        var shield = SKPath.ParseSvgPathData("M6.2 16.5h5v3.3q0 2.2-2.5 3.2q-2.5-1-2.5-3.2z");
+        var shield = SKPath.ParseSvgPathData("M6.2 18h5v3.3q0 2.2-2.5 3.2q-2.5-1-2.5-3.2z");
         canvas.DrawPath(shield, Painter.Fill(Color.Hex(0x16235A)));
         canvas.DrawPath(shield, Painter.Stroke(gold, 0.5f));
-        canvas.DrawCircle(8.7f, 19.3f, 1.1f, Painter.Fill(gold));
+        canvas.DrawCircle(8.7f, 20.8f, 1.1f, Painter.Fill(gold));
     }
 
     static void Pattern(SKCanvas canvas, TeamKit kit, int facing)

@@ -6,11 +6,6 @@ namespace Floodlight.Art.Motions.Authoring;
 /// <summary>A movement through key poses. Each part of the body has its own curves, through the keys that name it.</summary>
 sealed class KeyedMovement : IMovement
 {
-    const float MostTwist = 120, MostBend = 65;
-
-    /// <summary>From the centre of a ball to the wrist of a hand on it: sideways, and back along the arm.</summary>
-    const float BallWidth = 12.5f, BallDepth = 8.5f;
-
     readonly KeyPose[] keys;
     readonly bool loops, travels;
     readonly VectorCurve hips, tilt, chest, head;
@@ -77,45 +72,8 @@ sealed class KeyedMovement : IMovement
         return new(foot.Point, reach, foot.Angles, Placed: 1);
     }
 
-    LimbStance? ArmAt(double time, BodySide side, Hand? keyed)
-    {
-        if (keyed is not { } hand) return null;
-
-        var pose = TrunkPose(time);
-        var trunk = pose.Locate(Chest).Rotation;
-        if (hand.Hold == Hold.Ball)
-        {
-            var toBall = (hand.Point - pose.Locate(Neck).Position / Puppet.Centimetre).Normalized;
-            hand = hand with { Point = hand.Point + trunk * side.Of(Vector3.Right) * BallWidth - toBall * BallDepth };
-        }
-
-        var arm = LimbStance.Of(hand);
-        Puppet.Arm(side, arm, pose);
-        var (wrist, axes) = pose.Locate(Of(side, Humanoid.Hand));
-        var reach = side.Of(trunk.Inverted * (wrist - pose.Locate(Of(side, UpperArm)).Position)) / Puppet.Centimetre;
-        var facing = ArmAxes.Inverted * side.Of(axes.Inverted * Facing(hand.Palm, side, trunk));
-        return new(wrist / Puppet.Centimetre, reach, WristAngles(hand, facing), arm.Placed, hand.Grip);
-    }
-
-    static Vector3 Facing(Palm palm, BodySide side, Quaternion trunk) => palm switch
-    {
-        Palm.In => trunk * side.Of(Vector3.Left),
-        Palm.Forward => trunk * Vector3.Forward,
-        Palm.Up => trunk * Vector3.Up,
-        Palm.Down => trunk * Vector3.Down,
-        _ => Vector3.Down,
-    };
-
-    /// <summary>The twist and bend that turn a straight right hand's palm, which faces -x, towards a direction.</summary>
-    static Vector3 WristAngles(Hand hand, Vector3 facing)
-    {
-        if (hand.Palm == Palm.Free) return new(hand.Elbow, 0, 0);
-
-        // A palm that is to face along the arm is bent back with the knuckles forwards.
-        var twist = MathF.Atan2(facing.Z - 0.2f * MathF.Abs(facing.Y), -facing.X) * Scalar.ToDegrees;
-        var bend = MathF.Asin(Scalar.Clamp(-facing.Y, -1, 1)) * Scalar.ToDegrees;
-        return new(hand.Elbow, Scalar.Clamp(twist, -MostTwist, MostTwist), Scalar.Clamp(bend, -MostBend, MostBend));
-    }
+    LimbStance? ArmAt(double time, BodySide side, Hand? keyed) =>
+        keyed is { } hand ? ArmKeys.Resolve(side, hand, TrunkPose(time)) : null;
 
     sealed class LimbCurves((float Time, LimbStance Limb)[] keys)
     {

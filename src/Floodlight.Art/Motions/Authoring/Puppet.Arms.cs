@@ -7,6 +7,9 @@ static partial class Puppet
 {
     const float MostShrug = 20, MostHunch = 10;
 
+    /// <summary>An elbow below this many metres swings up out of the ground, this strongly.</summary>
+    const float LowestElbow = 0.06f, ElbowLift = 7;
+
     /// <summary>How much of the wrist's twist the forearm takes, so that neither joint is wrung.</summary>
     const float ForearmTwist = 0.4f;
 
@@ -24,8 +27,10 @@ static partial class Puppet
 
         var shoulder = pose.Locate(chain.Upper).Position;
         var wrist = Vector3.Lerp(shoulder + chest * side.Of(arm.Reach.Normalized * arm.Extension * Centimetre), arm.Place * Centimetre, arm.Placed);
-        var elbow = Quaternion.About(way, arm.Angles.X) * Quaternion.FromTo(EasyReach, way) * EasyElbow;
-        chain.Reach(pose, wrist, chest * side.Of(elbow));
+        var elbow = chest * side.Of(Quaternion.About(way, arm.Angles.X) * Quaternion.FromTo(EasyReach, way) * EasyElbow);
+        chain.Reach(pose, wrist, elbow);
+        if (LowestElbow - pose.Locate(chain.Lower).Position.Y is > 0 and var sunk)
+            chain.Reach(pose, wrist, elbow + Vector3.Up * sunk * ElbowLift);
 
         pose.Rotations[chain.Lower] *= AlongArm(side, Quaternion.Euler(0, arm.Angles.Y * ForearmTwist, 0));
         pose.Rotations[chain.End] = AlongArm(side, Quaternion.Euler(0, arm.Angles.Y * (1 - ForearmTwist), arm.Angles.Z));

@@ -13,7 +13,10 @@ static partial class Puppet
     /// <summary>How much of a foot's yaw its knee shares.</summary>
     const float KneeYaw = 0.7f;
 
-    const float HeelToToe = 0.18f, ToeLength = 0.07f;
+    const float HeelToToe = 0.18f;
+
+    /// <summary>Metres off the ground at which the toes have straightened again.</summary>
+    const float ToesFree = 0.16f;
 
     static readonly Vector3 AnkleToToe = Humanoid.Skeleton.Bones[Toe].Offset;
 
@@ -50,8 +53,7 @@ static partial class Puppet
 
         // Toes that would go into the ground lie along it.
         var dip = MathF.Asin(Scalar.Clamp(-(foot * Vector3.Forward).Y, -1, 1));
-        var room = MathF.Asin(Scalar.Clamp01(toeHeight / ToeLength));
-        pose.Rotations[Of(side, Toe)] = Quaternion.CreateFromAxisAngle(Vector3.Right, MathF.Min(0, room - dip));
+        pose.Rotations[Of(side, Toe)] = Quaternion.CreateFromAxisAngle(Vector3.Right, -MathF.Max(0, dip) * Scalar.InverseLerp(ToesFree, 0, toeHeight));
     }
 
     static Quaternion FootRotation(BodySide side, Vector3 angles) => side.Of(Quaternion.Euler(angles));

@@ -39,6 +39,8 @@ public record AnimationClip(string Name, float Length) : Playable
     public AnimationClip Scaling(VectorCurve scales, string? child = null) =>
         WithTrack((target, time) => Part(target, child).LocalScale = scales.Evaluate(time));
 
+    public sealed override string ToString() => Name;
+
     internal AnimationClip WithEvent(ClipEvent added) => this with { Events = [.. Events.Append(added).OrderBy(each => each.Time)] };
 
     internal override void Weigh(Parameters parameters, Span<float> weights, float share) => weights[0] = share;
