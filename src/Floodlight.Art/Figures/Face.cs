@@ -11,11 +11,11 @@ public sealed record Face(Color Skin, Color Hair, Color Eyes, Beard Beard = Bear
     /// <summary>Fifteen men, from all over the world.</summary>
     public static IReadOnlyList<Face> All { get; } =
     [
-        Of(0xC48A5E, Black, Coffee, Beard.Stubble), Of(0xF2C7A8, Ginger, Green), Of(0xDDA87E, Dark, Hazel, Beard.Stubble),
-        Of(0x74482F, Black, Coffee), Of(0xEFC2A0, Brown, Blue, Beard.Stubble), Of(0x93603E, Black, Coffee, Beard.Goatee),
-        Of(0xE5B48E, Dark, Hazel, Beard.Full), Of(0xB67F55, Black, Coffee, Beard.Full), Of(0xF3CBAD, Blond, Blue),
-        Of(0xA46E47, Black, Coffee), Of(0xE9BD97, Black, Coffee), Of(0xCF9A6C, Black, Hazel, Beard.Goatee),
-        Of(0xE7B590, Brown, Green), Of(0x855437, Black, Coffee, Beard.Full), Of(0x673E29, Black, Coffee, Beard.Stubble),
+        Of(0xC48A5E, Black, Coffee, Beard.Stubble), Of(0xEBB898, Ginger, Green), Of(0xD49C70, Dark, Hazel, Beard.Stubble),
+        Of(0x74482F, Black, Coffee), Of(0xE6B38F, Brown, Blue, Beard.Stubble), Of(0x93603E, Black, Coffee, Beard.Goatee),
+        Of(0xDCA77F, Dark, Hazel, Beard.Full), Of(0xB67F55, Black, Coffee, Beard.Full), Of(0xECBC9A, Blond, Blue),
+        Of(0xA46E47, Black, Coffee), Of(0xE2B085, Black, Coffee), Of(0xCF9A6C, Black, Hazel, Beard.Goatee),
+        Of(0xE0A883, Brown, Green), Of(0x855437, Black, Coffee, Beard.Full), Of(0x673E29, Black, Coffee, Beard.Stubble),
     ];
 
     /// <summary>Stretches the head a little, differently for each skin.</summary>
@@ -26,7 +26,7 @@ public sealed record Face(Color Skin, Color Hair, Color Eyes, Beard Beard = Bear
 
     /// <summary>A new skin material. Boots are painted on it too: any number picks one of the pairs.</summary>
     public Material Material(int boots = 0) =>
-        new(SkinSheet.Of(this, Math.Abs(boots % SkinSheet.BootCount))) { Gloss = 0.14f, OverlayArea = Figure.NoOverlay };
+        new(SkinSheet.Of(this, boots)) { Gloss = 0.14f, OverlayArea = Figure.NoOverlay };
 
     static Face Of(int skin, int hair, int eyes, Beard beard = Beard.None) => new(Color.Hex(skin), Color.Hex(hair), Color.Hex(eyes), beard);
 }

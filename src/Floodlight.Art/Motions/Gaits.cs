@@ -77,8 +77,8 @@ public static class Gaits
                 Feet = new(7.5f, 0, Mix(-11, -19), Mix(0, 9), 4), Hands = new(6, -31, Mix(16, 13), elbow: 8, grip: 0.8f),
             },
             Bounce = Mix(3, 3.2f), Twist = Mix(5, 9), Roll = (Mix(-8, 8), Mix(46, 62)),
-            Early = (Mix(16, 56), Mix(72, 128)), Late = (Mix(9, 36), Mix(14, 38)),
-            ArmSwing = (new(Mix(-7, -10), Mix(8, 27), Mix(9, 19)), new(3, Mix(-3, -1), Mix(-16, -42))),
+            Early = (Mix(14, 46), Mix(72, 124)), Late = (Mix(7, 21), Mix(12, 30)),
+            ArmSwing = (new(Mix(-7, -10), Mix(8, 27), Mix(9, 19)), new(3, Mix(-4, -7), Mix(-15, -31))),
         };
 
         float Mix(float slow, float fast) => float.Lerp(slow, fast, effort);

@@ -90,7 +90,7 @@ public static class Keeping
             LeftFoot = new(-14, 0, 52, yaw: -15), LeftHand = new(16, -36, -22), RightHand = new(-12, -14, 48),
         },
         new(1) { Hips = new(4, 90, 16), LeftFoot = new(-13, 8, 28, 5), RightFoot = new(27, 0, 0, 0, 14) },
-        KeyPose.Standing.At(1.2) with { RightFoot = new(27, 0, 0, 0, 14), Hips = new(5, 94, 0) }).Meeting(0.65, new(4, 200, 66));
+        KeyPose.Standing.At(1.2) with { RightFoot = new(27, 0, 0, 0, 14), Hips = new(5, 94, 0) }).Meeting(0.65, new(5, 201, 76));
 
     public static Motion UnderarmThrow { get; } = KeyPoses.Once("underarm throw",
         Holding,

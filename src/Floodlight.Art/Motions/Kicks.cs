@@ -101,4 +101,10 @@ public static class Kicks
         new(1.05) { Hips = new(-7, 89, 0), Head = new(25, 0, 0), RightFoot = new(9, 8, 4, 25) },
         new(1.25) { Hips = new(-8, 92, 0), Tilt = new(-10, 0, 0), RightFoot = new(5, 40, 52, -14), Hands = new(38, -30, 10) },
         KeyPose.Standing.At(1.6)).Meeting(0.3, new(6, 11, 50));
+
+    /// <summary>Where the ball is through <see cref="KickUp"/>, in metres of the model's space.</summary>
+    public static VectorCurve KickUpBall { get; } = new(
+        (0, KickUp.Ball), (0.3f, KickUp.Ball), (0.45f, new(0.06f, 0.72f, 0.55f)), (0.64f, new(0.06f, 1.25f, 0.48f)),
+        (0.85f, new(0.06f, 1.08f, 0.38f)), (1.03f, new(0.06f, 1.3f, 0.48f)), (1.25f, new(0.05f, 0.6f, 0.6f)),
+        (1.4f, new(0.06f, 0.72f, 0.58f)), (1.6f, KickUp.Ball));
 }

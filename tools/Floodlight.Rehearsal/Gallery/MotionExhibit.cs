@@ -46,8 +46,9 @@ sealed class MotionExhibit : IExhibit
 
                 var held = motion.Ball != default && Vector3.Distance(left.Position, right.Position) < BallSize / 3;
                 var awaited = time == motion.Contact || time < motion.Contact && motion.Ball.Y < BallSize;
-                ball.Enabled = held || motion.Ball != default && awaited;
-                ball.Object.Position = held ? right.Position : facing * motion.Ball;
+                var juggled = motion == Kicks.KickUp;
+                ball.Enabled = held || juggled || motion.Ball != default && awaited;
+                ball.Object.Position = held ? right.Position : facing * (juggled ? Kicks.KickUpBall.Evaluate(time) : motion.Ball);
 
                 var hips = player.Rig.Bones[Humanoid.Pelvis].Position;
                 var middle = hips with { Y = 0.6f + hips.Y / 2 };

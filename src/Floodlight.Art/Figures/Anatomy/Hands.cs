@@ -5,7 +5,7 @@ namespace Floodlight.Art.Figures.Anatomy;
 /// <summary>Models hands with four fingers and a thumb, and the gloves that go over them. Heights are from the wrist.</summary>
 static class Hands
 {
-    const float GlovePadding = 0.55f, Knuckles = -9.5f;
+    const float GlovePadding = 0.7f, Knuckles = -9.5f;
 
     /// <summary>Where each finger lies across the hand, how long it is and how it fans out.</summary>
     static readonly (float Across, float Length, float Fan)[] FingerPlaces =

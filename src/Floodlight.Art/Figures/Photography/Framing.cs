@@ -3,4 +3,4 @@ namespace Floodlight.Art.Figures.Photography;
 /// <summary>What a <see cref="PhotoBooth"/> picture shows: the point in its middle, and the metres from its top to its bottom.</summary>
 /// <param name="Yaw">Degrees that the camera has walked round from the figure's front, towards its left.</param>
 /// <param name="Pitch">Degrees that it looks down.</param>
-public readonly record struct Framing(Vector3 Focus, float Height, float Yaw = 0, float Pitch = 0);
+readonly record struct Framing(Vector3 Focus, float Height, float Yaw = 0, float Pitch = 0);

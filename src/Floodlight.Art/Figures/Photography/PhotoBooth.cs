@@ -4,7 +4,7 @@ using Floodlight.Art.Figures.Wardrobe;
 namespace Floodlight.Art.Figures.Photography;
 
 /// <summary>Draws figures without a graphics card, in parallel projection under a key, a fill and a rim light.</summary>
-public sealed partial class PhotoBooth
+sealed partial class PhotoBooth
 {
     /// <summary>Samples along each side of a pixel.</summary>
     const int Oversampling = 2;
@@ -12,7 +12,7 @@ public sealed partial class PhotoBooth
     static readonly Vector3 KeyLight = new Vector3(-0.5f, 0.55f, -0.7f).Normalized, RimLight = new Vector3(0.85f, 0.3f, 0.4f).Normalized;
 
     readonly int width, height;
-    readonly Vector4[] colors;
+    readonly uint[] colors;
     readonly float[] depths;
     readonly Vector3 focus;
     readonly Quaternion toView;
@@ -21,7 +21,7 @@ public sealed partial class PhotoBooth
     PhotoBooth(int width, int height, Framing framing)
     {
         (this.width, this.height) = (width * Oversampling, height * Oversampling);
-        (colors, depths) = (new Vector4[this.width * this.height], new float[this.width * this.height]);
+        (colors, depths) = (new uint[this.width * this.height], new float[this.width * this.height]);
         Array.Fill(depths, float.MaxValue);
         (focus, scale) = (framing.Focus, this.height / framing.Height);
         toView = Quaternion.Euler(framing.Pitch, 180 - framing.Yaw, 0).Inverted;
@@ -35,7 +35,7 @@ public sealed partial class PhotoBooth
         return booth.Develop();
     });
 
-    public void Draw(Appearance look, Pose pose, bool far = false)
+    public void Draw(Appearance look, Pose pose)
     {
         var bones = Sculptor.BindPoses.Select((bind, bone) =>
         {
@@ -52,7 +52,7 @@ public sealed partial class PhotoBooth
 
         void Part(Mesh mesh, Material material)
         {
-            var data = (far ? mesh.Far! : mesh).Data;
+            var data = mesh.Data;
             Draw(data, material, vertex =>
             {
                 var weights = data.Weights[vertex];
@@ -61,19 +61,15 @@ public sealed partial class PhotoBooth
         }
     }
 
-    public void Draw(Mesh prop, Material material, Vector3 position) => Draw(prop.Data, material, _ => Matrix4x4.CreateTranslation(position));
-
     void Draw(MeshData mesh, Material material, Func<int, Matrix4x4> placement)
     {
         var seen = mesh.Vertices.Select((vertex, index) =>
         {
             var matrix = placement(index);
             var point = toView * (Vector3.Transform(vertex.Position, matrix) - focus) * scale;
-            return vertex with
-            {
-                Position = new(width / 2f + point.X, height / 2f - point.Y, point.Z),
-                Normal = toView * Vector3.TransformNormal(vertex.Normal, matrix),
-            };
+            var (light, sheen) = Light(toView * Vector3.TransformNormal(vertex.Normal, matrix).Normalized, material.Gloss);
+            var place = new Vector3(width / 2f + point.X, height / 2f - point.Y, point.Z);
+            return new Corner(place, vertex.Uv, light * (vertex.Color * material.Color).ToVector(), sheen);
         }).ToArray();
 
         foreach (var corners in mesh.SubMeshes)
@@ -81,12 +77,16 @@ public sealed partial class PhotoBooth
                 Fill(seen[corners[i]], seen[corners[i + 1]], seen[corners[i + 2]], material);
     }
 
-    static Vector3 Light(Vector3 albedo, Vector3 normal, float gloss)
+    /// <summary>What multiplies the colour of a surface, and what is added to it.</summary>
+    static (Vector4 Light, Vector4 Sheen) Light(Vector3 normal, float gloss)
     {
         var key = Scalar.Clamp01((Vector3.Dot(normal, KeyLight) + 0.2f) / 1.2f);
         var fill = Vector3.Lerp(new(0.24f, 0.2f, 0.2f), new(0.33f, 0.36f, 0.44f), 0.5f + 0.5f * normal.Y);
         var rim = MathF.Pow(Scalar.Clamp01(Vector3.Dot(normal, RimLight)), 3) * new Vector3(0.5f, 0.62f, 0.8f);
-        var shine = MathF.Pow(Scalar.Clamp01(Vector3.Dot(normal, (KeyLight + Vector3.Back).Normalized)), 24) * gloss * 0.25f;
-        return Vector3.SquareRoot(albedo * albedo * (fill + key * new Vector3(0.8f, 0.75f, 0.68f) + rim) + rim * 0.12f + new Vector3(shine));
+        var shine = MathF.Pow(Scalar.Clamp01(Vector3.Dot(normal, (KeyLight + Vector3.Back).Normalized)), 12) * gloss * 0.75f;
+        var light = Vector3.SquareRoot(fill + key * new Vector3(0.8f, 0.75f, 0.68f) + rim);
+        return (new(light, 1), new Vector4(rim * 0.22f + new Vector3(shine), 0) * byte.MaxValue);
     }
+
+    readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Light, Vector4 Sheen);
 }

@@ -66,7 +66,11 @@ static class KitSheet
     {
         canvas.Translate(0.5f, 0);
         canvas.Scale(1 / TrunkWidth, 1 / TrunkHeight);
-        Pattern(canvas, kit, front ? 1 : -1);
+        if (front || kit.Pattern is not (KitPattern.Sash or KitPattern.Band or KitPattern.Chevron)) Pattern(canvas, kit, front);
+
+        // Bold patterns leave a plain panel for the number.
+        if (!front && kit.Pattern is KitPattern.Hoops or KitPattern.Checks)
+            canvas.DrawRoundRect(-15, 12, 30, 33, 2, 2, Painter.Fill(kit.Shirt));
 
         // Soft folds where the shirt gathers at the waist.
         foreach (var side in (int[])[-1, 1])
@@ -86,7 +90,7 @@ static class KitSheet
         canvas.DrawCircle(8.7f, 20.8f, 1.1f, Painter.Fill(gold));
     }
 
-    static void Pattern(SKCanvas canvas, TeamKit kit, int facing)
+    static void Pattern(SKCanvas canvas, TeamKit kit, bool front)
     {
         var paint = Painter.Fill(kit.Trim);
         switch (kit.Pattern)
@@ -101,10 +105,10 @@ static class KitSheet
                 for (var y = 14f; y < 66; y += 13) canvas.DrawRect(-30, y, 60, 6, paint);
                 break;
             case KitPattern.Halves:
-                canvas.DrawRect(facing > 0 ? 0 : -30, -9, 30, 90, paint);
+                canvas.DrawRect(front ? 0 : -30, -9, 30, 90, paint);
                 break;
             case KitPattern.Sash:
-                canvas.DrawLine(-16 * facing, 5, 20 * facing, 62, Painter.Stroke(kit.Trim, 8));
+                canvas.DrawLine(-16, 5, 20, 62, Painter.Stroke(kit.Trim, 8));
                 break;
             case KitPattern.Checks:
                 for (var cell = 0; cell < 9 * 12; cell += 2) canvas.DrawRect(cell % 9 * 6 - 27, cell / 9 * 6, 6, 6, paint);

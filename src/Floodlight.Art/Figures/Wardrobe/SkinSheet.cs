@@ -1,5 +1,5 @@
+using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Floodlight.Art.Figures.Wardrobe;
@@ -15,16 +15,13 @@ static class SkinSheet
     public static readonly Vector2 Plain = new(0.83f, 0.2f);
     public static readonly Rect Boot = new(0.72f, 0.46f, 0.26f, 0.52f);
 
-    /// <summary>Upper, flash and sole.</summary>
-    static readonly (int, int, int)[] Boots =
+    static readonly (int Upper, int Flash, int Sole)[] Boots =
     [
         (0x1A1B20, 0xF4F4F4, 0xE8E8E8), (0xF5F5F5, 0xD9A520, 0x2A2A30), (0xFF5A1F, 0x16161C, 0x16161C), (0xE4FF2E, 0x16161C, 0x2A2A30),
         (0x21C8FF, 0xFFFFFF, 0x14306A), (0xFF3D9A, 0xFFFFFF, 0x2A2A30), (0xE01E2E, 0xFFFFFF, 0xF0F0F0), (0x1A1B20, 0xFF8A1F, 0xFF8A1F),
     ];
 
-    static readonly ConcurrentDictionary<(Face, int), Texture> Painted = [];
-
-    public static int BootCount => Boots.Length;
+    static readonly Memo<(Face Face, int Boots), Texture> Painted = new(key => Paint(key.Face, Boots[key.Boots]));
 
     public static Vector2 OnFace(Vector3 point, bool behind)
     {
@@ -32,15 +29,17 @@ static class SkinSheet
         return new(across / FaceWidth * FaceShare, Scalar.Clamp01((FaceTop - point.Y) / FaceHeight));
     }
 
-    public static Texture Of(Face face, int boots) => Painted.GetOrAdd((face, boots), _ => Painter.Paint(Size, Size, canvas =>
+    public static Texture Of(Face face, int boots) => Painted[(face, Math.Abs(boots % Boots.Length))];
+
+    static Texture Paint(Face face, (int Upper, int Flash, int Sole) boot) => Painter.Paint(Size, Size, canvas =>
     {
         canvas.Clear(face.Skin.Skia);
         canvas.Scale(Size);
-        KitSheet.Area(canvas, Boot, Color.Hex(Boots[boots].Item1), () => PaintBoot(canvas, Color.Hex(Boots[boots].Item2), Color.Hex(Boots[boots].Item3)));
+        KitSheet.Area(canvas, Boot, Color.Hex(boot.Upper), () => PaintBoot(canvas, Color.Hex(boot.Flash), Color.Hex(boot.Sole)));
         canvas.Scale(FaceShare / FaceWidth, -1 / FaceHeight);
         canvas.Translate(0, -FaceTop);
         FacePainter.Paint(canvas, face);
-    }));
+    });
 
     /// <summary>Across: the outside, the laces, the inside and the sole. Down: from heel to toe.</summary>
     static void PaintBoot(SKCanvas canvas, Color flash, Color sole)

@@ -31,7 +31,15 @@ static partial class Puppet
         return toe - FootRotation(side, angles) * AnkleToToe;
     }
 
-    public static void Leg(BodySide side, in LimbStance leg, float pelvisYaw, Pose pose)
+    /// <summary>Returns the height of the lower knee.</summary>
+    static float Legs(in Stance stance, Pose pose)
+    {
+        Leg(BodySide.Left, stance.LeftLeg, stance.Tilt.Y, pose);
+        Leg(BodySide.Right, stance.RightLeg, stance.Tilt.Y, pose);
+        return MathF.Min(pose.Locate(Calf).Position.Y, pose.Locate(Of(BodySide.Left, Calf)).Position.Y);
+    }
+
+    static void Leg(BodySide side, in LimbStance leg, float pelvisYaw, Pose pose)
     {
         var chain = Humanoid.Leg(side);
         var (hip, pelvis) = (pose.Locate(chain.Upper).Position, pose.Rotations[Pelvis]);

@@ -10,16 +10,23 @@ static partial class Puppet
 
     const float NeckShare = 0.45f;
 
+    /// <summary>A knee below this many metres is kneeling, and holds the hips up.</summary>
+    const float LowestKnee = 0.055f;
+
     static readonly Vector3 NeckLimit = new(48, 72, 35);
 
     public static void Solve(in Stance stance, Pose pose)
     {
         Trunk(stance, pose);
-        foreach (var side in BodySides.Both)
+        var sunk = LowestKnee - Legs(stance, pose);
+        if (sunk > 0)
         {
-            Leg(side, stance.Leg(side), stance.Tilt.Y, pose);
-            Arm(side, stance.Arm(side), pose);
+            pose.Root += Vector3.Up * sunk;
+            Legs(stance, pose);
         }
+
+        Arm(BodySide.Left, stance.LeftArm, pose);
+        Arm(BodySide.Right, stance.RightArm, pose);
     }
 
     public static void Trunk(in Stance stance, Pose pose)

@@ -28,6 +28,7 @@ sealed class LiveState(AnimationController.StatePlan plan, Parameters parameters
         weights = new float[Clips.Length];
         (Lead, Length) = (Clips.FirstOrDefault(), (Clips.FirstOrDefault()?.Length ?? EmptyLength) / plan.Speed);
         Array.Fill(weights, 1);
+        Weigh();
     }
 
     /// <summary>Brings the shares of a blend tree, and so its length, up to date with the parameters.</summary>
