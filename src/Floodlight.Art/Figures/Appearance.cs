@@ -12,7 +12,8 @@ public sealed record Appearance(TeamKit Kit, Face Face, HairStyle Hair)
         HairStyle.TopKnot, HairStyle.Mane, HairStyle.Buzz, HairStyle.Crest,
     ];
 
-    static readonly HairStyle[] Curly = [HairStyle.Buzz, HairStyle.Curls, HairStyle.FlatTop, HairStyle.Afro, HairStyle.Dreadlocks, HairStyle.Crest];
+    static readonly HairStyle[] Curly =
+        [HairStyle.Buzz, HairStyle.Curls, HairStyle.FlatTop, HairStyle.Afro, HairStyle.Dreadlocks, HairStyle.Crest];
 
     public int? Number { get; init; }
 
@@ -29,7 +30,11 @@ public sealed record Appearance(TeamKit Kit, Face Face, HairStyle Hair)
     {
         var dice = new RandomSource(seed);
         var face = Face.All[Math.Abs(seed % Face.All.Count)];
-        return new(kit, face, dice.Pick(face.Skin.Luminance < CurlyBelow ? Curly : Straight)) { Number = number, Boots = dice.Range(0, 1000) };
+        return new(kit, face, dice.Pick(face.Skin.Luminance < CurlyBelow ? Curly : Straight))
+        {
+            Number = number,
+            Boots = dice.Range(0, 1000),
+        };
     }
 
     public static Appearance Keeper(int seed, TeamKit? kit = null) =>
@@ -38,7 +43,11 @@ public sealed record Appearance(TeamKit Kit, Face Face, HairStyle Hair)
     public static Appearance Woman(int seed, TeamKit kit, int? number = null)
     {
         var look = Player(seed, kit, number);
-        return look with { Face = look.Face with { Woman = true, Beard = Beard.None }, Hair = HairStyle.Ponytail + Math.Abs(seed % 3) };
+        return look with
+        {
+            Face = look.Face with { Woman = true, Beard = Beard.None },
+            Hair = HairStyle.Ponytail + Math.Abs(seed % 3),
+        };
     }
 
     public static Appearance Referee { get; } = new(Kits.Referee, Face.All[4], HairStyle.Buzz);

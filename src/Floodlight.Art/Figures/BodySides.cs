@@ -7,5 +7,6 @@ static class BodySides
 
     public static Vector3 Of(this BodySide side, Vector3 right) => right with { X = right.X * (int)side };
 
-    public static Quaternion Of(this BodySide side, Quaternion right) => new(right.X, right.Y * (int)side, right.Z * (int)side, right.W);
+    public static Quaternion Of(this BodySide side, Quaternion right) =>
+        new(right.X, right.Y * (int)side, right.Z * (int)side, right.W);
 }

@@ -28,5 +28,6 @@ public sealed record Face(Color Skin, Color Hair, Color Eyes, Beard Beard = Bear
     public Material Material(int boots = 0) =>
         new(SkinSheet.Of(this, boots)) { Gloss = 0.14f, OverlayArea = Figure.NoOverlay };
 
-    static Face Of(int skin, int hair, int eyes, Beard beard = Beard.None) => new(Color.Hex(skin), Color.Hex(hair), Color.Hex(eyes), beard);
+    static Face Of(int skin, int hair, int eyes, Beard beard = Beard.None) =>
+        new(Color.Hex(skin), Color.Hex(hair), Color.Hex(eyes), beard);
 }

@@ -34,7 +34,8 @@ public sealed class Figure
         KitMesh = layout switch
         {
             FigureLayout.Joined => Part("Body", FigureMeshes.Joined(build, look.Hair), kit, skin, HairSheet.Material(look.Face.Hair)),
-            FigureLayout.Tinted => Part("Body", FigureMeshes.Garments(build), Dyed(look.Kit.Shirt), Dyed(look.Kit.Shorts), Dyed(look.Kit.Socks), skin),
+            FigureLayout.Tinted =>
+                Part("Body", FigureMeshes.Garments(build), Dyed(look.Kit.Shirt), Dyed(look.Kit.Shorts), Dyed(look.Kit.Socks), skin),
             _ => Part("Kit", FigureMeshes.Kit(build), kit),
         };
         SkinMesh = layout == FigureLayout.Separate ? Part("Skin", FigureMeshes.Skin(build), skin) : KitMesh;
@@ -67,9 +68,11 @@ public sealed class Figure
     })];
 
     /// <summary>Adds an anchor where the centre of a ball is when this hand holds it, alone or with the other.</summary>
-    public SceneObject AddBallSeat(BodySide side) => Rig.Bones[Humanoid.Of(side, Humanoid.Hand)].AddChild("Ball seat", side.Of(PalmToBall));
+    public SceneObject AddBallSeat(BodySide side) =>
+        Rig.Bones[Humanoid.Of(side, Humanoid.Hand)].AddChild("Ball seat", side.Of(PalmToBall));
 
-    SceneObject HairOf(HairStyle style) => Part($"Hair {style}", FigureMeshes.HairOf(style), HairSheet.Material(look.Face.Hair)).Object;
+    SceneObject HairOf(HairStyle style) =>
+        Part($"Hair {style}", FigureMeshes.HairOf(style), HairSheet.Material(look.Face.Hair)).Object;
 
     Material Dyed(Color color)
     {

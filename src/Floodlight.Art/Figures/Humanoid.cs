@@ -11,7 +11,9 @@ public static class Humanoid
 
     public const float UpperArmLength = 0.29f, ForearmLength = 0.255f, ThighLength = 0.43f, CalfLength = 0.42f;
 
-    /// <summary>Degrees by which the unposed arms stand out from the body: halfway, so that they bend well both up and down.</summary>
+    /// <summary>
+    /// Degrees by which the unposed arms stand out from the body: halfway, so that they bend well both up and down.
+    /// </summary>
     internal const float ArmSpread = 45;
 
     const int BonesASide = Toe - Collar + 1;
@@ -36,7 +38,8 @@ public static class Humanoid
     /// <summary>For a layer that moves the arms and trunk while the legs go on walking.</summary>
     public static BoneMask UpperBody => Skeleton.Branch(Spine);
 
-    public static int Of(BodySide side, int rightBone) => side == BodySide.Left && rightBone >= Collar ? rightBone + BonesASide : rightBone;
+    public static int Of(BodySide side, int rightBone) =>
+        side == BodySide.Left && rightBone >= Collar ? rightBone + BonesASide : rightBone;
 
     internal static LimbChain Arm(BodySide side) => new(Of(side, UpperArm), Of(side, Forearm), Of(side, Hand), Vector3.Back);
 

@@ -5,7 +5,8 @@ namespace Floodlight.Art.Figures;
 /// <summary>The strips that teams, keepers and referees wear.</summary>
 public static class Kits
 {
-    static readonly Color White = Color.Hex(0xF4F5F7), Black = Color.Hex(0x1C1E26), Red = Color.Hex(0xD81E2C), Wine = Color.Hex(0x8C1633),
+    static readonly Color White = Color.Hex(0xF4F5F7), Black = Color.Hex(0x1C1E26), Red = Color.Hex(0xD81E2C),
+        Wine = Color.Hex(0x8C1633),
         Blue = Color.Hex(0x1D4FD0), Navy = Color.Hex(0x16235A), Sky = Color.Hex(0x6DB8F0), Yellow = Color.Hex(0xFFD21F),
         Green = Color.Hex(0x0B7F45), Orange = Color.Hex(0xFF7614), Pink = Color.Hex(0xFF4FA3), Lime = Color.Hex(0xC6F432),
         Violet = Color.Hex(0x8445E8), Aqua = Color.Hex(0x19D9D0);
@@ -50,7 +51,8 @@ public static class Kits
     /// <summary>Seven strips: blue, red, yellow, white, sky-blue stripes, red checks and green.</summary>
     public static IReadOnlyList<TeamKit> Standard { get; } =
     [
-        new(Blue, White, White, Blue), new(Red, White, White, Red), new(Yellow, Green, Blue, White), new(White, Navy, Navy, White, Sash),
+        new(Blue, White, White, Blue), new(Red, White, White, Red), new(Yellow, Green, Blue, White),
+        new(White, Navy, Navy, White, Sash),
         new(Sky, White, Black, White, Stripes), new(Wine, White, Wine, Wine, Checks), new(Green, White, White, Green, Hoops),
     ];
 

@@ -12,7 +12,12 @@ public static class LimbColliders
     /// <param name="padding">Metres added to every radius, to make saves easier.</param>
     public static List<Collider> AddLimbColliders(this Figure figure, float padding = 0.02f)
     {
-        List<Collider> colliders = [Capsule(Pelvis, new(0, 0.12f, 0), 0.16f), Capsule(Chest, new(0, 0.12f, 0), 0.17f), Capsule(Head, new(0, 0.09f, 0), 0.11f)];
+        List<Collider> colliders =
+        [
+            Capsule(Pelvis, new(0, 0.12f, 0), 0.16f),
+            Capsule(Chest, new(0, 0.12f, 0), 0.17f),
+            Capsule(Head, new(0, 0.09f, 0), 0.11f),
+        ];
         foreach (var side in BodySides.Both)
         {
             colliders.AddRange(
@@ -23,13 +28,19 @@ public static class LimbColliders
         return colliders;
 
         // Each bone of a limb is followed by the next one down.
-        Collider Segment(BodySide side, int bone, float radius) => Capsule(Of(side, bone), Humanoid.Skeleton.Bones[Of(side, bone) + 1].Offset, radius);
+        Collider Segment(BodySide side, int bone, float radius) =>
+            Capsule(Of(side, bone), Humanoid.Skeleton.Bones[Of(side, bone) + 1].Offset, radius);
 
         Collider Capsule(int bone, Vector3 end, float radius)
         {
             var holder = figure.Rig.Bones[bone].AddChild("Limb", end / 2);
             holder.LocalRotation = Quaternion.FromTo(Vector3.Up, end);
-            return holder.Add(new CapsuleCollider { Radius = radius + padding, Height = end.Length() + 2 * (radius + padding), Surface = Surface.Soft });
+            return holder.Add(new CapsuleCollider
+            {
+                Radius = radius + padding,
+                Height = end.Length() + 2 * (radius + padding),
+                Surface = Surface.Soft,
+            });
         }
     }
 }

@@ -4,7 +4,9 @@ using Floodlight.Art.Motions;
 
 namespace Floodlight.Art.Figures;
 
-/// <summary>Pictures of figures for the interface, on a clear background. They need no window, and are taken when first shown.</summary>
+/// <summary>
+/// Pictures of figures for the interface, on a clear background. They need no window, and are taken when first shown.
+/// </summary>
 public static class Portraits
 {
     static readonly Framing HeadAndShoulders = new(new(0, 1.625f, 0.01f), 0.48f, Yaw: -16, Pitch: 2);

@@ -1,5 +1,5 @@
-using Floodlight.Art.Modelling;
 using Floodlight.Art.Figures.Wardrobe;
+using Floodlight.Art.Modelling;
 
 namespace Floodlight.Art.Figures;
 

@@ -5,12 +5,23 @@ namespace Floodlight.Art.Motions;
 /// <summary>Ways of standing. All but the jump and the referee's signal loop.</summary>
 public static class Idles
 {
-    static readonly KeyPose Akimbo = KeyPose.Standing with { Hips = new(3, 95, 0), Tilt = new(0, 0, 3), Chest = new(-3, 0, -4), Feet = new(15, 0, 0, yaw: 14), Hands = Hand.OnHip };
+    static readonly KeyPose Akimbo = KeyPose.Standing with
+    {
+        Hips = new(3, 95, 0),
+        Tilt = new(0, 0, 3),
+        Chest = new(-3, 0, -4),
+        Feet = new(15, 0, 0, yaw: 14),
+        Hands = Hand.OnHip,
+    };
 
     static readonly KeyPose InWall = KeyPose.Standing with
     {
-        Hips = new(0, 93, -1), Chest = new(9, 0, 0), Head = new(4, 0, 0), Feet = new(10, 0, 0, yaw: 6),
-        LeftHand = new(-15, -45, 14, elbow: 35, palm: Palm.In), RightHand = new(-15, -44, 18, elbow: 35, palm: Palm.In),
+        Hips = new(0, 93, -1),
+        Chest = new(9, 0, 0),
+        Head = new(4, 0, 0),
+        Feet = new(10, 0, 0, yaw: 6),
+        LeftHand = new(-15, -45, 14, elbow: 35, palm: Palm.In),
+        RightHand = new(-15, -44, 18, elbow: 35, palm: Palm.In),
     };
 
     public static Motion Rest { get; } = KeyPoses.Loop("rest", 4,
@@ -39,8 +50,12 @@ public static class Idles
     public static Motion Tired { get; } = KeyPoses.Loop("tired", 1.1,
         new(0)
         {
-            Hips = new(0, 86, -17), Tilt = new(42, 0, 0), Chest = new(26, 0, 0), Head = new(52, 0, 0),
-            Feet = new(19, 0, 0, yaw: 14), Hands = Hand.At(18, 64, 8, elbow: 35, palm: Palm.Ground, grip: 0.3f),
+            Hips = new(0, 86, -17),
+            Tilt = new(42, 0, 0),
+            Chest = new(26, 0, 0),
+            Head = new(52, 0, 0),
+            Feet = new(19, 0, 0, yaw: 14),
+            Hands = Hand.At(18, 64, 8, elbow: 35, palm: Palm.Ground, grip: 0.3f),
         },
         new(0.55) { Hips = new(0, 87.5f, -16), Chest = new(14, 0, 0), Head = new(36, 0, 0) });
 
@@ -48,14 +63,20 @@ public static class Idles
     public static Motion Alert { get; } = KeyPoses.Loop("alert", 0.9,
         new(0)
         {
-            Hips = new(-4, 82, -6), Tilt = new(20, 8, 0), Chest = new(9, -4, 0), Head = new(8, 0, 0),
-            LeftFoot = new(-25, 0, 10, 8, 12), RightFoot = new(25, 0, -12, 16, 24), Hands = new(23, -34, 20, grip: 0.2f),
+            Hips = new(-4, 82, -6),
+            Tilt = new(20, 8, 0),
+            Chest = new(9, -4, 0),
+            Head = new(8, 0, 0),
+            LeftFoot = new(-25, 0, 10, 8, 12),
+            RightFoot = new(25, 0, -12, 16, 24),
+            Hands = new(23, -34, 20, grip: 0.2f),
         },
         new(0.22) { Hips = new(0, 85, -5) },
         new(0.45) { Hips = new(4, 82, -6), Chest = new(9, 0, 0), Hands = new(25, -35, 17, grip: 0.2f) },
         new(0.68) { Hips = new(0, 85, -5) });
 
-    public static Motion Wall { get; } = KeyPoses.Loop("wall", 2.4, InWall, new(1.2) { Hips = new(1.5f, 92, -1), Chest = new(6, 0, -1) });
+    public static Motion Wall { get; } =
+        KeyPoses.Loop("wall", 2.4, InWall, new(1.2) { Hips = new(1.5f, 92, -1), Chest = new(6, 0, -1) });
 
     public static Motion WallJump { get; } = KeyPoses.Once("wall jump",
         InWall,
@@ -73,7 +94,12 @@ public static class Idles
         KeyPose.Standing,
         new(0.4) { Chest = new(-4, 0, 0), LeftHand = new(-14, 8, 19, elbow: 15, grip: 0.8f), RightHand = new(12, -10, 30) },
         new(0.7) { RightHand = new(6, 53, 4, palm: Palm.Forward, grip: Hand.Open) },
-        new(1.1) { Chest = new(4, 0, 0), LeftHand = new(-14, 8, 19, elbow: 15, grip: 0.8f), RightHand = new(6, 53, 4, palm: Palm.Forward, grip: Hand.Open) },
+        new(1.1)
+        {
+            Chest = new(4, 0, 0),
+            LeftHand = new(-14, 8, 19, elbow: 15, grip: 0.8f),
+            RightHand = new(6, 53, 4, palm: Palm.Forward, grip: Hand.Open),
+        },
         new(1.4) { LeftHand = new(7, -48, 10), RightHand = new(10, 8, 53, grip: Hand.Open) },
         new(1.7) { RightHand = new(10, 6, 53, grip: Hand.Open) },
         KeyPose.Standing.At(2.1));

@@ -3,23 +3,38 @@ using Floodlight.Art.Motions.Authoring;
 namespace Floodlight.Art.Motions;
 
 /// <summary>A keeper on his feet: waiting, catching, and putting the ball back into play.</summary>
-public static class Keeping
+public static partial class Keeping
 {
     /// <summary>The catches share their timing, so that they blend by height.</summary>
     const double Catches = 0.3, Gathered = 1;
 
     internal static readonly KeyPose Ready = new(0)
     {
-        Hips = new(0, 80, -10), Tilt = new(26, 0, 0), Chest = new(4, 0, 0), Head = new(0, 0, 0),
-        Feet = new(27, 0, 0, 10, 14), Hands = new(19, -17, 36, elbow: 10, palm: Palm.Forward, grip: 0.1f),
+        Hips = new(0, 80, -10),
+        Tilt = new(26, 0, 0),
+        Chest = new(4, 0, 0),
+        Head = new(0, 0, 0),
+        Feet = new(27, 0, 0, 10, 14),
+        Hands = new(19, -17, 36, elbow: 10, palm: Palm.Forward, grip: 0.1f),
     };
 
-    static readonly KeyPose Holding = KeyPose.Standing with { Chest = new(4, 0, 0), Feet = new(27, 0, 0, yaw: 14), Hips = new(0, 93, 0), Hands = Hand.OnBall(0, 116, 31) };
+    static KeyPose Holding => KeyPose.Standing with
+    {
+        Chest = new(4, 0, 0),
+        Feet = new(27, 0, 0, yaw: 14),
+        Hips = new(0, 93, 0),
+        Hands = Hand.OnBall(0, 116, 31),
+    };
 
     public static Motion Stance { get; } = KeyPoses.Loop("keeper's stance", 1.2,
         Ready with { Hips = new(-2.5f, 80, -10) },
         new(0.3) { Hips = new(0, 83, -9), Feet = new(27, 0, 0, 18, 14) },
-        new(0.6) { Hips = new(2.5f, 80, -10), Feet = new(27, 0, 0, 10, 14), Hands = new(22, -17, 34, elbow: 10, palm: Palm.Forward, grip: 0.1f) },
+        new(0.6)
+        {
+            Hips = new(2.5f, 80, -10),
+            Feet = new(27, 0, 0, 10, 14),
+            Hands = new(22, -17, 34, elbow: 10, palm: Palm.Forward, grip: 0.1f),
+        },
         new(0.9) { Hips = new(0, 83, -9), Feet = new(27, 0, 0, 18, 14) });
 
     public static Motion ShuffleRight { get; } = ShuffleAt(1.2f).Named("shuffle right");
@@ -27,19 +42,42 @@ public static class Keeping
     public static Motion ShuffleLeft { get; } = ShuffleAt(-1.2f).Named("shuffle left");
 
     public static Motion Hold { get; } = KeyPoses.Loop("hold the ball", 2.4,
-        Holding, new(0.8) { Head = new(0, 18, 0) }, new(1.2) { Hips = new(1, 92.5f, 0), Chest = new(2, 0, 0) }, new(1.8) { Head = new(0, -18, 0) })
-        .Meeting(0, new(0, 116, 31));
+        Holding,
+        new(0.8) { Head = new(0, 18, 0) },
+        new(1.2) { Hips = new(1, 92.5f, 0), Chest = new(2, 0, 0) },
+        new(1.8) { Head = new(0, -18, 0) }).Meeting(0, new(0, 116, 31));
 
     public static Motion CatchLow { get; } = KeyPoses.Once("low catch",
         Ready,
-        new(Catches) { Hips = new(0, 44, -14), Tilt = new(52, 0, 0), Chest = new(22, 0, 0), Head = new(40, 0, 0), Hands = Hand.OnBall(0, 20, 44) },
+        new(Catches)
+        {
+            Hips = new(0, 44, -14),
+            Tilt = new(52, 0, 0),
+            Chest = new(22, 0, 0),
+            Head = new(40, 0, 0),
+            Hands = Hand.OnBall(0, 20, 44),
+        },
         new(0.55) { Hips = new(0, 52, -14), Tilt = new(44, 0, 0), Chest = new(22, 0, 0), Hands = Hand.OnBall(0, 48, 40) },
         Holding.At(Gathered)).Meeting(Catches, new(0, 20, 44));
 
     public static Motion CatchMiddle { get; } = KeyPoses.Once("middle catch",
         Ready,
-        new(Catches) { Hips = new(0, 86, -6), Tilt = new(14, 0, 0), Chest = new(2, 0, 0), Head = new(10, 0, 0), Hands = Hand.OnBall(0, 122, 60) },
-        new(0.5) { Hips = new(0, 82, -15), Tilt = new(20, 0, 0), Chest = new(24, 0, 0), Head = new(35, 0, 0), Hands = Hand.OnBall(0, 92, 30) },
+        new(Catches)
+        {
+            Hips = new(0, 86, -6),
+            Tilt = new(14, 0, 0),
+            Chest = new(2, 0, 0),
+            Head = new(10, 0, 0),
+            Hands = Hand.OnBall(0, 122, 60),
+        },
+        new(0.5)
+        {
+            Hips = new(0, 82, -15),
+            Tilt = new(20, 0, 0),
+            Chest = new(24, 0, 0),
+            Head = new(35, 0, 0),
+            Hands = Hand.OnBall(0, 92, 30),
+        },
         Holding.At(Gathered)).Meeting(Catches, new(0, 122, 60));
 
     public static Motion CatchHigh { get; } = KeyPoses.Once("high catch",
@@ -48,12 +86,24 @@ public static class Keeping
         new(0.16) { Hips = new(0, 98, -2), Feet = new(27, 0, 0, 45, 14), Hands = new(4, 16, 42, palm: Palm.Forward, grip: 0.1f) },
         new(Catches)
         {
-            Hips = new(0, 122, 2), Tilt = new(0, 0, 0), Chest = new(-4, 0, 0), Head = new(-28, 0, 0),
-            LeftFoot = new(-16, 22, -6, 55), RightFoot = new(16, 58, 18, 45), Hands = Hand.OnBall(0, 226, 24),
+            Hips = new(0, 122, 2),
+            Tilt = new(0, 0, 0),
+            Chest = new(-4, 0, 0),
+            Head = new(-28, 0, 0),
+            LeftFoot = new(-16, 22, -6, 55),
+            RightFoot = new(16, 58, 18, 45),
+            Hands = Hand.OnBall(0, 226, 24),
         },
         new(0.42) { Hips = new(0, 120, 2), Hands = Hand.OnBall(0, 205, 38) },
         new(0.56) { Hips = new(0, 96, 0), Head = new(5, 0, 0), Feet = new(27, 0, 0, 35, 14) },
-        new(0.7) { Hips = new(0, 78, -10), Tilt = new(22, 0, 0), Chest = new(14, 0, 0), Feet = new(27, 0, 0, 0, 14), Hands = Hand.OnBall(0, 94, 38) },
+        new(0.7)
+        {
+            Hips = new(0, 78, -10),
+            Tilt = new(22, 0, 0),
+            Chest = new(14, 0, 0),
+            Feet = new(27, 0, 0, 0, 14),
+            Hands = Hand.OnBall(0, 94, 38),
+        },
         Holding.At(Gathered)).Meeting(Catches, new(0, 226, 24));
 
     /// <summary>Goes down on one knee for a rolling ball, and stands up with it.</summary>
@@ -62,78 +112,25 @@ public static class Keeping
         new(0.14) { LeftFoot = new(-22, 7, 16, 0, 10), RightFoot = new(20, 6, -18, 35, 10) },
         new(0.32)
         {
-            Hips = new(0, 46, -2), Tilt = new(50, 10, 0), Chest = new(28, -10, 0), Head = new(55, 0, 0),
-            LeftFoot = new(-24, 0, 26, 0, 14), RightFoot = new(14, 0, -44, 66), Hands = Hand.OnBall(2, 12, 56),
-        },
-        new(0.58) { Hips = new(0, 52, 0), Tilt = new(26, 10, 0), LeftFoot = new(-24, 0, 26, 0, 14), RightFoot = new(14, 0, -44, 62), Hands = Hand.OnBall(2, 64, 46) },
-        new(0.8) { Hips = new(-4, 82, 6), LeftFoot = new(-24, 0, 26, 0, 14), RightFoot = new(27, 0, 0, 20, 14) },
-        new(0.92) { LeftFoot = new(-26, 6, 12, 10, 14) },
-        Holding.At(1.05)).Meeting(0.32, new(2, 12, 56));
-
-    public static Motion OverarmThrow { get; } = KeyPoses.Once("overarm throw",
-        Holding,
-        new(0.2) { LeftFoot = new(-20, 10, 22, 0), RightHand = new(22, -36, -4, palm: Palm.Up) },
-        new(0.42)
-        {
-            Hips = new(6, 86, 12), Tilt = new(-4, 48, -6), Chest = new(-6, 28, -10), Head = new(-6, 0, 0),
-            LeftFoot = new(-14, 0, 52, yaw: -15), RightFoot = new(27, 0, 0, 0, 40), LeftHand = new(42, 12, 30), RightHand = new(46, -8, -22, palm: Palm.Up),
-        },
-        new(0.55) { RightHand = new(36, 34, -18, palm: Palm.Forward) },
-        new(0.65)
-        {
-            Hips = new(-2, 90, 34), Tilt = new(8, -6, 4), Chest = new(2, -10, 8),
-            RightFoot = new(27, 0, 0, 48, 14), LeftHand = new(16, -32, 4), RightHand = new(17, 51, 5, palm: Palm.Forward, grip: 0.1f),
-        },
-        new(0.82)
-        {
-            Hips = new(-5, 86, 38), Tilt = new(26, -20, 0), Chest = new(20, -20, 0),
-            LeftFoot = new(-14, 0, 52, yaw: -15), LeftHand = new(16, -36, -22), RightHand = new(-12, -14, 48),
-        },
-        new(1) { Hips = new(4, 90, 16), LeftFoot = new(-13, 8, 28, 5), RightFoot = new(27, 0, 0, 0, 14) },
-        KeyPose.Standing.At(1.2) with { RightFoot = new(27, 0, 0, 0, 14), Hips = new(5, 94, 0) }).Meeting(0.65, new(5, 201, 76));
-
-    public static Motion UnderarmThrow { get; } = KeyPoses.Once("underarm throw",
-        Holding,
-        new(0.18) { LeftFoot = new(-22, 9, 24, 0) },
-        new(0.38)
-        {
-            Hips = new(2, 72, 16), Tilt = new(34, 22, 0), Chest = new(14, 16, 0), Head = new(8, 0, 0),
-            LeftFoot = new(-16, 0, 56), RightFoot = new(27, 0, 0, 30, 14), LeftHand = new(26, -12, 36), RightHand = new(14, -44, -24, palm: Palm.Down),
+            Hips = new(0, 46, -2),
+            Tilt = new(50, 10, 0),
+            Chest = new(28, -10, 0),
+            Head = new(55, 0, 0),
+            LeftFoot = new(-24, 0, 26, 0, 14),
+            RightFoot = new(14, 0, -44, 66),
+            Hands = Hand.OnBall(2, 12, 56),
         },
         new(0.58)
         {
-            Hips = new(0, 54, 30), Tilt = new(46, 0, -6), Chest = new(22, -14, -6),
-            RightFoot = new(27, 0, 0, 62, 14), LeftHand = new(40, -28, -6), RightHand = Hand.At(24, 26, 76, palm: Palm.Up),
+            Hips = new(0, 52, 0),
+            Tilt = new(26, 10, 0),
+            LeftFoot = new(-24, 0, 26, 0, 14),
+            RightFoot = new(14, 0, -44, 62),
+            Hands = Hand.OnBall(2, 64, 46),
         },
-        new(0.76) { Hips = new(-2, 64, 32), Tilt = new(32, -10, 0), LeftFoot = new(-16, 0, 56), RightHand = new(2, 6, 52, palm: Palm.Up, grip: Hand.Open) },
-        new(0.98) { Hips = new(6, 88, 14), LeftFoot = new(-14, 8, 30, 5), RightFoot = new(27, 0, 0, 0, 14) },
-        KeyPose.Standing.At(1.2) with { RightFoot = new(27, 0, 0, 0, 14), Hips = new(5, 94, 0) }).Meeting(0.58, new(24, 22, 90));
-
-    /// <summary>Volleys the ball out of the left hand.</summary>
-    public static Motion DropKick { get; } = KeyPoses.Once("drop kick",
-        Holding,
-        new(0.2) { LeftFoot = new(-20, 9, 20, 0), RightFoot = new(27, 0, 0, 18, 14) },
-        new(0.4)
-        {
-            Hips = new(-4, 88, 20), Tilt = new(14, 22, 0), Chest = new(12, 4, 0), Head = new(30, 0, 0),
-            LeftFoot = new(-14, 0, 42), RightFoot = new(18, 40, -48, 110), LeftHand = Hand.At(-2, 100, 76, palm: Palm.Up), RightHand = new(34, -32, -14),
-        },
-        new(0.48) { RightFoot = new(14, 14, 22, 60) },
-        new(0.55)
-        {
-            Hips = new(-8, 88, 32), Tilt = new(-8, 2, 8), Chest = new(30, 10, 0),
-            LeftFoot = new(-14, 0, 42), RightFoot = new(8, 48, 96, 4), LeftHand = Hand.At(-8, 90, 84, palm: Palm.In),
-        },
-        new(0.72)
-        {
-            Hips = new(-8, 98, 38), Tilt = new(-32, -14, 6), Chest = new(24, 20, 0), Head = new(-16, 0, 0),
-            LeftFoot = new(-14, 0, 42, 35), RightFoot = new(2, 126, 114, -62), LeftHand = new(40, -6, 30), RightHand = new(42, -22, -20),
-        },
-        new(0.98) { Hips = new(-2, 91, 24), Tilt = new(4, 0, 0), Chest = new(6, 0, 0), LeftFoot = new(-14, 0, 42), RightFoot = new(12, 0, 0, 20, 9) },
-        new(1.12) { LeftFoot = new(-13, 7, 20, 10) },
-        KeyPose.Standing.At(1.28)).Meeting(0.55, new(8, 64, 103));
-
-    public static Motion GoalKick { get; } = Kicks.LongPass.WithContactAt(0.42f).Named("goal kick");
+        new(0.8) { Hips = new(-4, 82, 6), LeftFoot = new(-24, 0, 26, 0, 14), RightFoot = new(27, 0, 0, 20, 14) },
+        new(0.92) { LeftFoot = new(-26, 6, 12, 10, 14) },
+        Holding.At(1.05)).Meeting(0.32, new(2, 12, 56));
 
     /// <summary>Side-steps in the stance at a speed in metres a second; negative goes to his left.</summary>
     public static Motion ShuffleAt(float speed)

@@ -51,11 +51,14 @@ public sealed record Motion(string Name, float Length) : AnimationClip(Name, Len
         Movement = new Reworked.Retimed(Movement!, time => from + time),
     };
 
-    /// <summary>Carries the body over the ground and back, so that it meets a ball that lies elsewhere. Good for some 30 cm.</summary>
+    /// <summary>
+    /// Carries the body over the ground and back, so that it meets a ball that lies elsewhere. Good for some 30 cm.
+    /// </summary>
     public Motion WithBallAt(Vector3 ball)
     {
         var shift = (ball - Ball).Flat;
-        var path = new VectorCurve((0, default), (Contact * 0.65f, shift), (float.Lerp(Contact, Length, 0.4f), shift), (Length, default));
+        var path =
+            new VectorCurve((0, default), (Contact * 0.65f, shift), (float.Lerp(Contact, Length, 0.4f), shift), (Length, default));
         return this with { Ball = Ball + shift, Movement = new Reworked.Shifted(Movement!, path) };
     }
 

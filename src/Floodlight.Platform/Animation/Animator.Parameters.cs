@@ -15,7 +15,9 @@ public sealed partial class Animator
 
     public void SetFloat(string name, float value) => parameters[name].Value = value;
 
-    /// <summary>Eases towards a value: <paramref name="seconds"/> pass of an approach that takes about <paramref name="dampTime"/>.</summary>
+    /// <summary>
+    /// Eases towards a value: <paramref name="seconds"/> pass of an approach that takes about <paramref name="dampTime"/>.
+    /// </summary>
     public void SetFloat(string name, float target, float dampTime, float seconds)
     {
         var parameter = parameters[name];

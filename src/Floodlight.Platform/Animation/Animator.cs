@@ -101,7 +101,8 @@ public sealed partial class Animator : AnimationSource
     }
 
     void FindListeners() =>
-        (listeners, componentsSeen) = ([.. Object.Components.Where(each => each is IHearsIk or IHearsRootMotion)], Object.Components.Count);
+        (listeners, componentsSeen) =
+            ([.. Object.Components.Where(each => each is IHearsIk or IHearsRootMotion)], Object.Components.Count);
 
     LiveLayer[] Bind(AnimationController plans) => [.. plans.Layers.Select(plan => new LiveLayer(this, plan, parameters))];
 }

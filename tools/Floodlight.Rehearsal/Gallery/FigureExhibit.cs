@@ -10,7 +10,8 @@ sealed class FigureExhibit : IExhibit
 
     public void Show(Studio studio)
     {
-        Appearance[] people = [Appearance.Player(0, Kits.Home, 10), Appearance.Keeper(3), Appearance.Woman(12, Kits.Standard[4], 7), Appearance.Referee];
+        Appearance[] people = [Appearance.Player(0, Kits.Home, 10), Appearance.Keeper(3), Appearance.Woman(12, Kits.Standard[4], 7),
+            Appearance.Referee];
         using (var sheet = studio.Sheet("figures", columns: 6))
             foreach (var look in people)
                 foreach (var yaw in (int[])[0, 70, 180])
@@ -18,7 +19,8 @@ sealed class FigureExhibit : IExhibit
 
         using (var sheet = studio.Sheet("faces", columns: 5))
             foreach (var seed in Enumerable.Range(0, Face.All.Count))
-                sheet.Add($"face {seed}", Shoot(studio, Appearance.Player(seed, Kits.Standard[seed % 7]), seed % 3 * 25, Eyes, 0.44f, 360, 360));
+                sheet.Add($"face {seed}", Shoot(studio, Appearance.Player(seed, Kits.Standard[seed % 7]), seed % 3 * 25, Eyes,
+                    0.44f, 360, 360));
 
         using (var sheet = studio.Sheet("hair", columns: 8))
             foreach (var style in Enum.GetValues<HairStyle>())
@@ -36,14 +38,17 @@ sealed class FigureExhibit : IExhibit
         using (var sheet = studio.Sheet("portraits", columns: 7))
         {
             foreach (var seed in Enumerable.Range(15, 18))
-                sheet.Add($"{seed}", Portraits.Of(seed < 30 ? Appearance.Player(seed, Kits.Standard[seed % 7]) : Appearance.Woman(seed * 4, Kits.Standard[seed % 7])));
+                sheet.Add($"{seed}", Portraits.Of(seed < 30
+                    ? Appearance.Player(seed, Kits.Standard[seed % 7]) : Appearance.Woman(seed * 4, Kits.Standard[seed % 7])));
             foreach (var motion in (Motion[])[Idles.HandsOnHips, Kicks.Shot, Keeping.Hold])
                 sheet.Add(motion.Name, Portraits.FullLength(people[0], motion, height: 256));
         }
     }
 
     static Appearance Wearer(HairStyle style) =>
-        (style >= HairStyle.Ponytail ? Appearance.Woman((int)style, Kits.Away) : Appearance.Player(style == HairStyle.Afro ? 5 : (int)style, Kits.Away)) with { Hair = style };
+        (style >= HairStyle.Ponytail ? Appearance.Woman((int)style, Kits.Away) : Appearance.Player(style == HairStyle.Afro
+            ? 5 : (int)style, Kits.Away)) with
+        { Hair = style };
 
     /// <param name="tall">The metres from the top of the picture to its bottom.</param>
     static Texture Shoot(Studio studio, Appearance look, float yaw, Vector3 focus, float tall, int width, int height)

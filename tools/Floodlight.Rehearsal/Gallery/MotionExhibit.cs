@@ -4,7 +4,9 @@ using Floodlight.Art.Motions;
 
 namespace Floodlight.Rehearsal.Gallery;
 
-/// <summary>Each motion as a strip of eight frames, from the side and from the front. The ball shows where it is met or held.</summary>
+/// <summary>
+/// Each motion as a strip of eight frames, from the side and from the front. The ball shows where it is met or held.
+/// </summary>
 sealed class MotionExhibit : IExhibit
 {
     const int Frames = 8, MotionsASheet = 3;
@@ -16,7 +18,8 @@ sealed class MotionExhibit : IExhibit
     {
         foreach (var shelf in MotionLibrary.Shelves)
         {
-            var look = shelf.Key == typeof(Keeping) || shelf.Key == typeof(Dives) ? Appearance.Keeper(1) : Appearance.Player(0, Kits.Home, 9);
+            var look = shelf.Key == typeof(Keeping) || shelf.Key == typeof(Dives)
+                ? Appearance.Keeper(1) : Appearance.Player(0, Kits.Home, 9);
             foreach (var (page, motions) in shelf.Chunk(MotionsASheet).Index())
             {
                 using var sheet = studio.Sheet($"motions-{shelf.Key.Name.ToLowerInvariant()}-{page + 1}", Frames);

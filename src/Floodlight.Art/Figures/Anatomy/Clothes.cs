@@ -26,8 +26,8 @@ static class Clothes
     /// <summary>Heights are from the joint, down the arm.</summary>
     static readonly Ring[] Shoulder =
     [
-        new(9, 3.4f, 5, 5.6f), new(4, 4.7f, 6.2f, 6.8f, Fine: true), new(1.5f, 5.2f, 6.4f, 6.9f, Fine: true), new(-0.5f, 5.6f, 6.5f, 6.8f),
-        new(-3, 5.9f, 6.5f, 6.7f, Fine: true), new(-6, 6, 6.4f, 6.5f, Fine: true),
+        new(9, 3.4f, 5, 5.6f), new(4, 4.7f, 6.2f, 6.8f, Fine: true), new(1.5f, 5.2f, 6.4f, 6.9f, Fine: true),
+        new(-0.5f, 5.6f, 6.5f, 6.8f), new(-3, 5.9f, 6.5f, 6.7f, Fine: true), new(-6, 6, 6.4f, 6.5f, Fine: true),
     ];
 
     static readonly Loft ShortSleeve = new([.. Shoulder, new(-11, 5.7f, 6.1f, 6.2f, Fine: true), new(-17, 5.3f, 5.8f, 5.8f)]);
@@ -53,7 +53,8 @@ static class Clothes
         var trunk = woman ? WomansTrunk : MansTrunk;
         foreach (var front in (bool[])[true, false])
         {
-            sculptor.Add(new(Patch.Steps(sculptor.Near ? 12 : 4, front ? 0 : 0.5f, front ? 0.5f : 1), trunk.Rows(sculptor.Near), Trunk)
+            var half = Patch.Steps(sculptor.Near ? 12 : 4, front ? 0 : 0.5f, front ? 0.5f : 1);
+            sculptor.Add(new(half, trunk.Rows(sculptor.Near), Trunk)
             {
                 Uv = (u, v) => KitSheet.OnShirt(front, Trunk(u, v)),
                 Bones = (u, v) => TrunkBones(Trunk(u, v)),
@@ -77,9 +78,12 @@ static class Clothes
         }
 
         // A roll of cloth from inside the neck, over the neckline and down on to the shirt.
-        Vector3 Collar(float around, float down) =>
-            Trunk(around, MathF.Max(0, down - 0.4f) * 0.85f) * (down < 0.1f ? new Vector3(0.8f, 1, 0.8f) : Vector3.One)
-            + new Vector3(MathF.Cos(around * MathF.Tau) * 0.25f, MathF.Sin(down * MathF.PI) * 0.55f + 0.1f, MathF.Sin(around * MathF.Tau) * 0.25f);
+        Vector3 Collar(float around, float down)
+        {
+            var point = Trunk(around, MathF.Max(0, down - 0.4f) * 0.85f);
+            var outward = down < 0.1f ? -1.2f : 0.25f;
+            return point + point.Flat.Normalized * outward + Vector3.Up * (MathF.Sin(down * MathF.PI) * 0.55f + 0.1f);
+        }
     }
 
     public static void Shorts(Sculptor sculptor)
@@ -88,7 +92,8 @@ static class Clothes
         {
             Uv = (u, v) => KitSheet.Within(KitSheet.Shorts, u, ShortsLeg.Share(v)),
             Bones = (u, v) => Sculptor.Across(Pelvis, Thigh, 99, 79, ShortsLeg.At(u, v).Y),
-            Light = (u, v) => 1 - 0.3f * Scalar.SmoothStep(87, 96, ShortsLeg.At(u, v).Y) - 0.18f * Scalar.SmoothStep(5, 0, ShortsLeg.At(u, v).X),
+            Light = (u, v) => 1 - 0.3f * Scalar.SmoothStep(87, 96, ShortsLeg.At(u, v).Y)
+                - 0.18f * Scalar.SmoothStep(5, 0, ShortsLeg.At(u, v).X),
         };
         sculptor.AddPair(leg);
         Lining(sculptor, leg, (u, girth) => ShortsLeg.At(u, ShortsLeg.Last, girth));
@@ -97,11 +102,12 @@ static class Clothes
         static Vector3 Joined(Vector3 point) => point with { X = MathF.Max(point.X, point.X * 0.05f) };
     }
 
-    public static void Socks(Sculptor sculptor) => sculptor.AddPair(new(sculptor.Around(12, 6), Sock.Rows(sculptor.Near), (u, v) => Sock.At(u, v))
-    {
-        Uv = (u, v) => KitSheet.Within(KitSheet.Socks, u, Sock.Share(v)),
-        Bones = (u, v) => Limbs.LegBones(Sock.At(u, v).Y),
-    });
+    public static void Socks(Sculptor sculptor) =>
+        sculptor.AddPair(new(sculptor.Around(12, 6), Sock.Rows(sculptor.Near), (u, v) => Sock.At(u, v))
+        {
+            Uv = (u, v) => KitSheet.Within(KitSheet.Socks, u, Sock.Share(v)),
+            Bones = (u, v) => Limbs.LegBones(Sock.At(u, v).Y),
+        });
 
     static void Sleeves(Sculptor sculptor, Loft shape, float girth)
     {

@@ -1,6 +1,6 @@
-using Floodlight.Art.Modelling;
 using System.Collections.Concurrent;
 using Floodlight.Art.Figures.Wardrobe;
+using Floodlight.Art.Modelling;
 
 namespace Floodlight.Art.Figures.Anatomy;
 

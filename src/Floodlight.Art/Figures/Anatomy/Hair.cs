@@ -10,7 +10,8 @@ static class Hair
 
     /// <summary>The height at which hair ends, by degrees from the nose: forehead, temple, sideburn, ear and nape.</summary>
     static readonly Curve Hairline = new(
-        (0, 6.3f), (22, 6.5f), (38, 6.3f), (52, 4.2f), (66, 1), (74, -2), (82, -2), (90, 1.3f), (105, 1.2f), (120, -3), (145, -5.8f), (180, -6.5f));
+        (0, 6.3f), (22, 6.5f), (38, 6.3f), (52, 4.2f), (66, 1), (74, -2), (82, -2), (90, 1.3f), (105, 1.2f), (120, -3),
+        (145, -5.8f), (180, -6.5f));
 
     public static void Add(Sculptor sculptor, HairStyle style)
     {
@@ -21,14 +22,16 @@ static class Hair
         {
             Uv = (angle, down) => new(angle / 120, down),
             Bones = (_, _) => BoneWeights.Rigid(Humanoid.Head),
-            Light = (angle, down) => 1 - 0.28f * down * down + 0.2f * MathF.Min(1, cut.Curl * 2) * (Curls(Scalp(cut, angle, down, false)) - 1),
+            Light = (angle, down) => 1 - 0.28f * down * down
+                + 0.2f * MathF.Min(1, cut.Curl * 2) * (Curls(Scalp(cut, angle, down, false)) - 1),
         });
 
         foreach (var each in cut.Locks.Where(each => sculptor.Near || !each.Fine))
         {
             var thick = each.Radii.Y > 2;
-            sculptor.Add(new(sculptor.Around(thick ? 10 : 5, 4), sculptor.Near && each.Radii.Z > 0.5f ? [0, 0.2f, 0.4f, 0.6f, 0.8f, 0.94f, 1] : [0, 0.5f, 1],
-                (around, along) => Skull.Place(Tube(each, around, along)))
+            var rounded = sculptor.Near && each.Radii.Z > 0.5f;
+            float[] rings = rounded ? [0, 0.2f, 0.4f, 0.6f, 0.8f, 0.94f, 1] : [0, 0.5f, 1];
+            sculptor.Add(new(sculptor.Around(thick ? 10 : 5, 4), rings, (around, along) => Skull.Place(Tube(each, around, along)))
             {
                 Uv = (around, along) => new(around * (thick ? 1 : 0.3f), along),
                 Bones = (_, _) => BoneWeights.Rigid(Humanoid.Head),
@@ -53,7 +56,8 @@ static class Hair
         var fromNose = MathF.Abs(Scalar.DeltaAngle(0, angle));
         var end = Hairline.Evaluate(fromNose) - cut.Fringe * Scalar.SmoothStep(62, 30, fromNose);
         if (cut.HangsTo is { } length) end = float.Lerp(end, length, Scalar.SmoothStep(40, 68, fromNose));
-        if (ragged) end -= cut.Ragged * Scalar.SmoothStep(0.7f, 1, down) * (0.4f * MathF.Sin(angle * 0.314f + 1) + 0.45f * MathF.Sin(angle * 0.122f));
+        var points = 0.4f * MathF.Sin(angle * 0.314f + 1) + 0.45f * MathF.Sin(angle * 0.122f);
+        if (ragged) end -= cut.Ragged * points * Scalar.SmoothStep(0.7f, 1, down);
 
         var row = Skull.RowAt(end) * down;
         var point = Skull.Bare(angle, row);

@@ -15,7 +15,9 @@ static class Hands
     public static void Add(Sculptor sculptor, bool gloved, Func<float, float, Vector2> uv)
     {
         var pad = gloved ? GlovePadding : 0;
-        Ring[] wrist = gloved ? [new(5.5f, 2.2f, 2.8f, 2.8f, Fine: true), new(5, 3.4f, 4, 4), new(0.5f, 3, 3.7f, 3.7f, Fine: true)] : [new(1, 1.8f, 2.6f, 2.6f)];
+        Ring[] wrist = gloved
+            ? [new(5.5f, 2.2f, 2.8f, 2.8f, Fine: true), new(5, 3.4f, 4, 4), new(0.5f, 3, 3.7f, 3.7f, Fine: true)]
+            : [new(1, 1.8f, 2.6f, 2.6f)];
         Ring[] tip = sculptor.Near
             ? [new(-9.3f, 1.3f + pad, 4.2f + pad, 4.1f + pad), new(-10.4f - pad, 0.3f, 3.6f, 3.5f)]
             : [new(-10, 1.9f + pad, 5 + pad, 5 + pad), new(-17.5f - pad, 0.6f, 2.5f, 2.5f)];
@@ -30,7 +32,8 @@ static class Hands
 
         foreach (var (across, length, fan) in FingerPlaces)
         {
-            Part(Digit(length + 1, 1 + pad), Patch.Steps(6), point => point + new Vector3(0, Knuckles + 1, across - point.Y * fan), FingerBones);
+            Part(Digit(length + 1, 1 + pad), Patch.Steps(6), point => point + new Vector3(0, Knuckles + 1, across - point.Y * fan),
+                FingerBones);
         }
 
         Part(Digit(8.6f, 1.2f + pad, swell: 0.7f), Patch.Steps(6),
@@ -46,7 +49,8 @@ static class Hands
 
     static Loft Digit(float length, float radius, float swell = 0.1f)
     {
-        return new(Round(0, radius + swell), Round(-length * 0.55f, radius), Round(0.8f - length, radius * 0.82f), Round(0.9f - length - radius, 0.05f));
+        return new(Round(0, radius + swell), Round(-length * 0.55f, radius), Round(0.8f - length, radius * 0.82f),
+            Round(0.9f - length - radius, 0.05f));
 
         static Ring Round(float y, float size) => new(y, size, size, size);
     }

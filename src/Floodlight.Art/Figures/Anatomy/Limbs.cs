@@ -10,8 +10,8 @@ static class Limbs
 
     /// <summary>Heights are from the shoulder.</summary>
     static readonly Loft Arm = new(
-        new(-11, 4.4f, 4.9f, 4.8f), new(-18, 4.5f, 5.2f, 4.9f, Fine: true), new(-24, 4, 4.3f, 4.2f, Fine: true), new(-29, 3.8f, 3.6f, 4.1f),
-        new(-33, 4, 4.2f, 4.1f, Fine: true), new(-37, 4, 4.4f, 4.1f), new(-45, 2.9f, 3.5f, 3.3f, Fine: true),
+        new(-11, 4.4f, 4.9f, 4.8f), new(-18, 4.5f, 5.2f, 4.9f, Fine: true), new(-24, 4, 4.3f, 4.2f, Fine: true),
+        new(-29, 3.8f, 3.6f, 4.1f), new(-33, 4, 4.2f, 4.1f, Fine: true), new(-37, 4, 4.4f, 4.1f), new(-45, 2.9f, 3.5f, 3.3f, Fine: true),
         new(-52, 2.1f, 2.8f, 2.8f, Fine: true), new(-55.5f, 1.9f, 2.8f, 2.8f));
 
     static readonly Loft Leg = new(

@@ -1,6 +1,8 @@
 namespace Floodlight.Art.Figures.Anatomy;
 
-/// <summary>A sheet of a figure, in centimetres of the unposed model. Seen from outside, columns run right and rows run down.</summary>
+/// <summary>
+/// A sheet of a figure, in centimetres of the unposed model. Seen from outside, columns run right and rows run down.
+/// </summary>
 sealed record Patch(float[] Columns, float[] Rows, Func<float, float, Vector3> Point)
 {
     public required Func<float, float, Vector2> Uv { get; init; }

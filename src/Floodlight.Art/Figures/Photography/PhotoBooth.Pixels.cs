@@ -63,8 +63,11 @@ sealed partial class PhotoBooth
     static float Edge(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector4 Unpack(uint color) =>
-        Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(color).AsByte())).AsInt32()).AsVector4();
+    static Vector4 Unpack(uint color)
+    {
+        var parts = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(color).AsByte()));
+        return Vector128.ConvertToSingle(parts.AsInt32()).AsVector4();
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static uint Pack(Vector4 color)

@@ -9,7 +9,8 @@ sealed partial class PhotoBooth
     /// <summary>Samples along each side of a pixel.</summary>
     const int Oversampling = 2;
 
-    static readonly Vector3 KeyLight = new Vector3(-0.5f, 0.55f, -0.7f).Normalized, RimLight = new Vector3(0.85f, 0.3f, 0.4f).Normalized;
+    static readonly Vector3 KeyLight = new Vector3(-0.5f, 0.55f, -0.7f).Normalized;
+    static readonly Vector3 RimLight = new Vector3(0.85f, 0.3f, 0.4f).Normalized;
 
     readonly int width, height;
     readonly uint[] colors;

@@ -23,8 +23,10 @@ static class FacePainter
         Nose(canvas, shade);
 
         var traits = face.Traits;
-        Varied(new(0, -7), traits.Range(0.9f, 1.12f), traits.Range(0.85f, 1.15f), traits.Range(-3f, 5f), () => Mouth(canvas, face, shade));
-        Varied(new(EyeX, 0), traits.Range(0.96f, 1.06f), traits.Range(0.88f, 1.12f), traits.Range(-4f, 5f), () => Eyes(canvas, face, shade));
+        Varied(new(0, -7), traits.Range(0.9f, 1.12f), traits.Range(0.85f, 1.15f), traits.Range(-3f, 5f),
+            () => Mouth(canvas, face, shade));
+        Varied(new(EyeX, 0), traits.Range(0.96f, 1.06f), traits.Range(0.88f, 1.12f), traits.Range(-4f, 5f),
+            () => Eyes(canvas, face, shade));
 
         var brow = face.Woman
             ? "M1.3 1.65C2.5 2.3 4 2.65 5.3 1.6C4 2.2 2.6 1.85 1.35 1.3z"
@@ -48,7 +50,8 @@ static class FacePainter
         canvas.Save();
         canvas.ClipPath(Path(Eye), antialias: true);
         canvas.DrawPaint(Painter.Gradient(new(0, 0.8f), new(0, 0), Color.Hex(0xBDB2AE), Color.Hex(0xFAF7F3)));
-        canvas.DrawCircle(EyeX, 0.12f, 0.7f, Painter.Glow(new(EyeX, -0.05f), 0.8f, face.Eyes.Lighter(0.15f), face.Eyes, face.Eyes.Darker(0.7f)));
+        canvas.DrawCircle(EyeX, 0.12f, 0.7f,
+            Painter.Glow(new(EyeX, -0.05f), 0.8f, face.Eyes.Lighter(0.15f), face.Eyes, face.Eyes.Darker(0.7f)));
         canvas.DrawCircle(EyeX, 0.12f, 0.31f, Painter.Fill(Ink));
         canvas.DrawCircle(EyeX, 0.38f, 0.13f, Painter.Fill(Color.White));
         canvas.Restore();
@@ -68,7 +71,8 @@ static class FacePainter
         var lips = Color.Lerp(face.Skin, Color.Hex(0xB23A42), face.Woman ? 0.62f : 0.32f).Darker(0.06f);
         canvas.DrawOval(0, -8.35f, 1.4f, 0.25f, Soft(shade.WithAlpha(0.35f), 0.25f));
         canvas.DrawPath(Path("M-.5 -6.9L2.45 -6.65C1.8 -7.7 .8 -7.95 -.5 -7.9z"), Soft(lips.Lighter(0.06f), 0.07f));
-        canvas.DrawPath(Path("M-.5 -6.4L0 -6.42L.55 -6.25Q1.5 -6.45 2.45 -6.65Q1.2 -7.1 -.5 -7.05z"), Soft(lips.Darker(0.14f), 0.06f));
+        canvas.DrawPath(Path("M-.5 -6.4L0 -6.42L.55 -6.25Q1.5 -6.45 2.45 -6.65Q1.2 -7.1 -.5 -7.05z"),
+            Soft(lips.Darker(0.14f), 0.06f));
         canvas.DrawPath(Path("M-.5 -7.02Q1.4 -7.1 2.6 -6.55"), Painter.Stroke(lips.Darker(0.6f), 0.14f));
     }
 

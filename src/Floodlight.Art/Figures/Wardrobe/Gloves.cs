@@ -11,6 +11,10 @@ static class Gloves
 
     public static Vector2 Uv(float around, float height) => new(around, (Cuff - height) / Length);
 
-    static Texture Paint(int back) => Texture.FromFunction(32, 64, uv =>
-        uv.Y is > 0.07f and < 0.2f ? Color.Hex(0x1C1E26) : uv.X is > 0.27f and < 0.73f && uv.Y > 0.2f ? Color.Hex(0xF7F7F2) : Color.Hex(back));
+    static Texture Paint(int back) => Texture.FromFunction(32, 64, uv => uv switch
+    {
+        { Y: > 0.07f and < 0.2f } => Color.Hex(0x1C1E26),
+        { X: > 0.27f and < 0.73f, Y: > 0.2f } => Color.Hex(0xF7F7F2),
+        _ => Color.Hex(back),
+    });
 }

@@ -6,7 +6,8 @@ static class HairSheet
     static readonly Texture Strands = Texture.FromFunction(128, 32, repeats: true, colorAt: uv =>
     {
         var around = (uv.X + 0.012f * MathF.Sin(uv.Y * MathF.Tau)) * MathF.Tau;
-        var light = 0.84f + 0.07f * MathF.Sin(around * 7) + 0.05f * MathF.Sin(around * 17 + uv.Y * MathF.Tau) + 0.04f * MathF.Sin(around * 31);
+        var light = 0.84f + 0.07f * MathF.Sin(around * 7) + 0.05f * MathF.Sin(around * 17 + uv.Y * MathF.Tau)
+            + 0.04f * MathF.Sin(around * 31);
         return new(light, light, light);
     });
 

@@ -18,7 +18,8 @@ static class KitSheet
         Sleeve = new(0.02f, 0.66f, 0.22f, 0.32f), Shorts = new(0.28f, 0.66f, 0.3f, 0.32f), Socks = new(0.62f, 0.66f, 0.2f, 0.32f),
         Trim = new(0.86f, 0.66f, 0.12f, 0.32f);
 
-    public static readonly Rect Number = new(Back.X + Back.Width * 0.15f, Back.Y + Back.Height * 0.2f, Back.Width * 0.7f, Back.Height * 0.46f);
+    public static readonly Rect Number =
+        new(Back.X + Back.Width * 0.15f, Back.Y + Back.Height * 0.2f, Back.Width * 0.7f, Back.Height * 0.46f);
 
     public static Vector2 Within(Rect area, float u, float v) => new(area.X + area.Width * u, area.Y + area.Height * v);
 
@@ -32,8 +33,8 @@ static class KitSheet
         Area(canvas, Back, kit.Shirt, () => Trunk(canvas, kit, front: false));
         Area(canvas, Trim, kit.Trim, () => { });
 
-        var contrasting = kit.Pattern == KitPattern.Sleeves;
-        Area(canvas, Sleeve, contrasting ? kit.Trim : kit.Shirt, () => canvas.DrawRect(-1, 0.91f, 3, 1, Painter.Fill(contrasting ? kit.Shirt : kit.Trim)));
+        var (sleeve, cuff) = kit.Pattern == KitPattern.Sleeves ? (kit.Trim, kit.Shirt) : (kit.Shirt, kit.Trim);
+        Area(canvas, Sleeve, sleeve, () => canvas.DrawRect(-1, 0.91f, 3, 1, Painter.Fill(cuff)));
         Area(canvas, Shorts, kit.Shorts, () =>
         {
             var piping = Painter.Fill(Accent(kit, kit.Shorts));
@@ -59,7 +60,8 @@ static class KitSheet
         canvas.Restore();
     }
 
-    static Color Accent(TeamKit kit, Color ground) => Vector4.Distance(kit.Trim.ToVector(), ground.ToVector()) > 0.3f ? kit.Trim : kit.Shirt;
+    static Color Accent(TeamKit kit, Color ground) =>
+        Vector4.Distance(kit.Trim.ToVector(), ground.ToVector()) > 0.3f ? kit.Trim : kit.Shirt;
 
     /// <summary>Painted in centimetres, from the middle line and down from the neck.</summary>
     static void Trunk(SKCanvas canvas, TeamKit kit, bool front)

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Floodlight.Art.Figures.Wardrobe;
 
-/// <summary>Where the face, plain skin and boots lie on a skin's texture. It holds the right half of the face, which is mirrored.</summary>
+/// <summary>
+/// Where the face, plain skin and boots lie on a skin's texture. It holds the right half of the face, which is mirrored.
+/// </summary>
 static class SkinSheet
 {
     const int Size = 256;
@@ -17,8 +19,9 @@ static class SkinSheet
 
     static readonly (int Upper, int Flash, int Sole)[] Boots =
     [
-        (0x1A1B20, 0xF4F4F4, 0xE8E8E8), (0xF5F5F5, 0xD9A520, 0x2A2A30), (0xFF5A1F, 0x16161C, 0x16161C), (0xE4FF2E, 0x16161C, 0x2A2A30),
-        (0x21C8FF, 0xFFFFFF, 0x14306A), (0xFF3D9A, 0xFFFFFF, 0x2A2A30), (0xE01E2E, 0xFFFFFF, 0xF0F0F0), (0x1A1B20, 0xFF8A1F, 0xFF8A1F),
+        (0x1A1B20, 0xF4F4F4, 0xE8E8E8), (0xF5F5F5, 0xD9A520, 0x2A2A30), (0xFF5A1F, 0x16161C, 0x16161C),
+        (0xE4FF2E, 0x16161C, 0x2A2A30), (0x21C8FF, 0xFFFFFF, 0x14306A), (0xFF3D9A, 0xFFFFFF, 0x2A2A30),
+        (0xE01E2E, 0xFFFFFF, 0xF0F0F0), (0x1A1B20, 0xFF8A1F, 0xFF8A1F),
     ];
 
     static readonly Memo<(Face Face, int Boots), Texture> Painted = new(key => Paint(key.Face, Boots[key.Boots]));
@@ -44,7 +47,8 @@ static class SkinSheet
     /// <summary>Across: the outside, the laces, the inside and the sole. Down: from heel to toe.</summary>
     static void PaintBoot(SKCanvas canvas, Color flash, Color sole)
     {
-        canvas.DrawPath(SKPath.ParseSvgPathData("M.1 .1L.13 .3L-.04 .74L-.04 .5z M.4 .1L.37 .3L.54 .74L.54 .5z M.96 .5L1.1 .3L1.1 .5L.96 .74z"), Painter.Fill(flash));
+        const string Flashes = "M.1 .1L.13 .3L-.04 .74L-.04 .5z M.4 .1L.37 .3L.54 .74L.54 .5z M.96 .5L1.1 .3L1.1 .5L.96 .74z";
+        canvas.DrawPath(SKPath.ParseSvgPathData(Flashes), Painter.Fill(flash));
         canvas.DrawRect(0.6f, -1, 0.3f, 3, Painter.Fill(sole));
         for (var y = 0.44f; y < 0.7f; y += 0.06f) canvas.DrawRect(0.2f, y, 0.1f, 0.022f, Painter.Fill(flash));
     }

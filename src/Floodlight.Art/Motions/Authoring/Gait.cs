@@ -35,7 +35,8 @@ sealed record Gait(float Speed, float Cycle, float Down) : IMovement
     public (Vector3 Front, Vector3 Back) ArmSwing { get; init; }
 
     VectorCurve Flight => field ??= new(
-        (0, new(0, Roll.Leaving, 0)), (0.36f, new(Early.Height, Early.Pitch, 0)), (0.72f, new(Late.Height, Late.Pitch, 0)), (1, new(0, Roll.Landing, 0)));
+        (0, new(0, Roll.Leaving, 0)), (0.36f, new(Early.Height, Early.Pitch, 0)), (0.72f, new(Late.Height, Late.Pitch, 0)),
+        (1, new(0, Roll.Landing, 0)));
 
     VectorCurve Arms => field ??= new((-1, ArmSwing.Back), (0, Vector3.Zero), (1, ArmSwing.Front));
 

@@ -20,7 +20,8 @@ readonly record struct Hand(Vector3 Point, Hold Hold, float Elbow, Palm Palm, fl
     public static Hand OnGround(float x, float z) => At(x, 4, z, palm: Palm.Ground);
 
     /// <summary>A hand on its own side of a ball whose centre is there.</summary>
-    public static Hand OnBall(float x, float y, float z, float elbow = 10) => new(new Vector3(x, y, z), Hold.Ball, elbow, Palm.In, 0.15f);
+    public static Hand OnBall(float x, float y, float z, float elbow = 10) =>
+        new(new Vector3(x, y, z), Hold.Ball, elbow, Palm.In, 0.15f);
 
     public Hand Moved(Vector3 by) => Hold == Hold.Nothing ? this : this with { Point = Point + by };
 }

@@ -44,7 +44,8 @@ sealed record KeyPose(double Time)
     /// <summary>The right hand, and the left as its reflection.</summary>
     public Hand Hands
     {
-        init => (LeftHand, RightHand) = (value.Hold == Hold.Place ? value with { Point = BodySide.Left.Of(value.Point) } : value, value);
+        init => (LeftHand, RightHand) =
+            (value.Hold == Hold.Place ? value with { Point = BodySide.Left.Of(value.Point) } : value, value);
     }
 
     public KeyPose At(double time) => this with { Time = time };

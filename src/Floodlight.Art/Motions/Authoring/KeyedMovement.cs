@@ -19,8 +19,10 @@ sealed class KeyedMovement : IMovement
         (chest, head) = (new(Named(key => key.Chest)), new(Named(key => key.Head)));
         limbs = new(() =>
         [
-            new(Named(key => LegAt(key.Time, BodySide.Left, key.LeftFoot))), new(Named(key => LegAt(key.Time, BodySide.Right, key.RightFoot))),
-            new(Named(key => ArmAt(key.Time, BodySide.Left, key.LeftHand))), new(Named(key => ArmAt(key.Time, BodySide.Right, key.RightHand))),
+            new(Named(key => LegAt(key.Time, BodySide.Left, key.LeftFoot))),
+            new(Named(key => LegAt(key.Time, BodySide.Right, key.RightFoot))),
+            new(Named(key => ArmAt(key.Time, BodySide.Left, key.LeftHand))),
+            new(Named(key => ArmAt(key.Time, BodySide.Right, key.RightHand))),
         ]);
     }
 
@@ -83,7 +85,8 @@ sealed class KeyedMovement : IMovement
         public LimbStance At(float time)
         {
             var others = rest.Evaluate(time);
-            return new(place.Evaluate(time), reach.Evaluate(time), angles.Evaluate(time), others.X, others.Y) { Extension = others.Z };
+            var limb = new LimbStance(place.Evaluate(time), reach.Evaluate(time), angles.Evaluate(time), others.X, others.Y);
+            return limb with { Extension = others.Z };
         }
 
         static VectorCurve Through((float Time, LimbStance Limb)[] keys, Func<LimbStance, Vector3> value) =>

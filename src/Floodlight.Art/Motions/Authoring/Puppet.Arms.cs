@@ -22,11 +22,13 @@ static partial class Puppet
         var chest = pose.Locate(Chest).Rotation;
         pose.Rotations[Of(side, Collar)] = Quaternion.Identity;
         var placed = side.Of(chest.Inverted * (arm.Place * Centimetre - pose.Locate(chain.Upper).Position));
-        var way = Vector3.Lerp(arm.Reach.Normalized * arm.Extension * Centimetre, placed, arm.Placed) / (UpperArmLength + ForearmLength);
-        pose.Rotations[Of(side, Collar)] = side.Of(Quaternion.Euler(0, -MostHunch * way.Z, MostShrug * Scalar.SmoothStep(-0.4f, 1, way.Y)));
+        var reach = arm.Reach.Normalized * arm.Extension * Centimetre;
+        var way = Vector3.Lerp(reach, placed, arm.Placed) / (UpperArmLength + ForearmLength);
+        pose.Rotations[Of(side, Collar)] =
+            side.Of(Quaternion.Euler(0, -MostHunch * way.Z, MostShrug * Scalar.SmoothStep(-0.4f, 1, way.Y)));
 
         var shoulder = pose.Locate(chain.Upper).Position;
-        var wrist = Vector3.Lerp(shoulder + chest * side.Of(arm.Reach.Normalized * arm.Extension * Centimetre), arm.Place * Centimetre, arm.Placed);
+        var wrist = Vector3.Lerp(shoulder + chest * side.Of(reach), arm.Place * Centimetre, arm.Placed);
         var elbow = chest * side.Of(Quaternion.About(way, arm.Angles.X) * Quaternion.FromTo(EasyReach, way) * EasyElbow);
         chain.Reach(pose, wrist, elbow);
         if (LowestElbow - pose.Locate(chain.Lower).Position.Y is > 0 and var sunk)

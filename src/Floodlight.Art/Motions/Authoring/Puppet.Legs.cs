@@ -61,7 +61,8 @@ static partial class Puppet
 
         // Toes that would go into the ground lie along it.
         var dip = MathF.Asin(Scalar.Clamp(-(foot * Vector3.Forward).Y, -1, 1));
-        pose.Rotations[Of(side, Toe)] = Quaternion.CreateFromAxisAngle(Vector3.Right, -MathF.Max(0, dip) * Scalar.InverseLerp(ToesFree, 0, toeHeight));
+        pose.Rotations[Of(side, Toe)] =
+            Quaternion.CreateFromAxisAngle(Vector3.Right, -MathF.Max(0, dip) * Scalar.InverseLerp(ToesFree, 0, toeHeight));
     }
 
     static Quaternion FootRotation(BodySide side, Vector3 angles) => side.Of(Quaternion.Euler(angles));

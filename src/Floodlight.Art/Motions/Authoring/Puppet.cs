@@ -40,6 +40,7 @@ static partial class Puppet
         pose.Rotations[Neck] = Quaternion.Euler(gaze * NeckShare);
         pose.Rotations[Head] = pose.Rotations[Neck].Inverted * Quaternion.Euler(gaze);
 
-        pose.Root += Vector3.Down * MathF.Max(Shortfall(BodySide.Left, stance.LeftLeg, pose), Shortfall(BodySide.Right, stance.RightLeg, pose));
+        pose.Root += Vector3.Down
+            * MathF.Max(Shortfall(BodySide.Left, stance.LeftLeg, pose), Shortfall(BodySide.Right, stance.RightLeg, pose));
     }
 }

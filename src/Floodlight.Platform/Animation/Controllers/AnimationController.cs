@@ -60,5 +60,6 @@ public sealed class AnimationController
 
     internal sealed record LayerPlan(BoneMask? Mask, float Weight, StatePlan[] States, Transition[] FromAnyState);
 
-    internal sealed record StatePlan(string Name, Playable? Plays, Transition[] Transitions, float Speed, Func<StateBehaviour>[] Behaviours);
+    internal sealed record StatePlan(string Name, Playable? Plays, Transition[] Transitions, float Speed,
+        Func<StateBehaviour>[] Behaviours);
 }

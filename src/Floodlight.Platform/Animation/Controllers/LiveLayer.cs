@@ -26,7 +26,8 @@ sealed partial class LiveLayer
         Restart();
 
         LiveTransition[] Bind(Transition[] transitions) => [.. transitions.Select(each => new LiveTransition(
-            each, Find(each.Target) ?? throw new ArgumentException($"The layer has no state '{each.Target}' to go to."), parameters))];
+            each, Find(each.Target) ?? throw new ArgumentException($"The layer has no state '{each.Target}' to go to."),
+                parameters))];
     }
 
     public LiveState[] States { get; }

@@ -31,7 +31,8 @@ public sealed class MotionTests
     {
         Motion[] motions =
         [
-            .. MotionLibrary.Shelves[typeof(Dives)], .. MotionLibrary.Shelves[typeof(ThrowIns)], Keeping.CatchLow, Keeping.CatchMiddle,
+            .. MotionLibrary.Shelves[typeof(Dives)], .. MotionLibrary.Shelves[typeof(ThrowIns)], Keeping.CatchLow,
+            Keeping.CatchMiddle,
             Keeping.CatchHigh, Keeping.Scoop, Keeping.Hold, Keeping.OverarmThrow, Keeping.UnderarmThrow, Dives.To(-1.4f, 1.6f),
         ];
         Assert.All(motions, motion =>
@@ -52,7 +53,8 @@ public sealed class MotionTests
         Assert.All([.. MotionLibrary.Shelves[typeof(Gaits)], .. walks, Keeping.ShuffleLeft, Gaits.At(2), Gaits.At(11)], gait =>
         {
             // The part of the cycle in which the right foot is flat or on its toes.
-            var (from, to) = walks.Contains(gait) ? (0.19f * gait.Length, 0.59f * gait.Length) : (0.11f * gait.Length, 0.17f * gait.Length);
+            var (from, to) =
+                walks.Contains(gait) ? (0.19f * gait.Length, 0.59f * gait.Length) : (0.11f * gait.Length, 0.17f * gait.Length);
             var planted = Joint(gait, from, BodySide.Right, Humanoid.Toe) with { Y = 0 };
             for (var time = from; time < to; time += Tick)
             {
@@ -74,10 +76,11 @@ public sealed class MotionTests
                 var pose = motion.PoseAt(time);
                 for (var bone = 0; bone < pose.Rotations.Length; bone++)
                 {
-                    var (height, turn) = (pose.Locate(bone).Position.Y, Quaternion.Angle(before.Rotations[bone], pose.Rotations[bone]));
+                    var (height, turn) =
+                        (pose.Locate(bone).Position.Y, Quaternion.Angle(before.Rotations[bone], pose.Rotations[bone]));
                     if (height > -0.015f && turn < FastestTurn * Tick) continue;
 
-                    Assert.Fail($"{motion.Name} at {time}: {Humanoid.Skeleton.Bones[bone].Name} is at height {height} and turns {turn}°");
+                    Assert.Fail($"At {time} s, {Humanoid.Skeleton.Bones[bone].Name} is {height} m up and turns {turn}°");
                 }
 
                 before = pose;
