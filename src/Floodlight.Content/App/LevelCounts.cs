@@ -1,9 +1,8 @@
 namespace Floodlight.Content.App;
 
-/// <summary>How many levels each grid has.</summary>
+/// <summary>How many levels the training and the career have.</summary>
 public static class LevelCounts
 {
     public const int Training = 20;
-    public const int Penalty = 10;
     public const int Career = 10;
 }

@@ -8,7 +8,7 @@ namespace Floodlight.Content.App.Backdrops;
 /// <summary>Behind the set-up of a match: the two captains at the centre spot, a slow circuit of the stadium, and the intro's flight.</summary>
 sealed class MatchBackdrop
 {
-    const float CaptainOffset = 1.95f, FlightSeconds = 10;
+    const float CaptainOffset = 1.95f, FlightSeconds = 10, WideAngle = 52;
 
     readonly MenuSet set = new(spot: Vector3.Zero, yaw: 90, eye: new(0, 1.1f, -4.7f), pitch: 1.5f);
 
@@ -20,7 +20,13 @@ sealed class MatchBackdrop
 
         Trophy = Equipment.Trophy(set.Root, height: 0.6f).With(new Rotate());
         Trophy.Add(ParticleEffects.Sparkle());
-        Trophy.LocalPosition = new(0, 0, 1.2f);
+        Trophy.LocalPosition = new(0.95f, 0, 0.9f);
+        MenuSet.Ball(set.Root, Vector3.Up * 0.11f);
+
+        Referee = set.Mark("Referee", 0, turn: 0);
+        (Referee.LocalPosition, Referee.Active) = (Vector3.Forward, false);
+        _ = new Figure(Referee, Appearance.Referee);
+        Referee.Add(new ClipPlayer(Idles.Rest) { PlaysWhenEnabled = Idles.Rest.Name });
 
         Circuit = new SceneObject("Circuit").With(new ContinuousRotation { rotationSpeed = new(0, 2.5f, 0) }).AddChild("Mount", new(0, 9, -34));
         Circuit.LocalEulerAngles = new(4, 0, 0);
@@ -31,6 +37,10 @@ sealed class MatchBackdrop
     public (Renderer Kit, Particles Flash) Local { get; }
     public (Renderer Kit, Particles Flash) Visitor { get; }
     public SceneObject Trophy { get; }
+
+    /// <summary>He joins the captains for the walk-out.</summary>
+    public SceneObject Referee { get; }
+
     public SceneObject Circuit { get; }
 
     /// <summary>It flies when it is activated, and takes the camera along.</summary>
@@ -41,7 +51,7 @@ sealed class MatchBackdrop
     {
         var mount = Flight.Active ? Flight : wantsCircuit() ? Circuit : set.Mount;
         if (set.Camera.Object.Parent != mount) set.Camera.Object.SetParent(mount, keepWorldPose: false);
-        set.Camera.FieldOfView = mount == set.Mount ? 38 : 52;
+        set.FieldOfView = mount == set.Mount ? MenuSet.CloseUp : WideAngle;
     }));
 
     (Renderer, Particles) Captain(float x, int seed)

@@ -7,6 +7,7 @@ namespace Floodlight.Content.App.Backdrops;
 /// <remarks>In its space the camera looks along z, so x is right on the screen.</remarks>
 sealed class MenuSet
 {
+    public const float CloseUp = 38;
     const float SwayDegrees = 3, SwaysPerSecond = 0.08f;
 
     /// <param name="eye">Where the camera is, from the spot.</param>
@@ -21,8 +22,12 @@ sealed class MenuSet
         });
         Mount = boom.AddChild("Mount", eye);
         Mount.LocalEulerAngles = new(pitch, 0, 0);
-        Camera = new SceneObject("Camera", Mount) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 38 });
+        Camera = new SceneObject("Camera", Mount) { Tag = Camera.MainTag }.Add(new Camera());
+        Root.Add(new Follower(Frame));
     }
+
+    /// <summary>Vertical degrees in a window of the canvas's own shape.</summary>
+    public float FieldOfView { get; set; } = CloseUp;
 
     public SceneObject Root { get; }
     public SceneObject Mount { get; }
@@ -41,5 +46,12 @@ sealed class MenuSet
         var ball = new SceneObject("Ball", parent) { LocalPosition = position };
         Balls.Dress(ball);
         return ball;
+    }
+
+    /// <summary>A narrower window sees more above and below, as the canvas does, so the figures keep their places beside the panels.</summary>
+    void Frame()
+    {
+        var growth = MathF.Max(1, Canvas.DesignWidth / Canvas.DesignHeight / Camera.Aspect);
+        Camera.FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) * growth) * Scalar.ToDegrees;
     }
 }

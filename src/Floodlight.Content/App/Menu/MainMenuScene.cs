@@ -1,6 +1,7 @@
 using Floodlight.Content.App.Backdrops;
 using Floodlight.Content.App.Profile;
 using Floodlight.Content.App.Rewards;
+using Floodlight.Content.Shooting.Penalty;
 
 namespace Floodlight.Content.App.Menu;
 
@@ -12,7 +13,7 @@ public static class MainMenuScene
         var rewards = MenuKit.BeginMenuScene();
         var camera = TitleBackdrop.Build();
         var canvas = Canvases.New();
-        var menu = canvas.Add(new MainMenu { abilitiesSOArray = [] });
+        var menu = canvas.Add(new MainMenu { abilitiesSOArray = PowerCatalogue.All });
 
         var title = new TitleScreen(canvas, menu);
         ModeScreen.Build(canvas, menu);
@@ -23,6 +24,7 @@ public static class MainMenuScene
         title.GiveWayTo(menu.ModePanel, menu.countrySelectionPanel, menu.captainSelectionPanel, title.Player.Avatar, title.Player.Spiner);
         TitleBackdrop.LookAwayFor(camera, menu.ModePanel, menu.countrySelectionPanel, title.Player.Avatar, title.Player.Spiner);
 
+        PowerStore.Build(canvas, title.Powers);
         menu.Setting_Panel = canvas.SettingsDialog(menu.OFF_Setting_Panel, MainMenu.SettingsOutClip);
         menu.Store_Panel = canvas.StoreDialog(menu.OFF_Store_Panel);
         menu.Quit_Panel = TitleDialogs.Quit(canvas, menu);

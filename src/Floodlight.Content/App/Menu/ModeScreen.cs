@@ -1,3 +1,6 @@
+using Floodlight.Content.App.Teams;
+using Floodlight.Game.App.Props.Relays;
+
 namespace Floodlight.Content.App.Menu;
 
 /// <summary>The carousel of the six modes.</summary>
@@ -15,7 +18,8 @@ static class ModeScreen
         ModeDialogs.Build(canvas, menu);
 
         Button Card(string title, Sprite picture, string about) =>
-            cards.Card(title, picture, about, CardWidth, CardHeight).SlidingIn(96, 0, delay: 0.04f * cards.Object.Children.Count);
+            cards.Card(title, picture, about, CardWidth, CardHeight).SlidingIn(96, 0, delay: 0.04f * cards.Object.Children.Count)
+                .With(new CardAnimation { upScale = new(1.05f, 1.05f, 1) });
 
         Card("Training", Posters.Training, "Twenty drills that teach every skill").OnClick(() => ModeDialogs.ChooseTraining(menu));
         Card("Penalties", Posters.Penalty, "Bend your shots, then go in goal").OnClick(() => ModeDialogs.ChoosePenalties(menu));
@@ -23,12 +27,16 @@ static class ModeScreen
         Card("Challenges", Posters.Targets, "Targets, hurdles and penalty series").OnClick(OpenChallenges);
 
         var quick = Card("Quick match", Posters.Stadium, "Pick two teams and kick off").OnClick(menu.Quick_Match_Button_Pressed);
+        quick.Picture(NationalTeams.Crests[3], 128, 128).At(Anchor.TopLeft, 8, 24).Turned(8);
+        quick.Picture(NationalTeams.Crests[0], 128, 128).At(Anchor.TopRight, 8, 148).Turned(-8);
+        quick.Callout("vs", 44).Tinted(Theme.Gold).At(Anchor.Top, 0, 120);
         (menu.Quick_Match_Button, (menu.lock2, menu.unlock2)) = (quick.Image, Gate(quick, "Finish the training", () => MainMenu.IsQuickMatchOpen));
         var career = Card("Career", Posters.Career, "Ten matches to the cup").OnClick(menu.Career_Mode_Button_Pressed);
         (menu.Career_Mode_Button, (menu.lock1, menu.unlock1)) =
             (career.Image, Gate(career, "Finish the training and the penalty series in Challenges", () => MainMenu.IsCareerOpen));
 
-        menu.modePlay = page.FooterLeft.Callout("New here? Start with a shoot-out.", 20).Margin(bottom: 12).Object;
+        var tip = page.FooterLeft.Callout("Warm up with a shoot-out!", 22).Margin(bottom: 12);
+        menu.modePlay = tip.With(new TextAnimator { uiText = tip, message = tip.Value, delay = 0.03f }).Object;
         menu.ModePlayBtn = page.Footer.MainButton("Shoot-out").OnClick(() => ModeDialogs.ChoosePenalties(menu)).Object;
     }
 

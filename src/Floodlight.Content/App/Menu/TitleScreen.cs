@@ -34,6 +34,7 @@ sealed class TitleScreen
 
         Tiles = column.Row(8).Named("Tiles").FillWidth().Margin(top: 4).SlidingIn(-160, 0, delay: 0.12f);
         RewardTiles();
+        Powers = Tile("Powers", Icons.Bolt, Theme.Violet.Lighter(0.35f)).OnClick(SceneServices.Click);
         FreeCoins = Tile("Free coins", Pictures.Coins, Color.White);
 
         var links = column.Actions().SlidingIn(-160, 0, delay: 0.18f);
@@ -53,6 +54,7 @@ sealed class TitleScreen
     }
 
     public Mainmenu Player { get; }
+    public Button Powers { get; }
     public Button FreeCoins { get; }
     public Button Rate { get; }
     public Button Privacy { get; }
@@ -63,7 +65,7 @@ sealed class TitleScreen
     public void GiveWayTo(params SceneObject[] pages) => content.ShownWhile(() => !pages.AnyActive());
 
     /// <summary>Adds a square button to the row under Play.</summary>
-    public Button Tile(string name, Sprite icon, Color tint)
+    Button Tile(string name, Sprite icon, Color tint)
     {
         var tile = Tiles.Tile(name, icon, height: 112).FillWidth().Padded(6, 10);
         tile.Image.Tinted(tint).Margin(8, 6, 8, 2);

@@ -41,6 +41,8 @@ sealed class LevelGrid
 
     public Page Page { get; }
 
+    public IEnumerable<LevelTile> Tiles => tiles.Values;
+
     /// <summary>Gives each tile the button that opens it for an ad. The rules show it on the first locked level.</summary>
     /// <param name="record">Told the level when the ad has been watched, before the payout.</param>
     public void OfferLevels(int rewardId, Action<int>? record = null)

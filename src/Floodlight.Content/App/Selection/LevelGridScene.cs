@@ -1,4 +1,5 @@
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.Shooting.Penalty;
 using Floodlight.Game.App.Selection;
 
 namespace Floodlight.Content.App.Selection;
@@ -16,7 +17,7 @@ public static class LevelGridScene
 
         var career = new LevelGrid(canvas, scene, "Career", LevelCounts.Career, firstStored: 1, CareerRound);
         var training = new LevelGrid(canvas, scene, "Training", LevelCounts.Training, firstStored: 1, _ => "Drill");
-        var penalties = new LevelGrid(canvas, scene, "Penalties", LevelCounts.Penalty, firstStored: 0, level => level == 1 ? "Tutorial" : "Shoot-out");
+        var penalties = new LevelGrid(canvas, scene, "Penalties", PenaltyLevels.All.Count, firstStored: 0, PenaltyRound);
         LevelGrid[] grids = [career, training, penalties];
         scene.Level_Panels = [null, .. grids.Select(grid => grid.Page.Object)];
 
@@ -25,6 +26,7 @@ public static class LevelGridScene
         penalties.OfferLevels(RewardIds.PenaltyLevel, rewards.Unlockpenality);
         career.Goal("Win all ten matches to lift the cup");
         penalties.Goal("Win shoot-outs to earn coins and new powers");
+        foreach (var (tile, level) in penalties.Tiles.Zip(PenaltyLevels.All)) ShowPrizes(tile, level);
         SeasonTab(career.Page, scene);
         training.Page.FooterLeft.Button("Five tasks", Icons.Whistle).OnClick(SceneServices.Click, PlayTasks);
 
@@ -41,6 +43,17 @@ public static class LevelGridScene
         9 => "Semi-final",
         _ => "Final",
     };
+
+    static string PenaltyRound(int level) => level == 1 ? "Tutorial" : $"{PenaltyLevels.All[level - 1].Kicks} kicks";
+
+    static void ShowPrizes(LevelTile tile, PenaltyLevel level)
+    {
+        tile.Open.Get<Box>().Price($"{level.Coins}", 20).At(Anchor.TopLeft, 12, 12);
+        if (level.Prize is not { } power) return;
+
+        tile.Open.Get<Box>().Icon(power.abilityImage, 56).At(Anchor.BottomRight, 10, 12);
+        tile.Locked.Get<Box>().Icon(power.abilityImage, 56).At(Anchor.Centre, 0, 4);
+    }
 
     static void SeasonTab(Page page, Career_Mode scene)
     {

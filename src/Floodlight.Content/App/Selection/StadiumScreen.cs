@@ -29,7 +29,7 @@ static class StadiumScreen
         (picker.dayOn, picker.nightOn, picker.rainOn) = page.FooterLeft.WeatherButtons(picker.day, picker.night, picker.rain);
         picker.InSufficient_Coins_Panel = [.. Enumerable.Range(2, Stadiums.Names.Count - 1).Select(stadium => TooDear(layer, picker, stadium))];
 
-        var walkOut = WalkOut(layer, picker);
+        var walkOut = WalkOut(layer, picker).WhenShown(() => backdrop.Referee.Active = true);
         picker.Loading_Screen = layer.LoadingScreen(Guide.Arcade, Stadium_Selection.OverlaySeconds).Hidden().Object;
         void EndPreview() => backdrop.Stadium.Preview = null;
         picker.Next_Button = page.Footer.MainButton("Play").OnClick(EndPreview, picker.Next_Button_Pressed, page.Hide, walkOut.Show).Object;

@@ -38,7 +38,7 @@ static class TeamScreens
             backdrop.Trophy.Active = Prefs.GetFlag(PrefKeys.Trophy);
         });
 
-        page.RewardButton("Put the cup on show", RewardIds.Trophy).At(Anchor.Bottom, 0, 16).ShownWhile(() => !Prefs.GetFlag(PrefKeys.Trophy));
+        page.RewardButton("Put the cup on show", RewardIds.Trophy).High(48).At(Anchor.Bottom, 0, -12).ShownWhile(() => !Prefs.GetFlag(PrefKeys.Trophy));
         return page.Object;
     }
 

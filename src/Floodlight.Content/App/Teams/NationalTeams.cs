@@ -6,7 +6,9 @@ namespace Floodlight.Content.App.Teams;
 /// <summary>The eight teams of the arcade match: their files, kits and crests.</summary>
 public static class NationalTeams
 {
-    public static IReadOnlyList<Sprite> Crests { get; } = [.. TeamFile.Names.Select(Art.Interface.Crests.OfCountry)];
+    /// <summary>In the order of the pickers, each named as its team is stored.</summary>
+    public static IReadOnlyList<Sprite> Crests { get; } =
+        [.. TeamFile.Names.Select(team => Art.Interface.Crests.OfCountry(Title(team)).Named(team))];
 
     /// <summary>The name that the player sees.</summary>
     public static string Title(string team) => team == "EEUU" ? "USA" : team;
