@@ -38,13 +38,15 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill)
     {
         driver.Wait(0.8f);
         var overWall = Wall.share is { IsWall: true };
-        if (overWall && driver.CanTap("Rainbow")) driver.Tap("Rainbow");
+        if (driver.CanTap("Rainbow")) driver.Tap("Rainbow");
 
         // The side that nothing blocks; the wall covers the near post.
         var blocked = Scene.Find<Obstacle>()?.Object.Position.X ?? (overWall ? Ball.X : random.Range(-1f, 1f));
-        var mark = new Vector2(-Scalar.Sign(blocked) * 3.1f, overWall ? 2.05f : 0.4f);
+        var side = new Vector2(-Scalar.Sign(blocked), 1);
         var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
-        SwipeAt(skill == Skill.Skilled ? mark : mark + new Vector2(cos, sin) * AverageError * random.Range(0.5f, 1.5f));
+        SwipeAt(skill == Skill.Skilled
+            ? side * new Vector2(3.42f, 2.2f)
+            : side * new Vector2(3.1f, overWall ? 1.95f : 0.4f) + new Vector2(cos, sin) * AverageError * random.Range(0.5f, 1.5f));
     }
 
     /// <summary>Steps towards the side that the ball is flying to; the dive is the keeper's own.</summary>
@@ -52,7 +54,10 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill)
     {
         driver.Until(() => !PenaltyManager.instance.IsShootingState(), "the computer's kick");
         driver.Wait(skill == Skill.Skilled ? QuickReaction : LateReaction);
-        var aside = BallTarget.share.Object.Position.X - GoalKeeper.share.Object.Position.X;
-        if (MathF.Abs(aside) > 1) driver.Press(aside > 0 ? Key.Left : Key.Right, 0.5f);
+
+        // The skilled player reads the curve of the shot; the average one only sees where the ball is heading now.
+        var heading = (skill == Skill.Skilled ? Scene.Find("Way-point") : null) ?? BallTarget.share.Object;
+        var aside = heading.Position.X - GoalKeeper.share.Object.Position.X;
+        if (MathF.Abs(aside) > 1) driver.Press(aside > 0 ? Key.Left : Key.Right, 0.8f);
     }
 }

@@ -10,6 +10,9 @@ public static class KeeperMoves
     /// <summary>Seconds over which a dive passes into its landing.</summary>
     const float Blend = 0.06f;
 
+    /// <summary>Short of the library's far dives, because each level adds its own flight to the reach.</summary>
+    static readonly Motion[] Stretched = [Dives.To(1.15f, 0.22f), Dives.To(1.15f, 1.1f), Dives.To(1.1f, 2)];
+
     /// <param name="seconds">From take-off to the ball. A keeper who leaves it later is harder to send the wrong way.</param>
     public static AnimationController Keeper(float seconds)
     {
@@ -34,7 +37,7 @@ public static class KeeperMoves
 
     static BlendTree ToOneSide(Func<Motion, Motion> cut) => BlendTree.By("distance",
         (0.3f, ByHeight(cut, Dives.LowNear, Dives.MiddleNear, Dives.HighNear)),
-        (0.7f, ByHeight(cut, Dives.LowFar, Dives.MiddleFar, Dives.HighFar)));
+        (0.7f, ByHeight(cut, Stretched[0], Stretched[1], Stretched[2])));
 
     static BlendTree Catching(Func<Motion, Motion> cut) => ByHeight(cut, Keeping.CatchLow, Keeping.CatchMiddle, Keeping.CatchHigh);
 

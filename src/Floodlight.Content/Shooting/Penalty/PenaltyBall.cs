@@ -43,12 +43,14 @@ static class PenaltyBall
             playerPosition = ball.AddChild("Standing point", -Kickers.RunUp.Ball with { Y = -0.16f }),
             smokeParticles = new SceneObject("Smoke", ball) { Active = false }.With(ParticleEffects.Smoke(0.9f)),
             defaultShotAbility = PowerCatalogue.Plain,
-            easeType = Ease.InOutCubic,
-            _ballControlLimit = 3.5f,
+
+            // Few way-points near the goal let the steering settle: the ball lands within a hand of its mark.
+            easeType = Ease.OutQuint,
+            _ballControlLimit = 8,
             desiredTimeToComplete = 0.62f,
             curveIntensityForPlayerShot = 5,
-            _speedMin = 16,
-            _speedMax = 20,
+            _speedMin = float.Lerp(13, 18, computerAim),
+            _speedMax = float.Lerp(15, 21, computerAim),
             _difficulty = computerAim,
             _curveLevel = 0.1f,
             _animationCurve = new((0, 0.3f), (1, 1)),

@@ -26,7 +26,7 @@ static class PenaltyKeeper
                 distanceWeight = new((1, 1), (6, 0)),
             },
             new GoalKeeperHorizontalFly { _curve = new((0.1f, 0), (1, 1)), _postSaveMoveDuration = 0.15f },
-            new GoalKeeperRootMotion { baseSpeed = 0.7f },
+            new GoalKeeperRootMotion { baseSpeed = 0.5f },
             new GoalKeeperLevel
             {
                 _animator = keeper.Add(new Animator(Controllers[0])),

@@ -6,7 +6,7 @@ namespace Floodlight.Content.Shooting.Penalty;
 /// <summary>What sets one level of the shoot-out apart.</summary>
 /// <param name="Kicks">For each side.</param>
 /// <param name="Keeper">The row of the computer's keeper.</param>
-/// <param name="Aim">From 0 to 1: how near the post the computer shoots.</param>
+/// <param name="Aim">From 0 to 1: how hard and how near the post the computer shoots.</param>
 public sealed record PenaltyLevel(int Number, int Stadium, Weather Weather, int Kicks, int Keeper, float Aim, int Coins)
 {
     public AbilitySO? Prize { get; init; }

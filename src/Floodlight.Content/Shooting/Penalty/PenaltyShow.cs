@@ -33,6 +33,7 @@ sealed class PenaltyShow : Component
         Shoot.EventDidPrepareNewTurn += () =>
         {
             wasSaved = false;
+            PenaltyPlayerController.instance.GetAnimator().Restart();
             foreach (var announcement in Announcements) announcement.Active = false;
         };
     }
