@@ -1,0 +1,4 @@
+namespace Floodlight.Game.Arcade.Match.Hud;
+
+/// <summary>The shield of the computer's team.</summary>
+public sealed class AskVisitShield() : TeamShield(PrefKeys.VisitingTeam);

@@ -1,0 +1,11 @@
+using Floodlight.Game.App.Selection;
+
+namespace Floodlight.Game.Arcade.Match.Hud;
+
+/// <summary>A button that turns a team picker to its previous team.</summary>
+public sealed class OnClickDown : Component
+{
+    public required SelectTeamManager selectTeamManager;
+
+    public void OnClick() => selectTeamManager.Down();
+}

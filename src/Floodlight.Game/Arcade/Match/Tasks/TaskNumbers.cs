@@ -1,0 +1,7 @@
+namespace Floodlight.Game.Arcade.Match.Tasks;
+
+/// <summary>The five training tasks, as <see cref="MainMenu.Selected_Level_No"/> counts them.</summary>
+public static class TaskNumbers
+{
+    public const int Run = 1, Pass = 2, Slalom = 3, Shoot = 4, BeatTheKeeper = 5;
+}
