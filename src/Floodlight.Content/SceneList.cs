@@ -25,6 +25,7 @@ public static class SceneList
         // Training levels.
 
         // 11-a-side match.
+        new(SceneNames.FullMatch, MatchEngine.GameOnScene.Build),
     ], Statics)
     {
         Prepare = Launch.Prepare,

@@ -7,6 +7,7 @@ var root = new RootCommand("Plays Floodlight through its real input, and reports
     new ScenesVerb(),
     new GalleryVerb(),
     new LevelsVerb(),
+    new MatchVerb(),
     new MonkeyVerb(),
     new BenchVerb(),
 };

@@ -20,6 +20,8 @@ public sealed class TakeThrowInMainState : BHState<Player_T>
         Owner.Team?.Relieve(Owner);
         if (Ball_T.Instance.CurrentOwner != Owner) return;
 
+        // Taken off the throw with the ball still over his head.
+        Owner.Animator.SetTrigger("EndThrow");
         Ball_T.Instance.Disown(Owner);
         Ball_T.Instance.EnablePhysics();
     }

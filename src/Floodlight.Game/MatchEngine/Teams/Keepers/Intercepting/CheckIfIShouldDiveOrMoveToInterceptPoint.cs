@@ -15,7 +15,6 @@ public sealed class CheckIfIShouldDiveOrMoveToInterceptPoint : PlayerState
     {
         base.Enter();
         var interception = GetMachine<InterceptShotMainState>().Interception = CalculatePlayerInterceptBallData(Owner.Shot!);
-        Animator.SetFloat("Turn", interception.Turn);
         if (Player_T.TimeToTarget(Owner.Position, interception.Point, Owner.TendGoalSpeed) + TimeToSetHimself < interception.BallTime)
             Machine.ChangeState<DiveToInterceptPoint>();
         else

@@ -29,10 +29,7 @@ public sealed class DiveToInterceptPoint : PlayerState
         (_waitTime, _initHandWeight, _hasGrabbedBall) = (Interception.BallTime + Grace, 1, false);
         _finalBallInterceptPoint = Vector3.MoveTowards(Owner.Position, Interception.Point, Owner.ActuaDiveDistance);
         Animator.SetBool("IsBallCatchable", true);
-        Animator.SetFloat("Height", Interception.Height);
-        Animator.SetFloat("TimeToBall", Interception.BallTime);
-        Animator.SetFloat("Stretch", Vector3.Distance(Owner.Position, Interception.Point));
-        Animator.ResetTrigger("Exit");
+        GetMachine<InterceptShotMainState>().ShowEffort(Owner.ActuaDiveDistance);
         Animator.SetTrigger("Dive");
     }
 
@@ -41,7 +38,6 @@ public sealed class DiveToInterceptPoint : PlayerState
         CalculateBallReferencePosition(Ball.Position, Owner.Rotation);
         Owner.Position = Vector3.MoveTowards(Owner.Position, _finalBallInterceptPoint, Movement.Speed * Time.Delta);
         _waitTime -= Time.Delta;
-        Animator.SetFloat("TimeToBall", _waitTime - Grace);
 
         if (!_hasGrabbedBall && _waitTime > 0 && CalculateIfBallIsInteractable())
         {

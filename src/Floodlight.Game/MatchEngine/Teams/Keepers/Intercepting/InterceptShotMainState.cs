@@ -21,12 +21,31 @@ public sealed class InterceptShotMainState : BHState<Player_T>
     public override void Enter()
     {
         Owner.RPGMovement.SetSteeringOff();
+        Owner.Animator.ResetTrigger("Exit");
         base.Enter();
+    }
+
+    public override void Execute()
+    {
+        Owner.Animator.SetFloat("TimeToBall", Owner.Animator.GetFloat("TimeToBall") - Time.Delta);
+        base.Execute();
+    }
+
+    /// <summary>Tells the animator when the ball comes, and how far short of it his feet will be, so that it can time a leap.</summary>
+    public void ShowEffort(float groundCovered)
+    {
+        var animator = Owner.Animator;
+        animator.SetFloat("Turn", Interception.Turn);
+        animator.SetFloat("Height", Interception.Height);
+        animator.SetFloat("TimeToBall", Interception.BallTime);
+        animator.SetFloat("Stretch", Interception.Turn * MathF.Max(0, Vector3.Distance(Owner.Position, Interception.Point) - groundCovered));
     }
 
     public override void Exit()
     {
         base.Exit();
         Owner.RPGMovement.Halt();
+        Owner.Animator.ResetTrigger("Scramble");
+        Owner.Animator.SetTrigger("Exit");
     }
 }

@@ -19,6 +19,8 @@ public sealed class MoveToInterceptPoint() : Gathering(layer: 1)
     {
         base.Enter();
         (_isCountingDown, _waitTime, Owner.HasBall) = (false, Patience, false);
+        GetMachine<InterceptShotMainState>().ShowEffort(Owner.TendGoalSpeed * Interception.BallTime);
+        Animator.SetTrigger("Scramble");
     }
 
     public override void Execute()
@@ -31,7 +33,6 @@ public sealed class MoveToInterceptPoint() : Gathering(layer: 1)
         else if (!Ball.Rigidbody.IsKinematic && Owner.IsBallWithinControllableDistance())
         {
             Owner.CatchBall();
-            Animator.SetFloat("Height", Interception.Height);
             Animator.SetTrigger("CatchBall");
         }
         else if (_isCountingDown)
