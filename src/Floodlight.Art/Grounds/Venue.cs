@@ -54,13 +54,9 @@ public class Venue
     /// <summary>Moves the venue so that the centre of its +z goal line is the world's origin, as the shooting modes have it.</summary>
     public void PutGoalAtOrigin() => Root.Position = Vector3.Back * Pitch.Length / 2;
 
-    /// <summary>Adds scenery, which is too large to cast shadows and, unless it is ground, to receive them.</summary>
-    internal MeshRenderer Show(string name, Mesh mesh, params Material[] materials) => Root.AddChild(name).Add(
-        new MeshRenderer(mesh, materials)
-        {
-            Shadows = ShadowCasting.Off,
-            ReceivesShadows = materials[0].Shading is Shading.Ground or Shading.Marking,
-        });
+    /// <summary>Adds scenery, which is too large to cast or receive shadows; those on the ground are laid over it afterwards.</summary>
+    internal MeshRenderer Show(string name, Mesh mesh, params Material[] materials) =>
+        Root.AddChild(name).Add(new MeshRenderer(mesh, materials) { Shadows = ShadowCasting.Off, ReceivesShadows = false });
 
     Goalmouth GoalAt(float yaw, GoalSize size)
     {

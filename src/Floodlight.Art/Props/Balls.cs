@@ -18,8 +18,8 @@ public static class Balls
 
     public static IReadOnlyList<string> Names { get; } = [.. BallPatterns.All.Select(ball => ball.Name)];
 
-    /// <summary>It glows a little, so that it is never lost in a shadow.</summary>
-    public static Material Skin(int index) => new(Skins[index]) { Gloss = 0.55f, Emission = Color.Hex(0x1C1C1C) };
+    /// <summary>Brighter than paint, so that it is never lost in a shadow.</summary>
+    public static Material Skin(int index) => new(Skins[index]) { Gloss = 0.55f, Color = new(1.2f, 1.2f, 1.2f) };
 
     /// <summary>A flat, shaded picture for cards and buttons.</summary>
     public static Texture Picture(int index) => Pictures[index];
@@ -31,7 +31,7 @@ public static class Balls
         var trail = new TrailRenderer { Duration = 0.3f, MinSpeed = StruckSpeed, HeadWidth = size * 2.2f, HeadColor = Color.White.WithAlpha(0.6f) };
         trail.Material.Texture = Puffs.Band;
         return new(
-            ball.Add(new MeshRenderer(Spheres[radius], Skin(index)) { Shadows = ShadowCasting.Off }),
+            ball.Add(new MeshRenderer(Spheres[radius], Skin(index)) { Shadows = ShadowCasting.Off, LeastScreenShare = 0.017f }),
             ball.AddChild("Trail").Add(trail),
             ball.AddChild("Shadow").Add(new BlobShadow(size * 1.5f)));
     }

@@ -6,18 +6,21 @@ namespace Floodlight.Desktop.Rendering;
 sealed class CameraPass
 {
     readonly Gpu gpu;
-    readonly DrawList list = new();
+    readonly DrawList list;
     readonly ShadowPass shadows;
     readonly SurfacePainter painter;
     readonly uint viewBuffer;
 
     public CameraPass(Gpu gpu)
     {
-        var poser = new Poser(gpu);
+        var skeletons = new Skeletons();
+        var poser = new Poser(gpu, skeletons);
+        list = new(skeletons);
         (this.gpu, shadows, painter, viewBuffer) = (gpu, new(gpu, poser), new(gpu, poser), gpu.Gl.GenBuffer());
     }
 
-    public void Draw(Display display, Camera camera, SceneBuffer buffer)
+    /// <param name="outlines">Told where on the screen figures and props were drawn.</param>
+    public void Draw(Display display, Camera camera, SceneBuffer buffer, Patches? outlines = null)
     {
         var (view, lighting) = (new ViewPoint(camera), Lighting.Of(display));
         list.Gather(display, view, lighting);
@@ -31,15 +34,49 @@ sealed class CameraPass
             shadows.Draw(list.Casters);
         }
 
-        Share(new(view, lighting, shadows));
+        var post = camera.Target == null ? display.PostProcessing : null;
+        Share(new(view, lighting, shadows) { Grade = new(Vector2.One / buffer.Size, post?.Vignette ?? 0, post?.Contrast ?? 0) });
         buffer.BindForDrawing();
         Clear(Rect.Between(camera.Viewport.Min * buffer.Size, camera.Viewport.Max * buffer.Size), camera.Background ?? lighting.Atmosphere.Horizon);
 
-        var items = list.Visible;
-        for (; !items.IsEmpty && items[0].Stage == DrawItem.Solid; items = items[1..]) painter.Draw(items[0], view, shadowed);
+        // Set going at once, the ground is filled in while the figures' vertices are still being worked out.
+        var hasGround = DrawStages(DrawStage.Ground, DrawStage.Ground, view) > 0;
+        gpu.Gl.Flush();
+        DrawStages(DrawStage.Solid, DrawStage.Solid, view);
         if (camera.Background == null && view.SeesSky) DrawSky(view, lighting.Atmosphere);
-        foreach (ref readonly var item in items) painter.Draw(item, view, shadowed);
+        gpu.Gl.Flush();
+        DrawStages(DrawStage.Paint, DrawStage.Paint, view);
+        if (shadowed && hasGround) shadows.ShadeGround(list.Casters, lighting.ToKey);
+        DrawStages(DrawStage.Spectators, DrawStage.OnTop, view);
+
+        if (outlines != null) NoteOutlines(outlines, view);
         list.Clear();
+    }
+
+    /// <returns>How many items that was.</returns>
+    int DrawStages(DrawStage first, DrawStage last, in ViewPoint view)
+    {
+        var drawn = 0;
+        foreach (ref readonly var item in list.Visible)
+        {
+            if (item.Stage < first || item.Stage > last) continue;
+
+            painter.Draw(item, view, shadows: !list.Casters.IsEmpty);
+            drawn++;
+        }
+
+        return drawn;
+    }
+
+    void NoteOutlines(Patches outlines, in ViewPoint view)
+    {
+        foreach (ref readonly var item in list.Visible)
+        {
+            if (item is not { Renderer: MeshRenderer { ReceivesShadows: true }, Material.Shading: Shading.Lit }) continue;
+
+            var area = view.ScreenAreaOf(item.Bounds);
+            outlines.Add(area.Min, area.Max);
+        }
     }
 
     void ResetState()
@@ -66,7 +103,7 @@ sealed class CameraPass
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background.A > 0 ? ClearBufferMask.ColorBufferBit : 0));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background.A > 0 ? ClearBufferMask.ColorBufferBit : 0));
         gl.Disable(EnableCap.ScissorTest);
     }
 

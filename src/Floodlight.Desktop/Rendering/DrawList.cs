@@ -3,13 +3,15 @@ using System.Runtime.InteropServices;
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>What one camera sees, in the order of drawing, and what casts a shadow into its view.</summary>
-sealed class DrawList
+sealed class DrawList(Skeletons skeletons)
 {
     /// <summary>At fewer pixels to the metre, a mesh gives way to its far twin.</summary>
     const float FarScale = 75;
 
     /// <summary>Metres from the camera.</summary>
     const float ShadowRange = 85;
+
+    const float MostGrowth = 1.9f;
 
     readonly List<DrawItem> visible = [], casters = [];
     readonly List<(int Stage, float Distance, int Index)> order = [];
@@ -38,24 +40,42 @@ sealed class DrawList
         visible.Clear();
         casters.Clear();
         order.Clear();
+        skeletons.Forget();
     }
 
     void Add(MeshRenderer renderer, Mesh mesh, in ViewPoint view, Vector3 toLight)
     {
         var model = renderer.Object.DrawnMatrix;
-        var box = renderer is SkinnedMeshRenderer { Bones.Length: > 0 } ? renderer.Bounds : mesh.Data.Bounds.Transformed(model);
+        var box = mesh.Data.Bounds.Transformed(model);
+        if (renderer is SkinnedMeshRenderer { Bones.Length: > 0 } skinned)
+        {
+            // A figure that is well out of view is never posed.
+            if (!view.Sees(skinned.Bounds)) return;
+            box = skeletons.BoundsOf(skinned, model.Y.Length());
+        }
+
         var distance = Vector3.Distance(view.Eye, box.Centre);
-        if (renderer.Shadows != ShadowCasting.Off && toLight != Vector3.Zero && distance < ShadowRange && view.Sees(WithShadow(box, toLight)))
+        if (renderer.Shadows != ShadowCasting.Off && toLight != Vector3.Zero && distance < ShadowRange && view.Sees(ShadowPass.WithShadow(box, toLight)))
             casters.Add(new(renderer, mesh.Far ?? mesh, 0, model, box, distance));
 
         if (renderer.Shadows == ShadowCasting.Only || !view.Sees(box)) return;
         if (renderer.HiddenFrom?.Invoke(renderer.Object.ToLocal(view.Eye)) == true) return;
 
+        if (renderer.LeastScreenShare > 0) Enlarge(ref model, ref box, renderer.LeastScreenShare * 2 * view.Camera.HalfViewAt(distance).Y / mesh.Data.Bounds.Size.Y);
         if (mesh.Far != null && view.PixelsPerMetre(distance) * model.Y.Length() < FarScale) mesh = mesh.Far;
         for (var subMesh = 0; subMesh < mesh.Data.SubMeshes.Length; subMesh++)
         {
             if (mesh.Data.SubMeshes[subMesh].Length > 0) Add(new(renderer, mesh, subMesh, model, box, distance));
         }
+    }
+
+    /// <summary>Grows a thing towards that scale from its underside, so that it does not sink into the ground.</summary>
+    static void Enlarge(ref Matrix4x4 model, ref Bounds box, float scale)
+    {
+        var growth = Scalar.Clamp(scale / model.Y.Length(), 1, MostGrowth);
+        var underside = box.Centre + Vector3.Down * box.Extents.Y;
+        var enlargement = Matrix4x4.CreateScale(growth, underside);
+        (model, box) = (model * enlargement, box.Transformed(enlargement));
     }
 
     /// <summary>Solid things go near to far, so that what they hide is not shaded; the rest far to near, so that it blends.</summary>
@@ -64,14 +84,7 @@ sealed class DrawList
         if (item.Material.Color.A <= 0) return;
 
         var reach = item.Distance + item.Bounds.Extents.Length();
-        order.Add((item.Stage, item.Stage == DrawItem.Solid ? reach : -item.Distance, visible.Count));
+        order.Add(((int)item.Stage, item.Stage <= DrawStage.Solid ? reach : -item.Distance, visible.Count));
         visible.Add(item);
-    }
-
-    /// <summary>The box, grown to hold its shadow on the ground.</summary>
-    static Bounds WithShadow(Bounds box, Vector3 toLight)
-    {
-        var fall = -toLight * MathF.Max(box.Centre.Y, 0) / MathF.Max(toLight.Y, 0.2f);
-        return new(box.Centre + fall / 2, box.Size + Vector3.Abs(fall));
     }
 }

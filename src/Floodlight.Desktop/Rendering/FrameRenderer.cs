@@ -2,12 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Floodlight.Desktop.Rendering;
 
-/// <summary>Draws the scene of a frame: each camera into its texture or onto the window, smoothed and graded.</summary>
+/// <summary>Draws the scene of a frame: each camera into its texture or onto the window, with smooth edges.</summary>
 sealed class FrameRenderer(Gpu gpu)
 {
-    static readonly Vector4 Upright = new(1, 1, 0, 0), TopRowFirst = new(1, -1, 0, 1), Ungraded = new(0, 1, 0, 0);
+    /// <summary>With more skinned meshes than this a scene is a match, where speed counts for more than smooth scenery.</summary>
+    const int FewFigures = 40;
+
+    static readonly Vector4 Upright = new(1, 1, 0, 0), TopRowFirst = new(1, -1, 0, 1);
 
     readonly CameraPass cameraPass = new(gpu);
+    readonly Patches outlines = new(gpu);
     readonly List<Camera> cameras = [];
     readonly Dictionary<Vector2, SceneBuffer> targetBuffers = [];
     SceneBuffer? screenBuffer;
@@ -36,7 +40,7 @@ sealed class FrameRenderer(Gpu gpu)
         gpu.BeginFrame(newScene: false);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Wipe();
-        Cover(size, ShaderFeatures.Bare, Upright, Ungraded);
+        Cover(size, ShaderFeatures.Bare, Upright);
     }
 
     void DrawToTexture(Display display, Camera camera, Texture target)
@@ -51,7 +55,7 @@ sealed class FrameRenderer(Gpu gpu)
         var destination = gpu.Upload(target);
         buffer.BindPicture();
         destination.BindAs(FramebufferTarget.Framebuffer);
-        Cover(size, SmoothingFor(buffer), TopRowFirst, Ungraded);
+        Cover(size, buffer.Multisampled ? ShaderFeatures.None : ShaderFeatures.SmoothEdges, TopRowFirst);
         gpu.FulfilCapture(target);
     }
 
@@ -68,12 +72,36 @@ sealed class FrameRenderer(Gpu gpu)
         var buffer = ScreenBufferFor(display);
         buffer.BindForDrawing();
         if (cameras[0].Viewport != new Rect(0, 0, 1, 1) || cameras[0].Background?.A == 0) Wipe();
-        foreach (var camera in cameras) cameraPass.Draw(display, camera, buffer);
+        outlines.Clear();
+        foreach (var camera in cameras) cameraPass.Draw(display, camera, buffer, outlines);
+        Finish(display, buffer);
+    }
 
+    void Finish(Display display, SceneBuffer buffer)
+    {
         buffer.BindPicture();
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        var grade = display.PostProcessing is { } post ? new(post.Vignette, post.Saturation, post.Contrast, 0) : Ungraded;
-        Cover(display.Size, SmoothingFor(buffer), Upright, grade);
+        if (!buffer.Multisampled && (outlines.TotalArea > 1 || !IsCrowded(display)))
+        {
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            Cover(display.Size, ShaderFeatures.SmoothEdges, Upright);
+            return;
+        }
+
+        PrepareFlat(display.Size);
+        buffer.CopyToWindow(display.Size);
+        if (buffer.Multisampled) return;
+
+        // Lines, nets and spectators smooth themselves; that leaves the figures and props.
+        var program = gpu.Shaders.SmoothPatches();
+        program.Set(Uniform.UvTransform, Upright);
+        outlines.Draw(program);
+    }
+
+    static bool IsCrowded(Display display)
+    {
+        var skinned = 0;
+        foreach (var renderer in display.Renderers) skinned += renderer is SkinnedMeshRenderer ? 1 : 0;
+        return skinned > FewFigures;
     }
 
     SceneBuffer ScreenBufferFor(Display display)
@@ -86,14 +114,11 @@ sealed class FrameRenderer(Gpu gpu)
         return screenBuffer = new(gpu.Gl, size, multisampled);
     }
 
-    static ShaderFeatures SmoothingFor(SceneBuffer buffer) => buffer.Multisampled ? ShaderFeatures.None : ShaderFeatures.SmoothEdges;
-
-    void Cover(Vector2 size, ShaderFeatures features, Vector4 uvTransform, Vector4 grade)
+    void Cover(Vector2 size, ShaderFeatures features, Vector4 uvTransform)
     {
         PrepareFlat(size);
         var program = gpu.Shaders.Finish(features);
         program.Set(Uniform.UvTransform, uvTransform);
-        program.Set(Uniform.Grade, grade);
         gpu.CoverViewport();
     }
 

@@ -34,6 +34,7 @@ public sealed class Gpu
     /// <summary>The textures and meshes now held.</summary>
     public int ObjectCount => textures.Count + meshes.Count;
 
+    internal ShaderFeatures ShadowSoftness => FullQuality ? ShaderFeatures.SoftShadows : ShaderFeatures.None;
     internal int Anisotropy { get; }
     internal ShaderLibrary Shaders { get; }
 
@@ -56,10 +57,13 @@ public sealed class Gpu
         if (target.LatestCapture is { } still && !textures.Holds(still)) textures.Get(still).CopyFrom(Upload(target));
     }
 
-    internal void CoverViewport()
+    internal void CoverViewport() => DrawWithoutMesh(corners: 3);
+
+    /// <summary>For a vertex shader that works out its own triangles.</summary>
+    internal void DrawWithoutMesh(int corners)
     {
         Gl.BindVertexArray(noVertices);
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners);
         DrawCalls++;
     }
 

@@ -5,6 +5,9 @@ namespace Floodlight.Desktop.Rendering;
 /// <summary>A texture's pixels on the graphics card.</summary>
 sealed class GpuTexture : IDisposable
 {
+    /// <summary>Without anisotropic filtering, a surface seen at a slant would blur.</summary>
+    const float Sharpening = -0.55f;
+
     readonly GL gl;
     readonly int width, height;
     uint framebuffer;
@@ -27,6 +30,7 @@ sealed class GpuTexture : IDisposable
 
         gl.GenerateMipmap(TextureTarget.Texture2D);
         if (gpu.Anisotropy > 1) Set(GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
+        else gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, Sharpening);
     }
 
     public uint Handle { get; }

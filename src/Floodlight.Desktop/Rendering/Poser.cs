@@ -1,7 +1,7 @@
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>Gives a shader the shape that a renderer has in this frame: its place, its bones and its blend shapes.</summary>
-sealed class Poser(Gpu gpu)
+sealed class Poser(Gpu gpu, Skeletons skeletons)
 {
     readonly Matrix4x4[] bones = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
     Vertex[] morphed = [];
@@ -19,9 +19,12 @@ sealed class Poser(Gpu gpu)
 
         if (data.BlendShapes.Length > 0) mesh.ReplaceVertices(Morph(data, skinned.BlendShapeWeights));
 
-        var count = Math.Min(skinned.Bones.Length, data.BindPoses.Length);
-        for (var i = 0; i < count; i++) bones[i] = data.BindPoses[i] * skinned.Bones[i].DrawnMatrix;
-        if (count > 0) program.Set(Uniform.Bones, bones.AsSpan(0, count));
+        if (FeaturesOf(item) != ShaderFeatures.Skinned) return mesh;
+
+        var joints = skeletons.MatricesOf(skinned);
+        var count = Math.Min(joints.Length, data.BindPoses.Length);
+        for (var i = 0; i < count; i++) bones[i] = data.BindPoses[i] * joints[i];
+        program.Set(Uniform.Bones, bones.AsSpan(0, count));
         return mesh;
     }
 

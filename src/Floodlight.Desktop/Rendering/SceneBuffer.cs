@@ -28,7 +28,7 @@ sealed unsafe class SceneBuffer : IDisposable
             samples = Attach(GLEnum.Rgba8, GLEnum.ColorAttachment0);
         }
 
-        depth = Attach(GLEnum.DepthComponent24, GLEnum.DepthAttachment);
+        depth = Attach(GLEnum.Depth24Stencil8, GLEnum.DepthStencilAttachment);
     }
 
     public Vector2 Size { get; }
@@ -49,6 +49,16 @@ sealed unsafe class SceneBuffer : IDisposable
 
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, picture);
+    }
+
+    /// <summary>Follows <see cref="BindPicture"/>, and leaves the window's framebuffer bound.</summary>
+    public void CopyToWindow(Vector2 size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        var filter = size == Size ? GLEnum.Nearest : GLEnum.Linear;
+        gl.BlitFramebuffer(0, 0, (int)Size.X, (int)Size.Y, 0, 0, (int)size.X, (int)size.Y, ClearBufferMask.ColorBufferBit, filter);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     public void Dispose()

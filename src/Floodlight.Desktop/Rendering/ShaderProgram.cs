@@ -52,6 +52,9 @@ sealed class ShaderProgram
 
     public void Set(Uniform uniform, Vector4 value) => gl.Uniform4(locations[(int)uniform], value.X, value.Y, value.Z, value.W);
 
+    public void Set(Uniform uniform, ReadOnlySpan<Vector4> values) =>
+        gl.Uniform4(locations[(int)uniform], (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
+
     /// <summary>Row vectors and row-major storage read, unchanged, as GL's column vectors and column-major storage.</summary>
     public void Set(Uniform uniform, params ReadOnlySpan<Matrix4x4> matrices) =>
         gl.UniformMatrix4(locations[(int)uniform], (uint)matrices.Length, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));

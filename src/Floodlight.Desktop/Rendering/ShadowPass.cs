@@ -13,12 +13,14 @@ sealed class ShadowPass
 
     readonly Gpu gpu;
     readonly Poser poser;
+    readonly Patches patches;
     readonly uint framebuffer, map;
     readonly int size;
 
     public unsafe ShadowPass(Gpu gpu, Poser poser)
     {
-        (this.gpu, this.poser, size) = (gpu, poser, gpu.FullQuality ? 4096 : 1536);
+        (this.gpu, this.poser, size) = (gpu, poser, gpu.FullQuality ? 4096 : 1280);
+        patches = new(gpu);
         var gl = gpu.Gl;
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, map = gl.GenTexture());
@@ -45,15 +47,20 @@ sealed class ShadowPass
     /// <summary>In metres.</summary>
     public float TexelSize { get; private set; }
 
+    /// <summary>The box, grown to hold its shadow on the ground.</summary>
+    public static Bounds WithShadow(Bounds box, Vector3 toLight)
+    {
+        var fall = -toLight * MathF.Max(box.Max.Y, 0) / MathF.Max(toLight.Y, 0.2f);
+        return Bounds.Between(Vector3.Min(box.Min, box.Min + fall), Vector3.Max(box.Max, box.Max + fall));
+    }
+
     public void Fit(ReadOnlySpan<DrawItem> casters, Vector3 toLight)
     {
         var toLightSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Looking(-toLight).Inverted);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (ref readonly var caster in casters)
         {
-            // The box of a skinned mesh stands for a ball, which is no larger for being turned.
             var box = caster.Bounds.Transformed(toLightSpace);
-            if (Poser.FeaturesOf(caster) == ShaderFeatures.Skinned) box = box with { Size = caster.Bounds.Size };
             (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
         }
 
@@ -81,6 +88,30 @@ sealed class ShadowPass
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Darkens the ground near each caster, so that the rest of a pitch need not look into the map.</summary>
+    public void ShadeGround(ReadOnlySpan<DrawItem> casters, Vector3 toLight)
+    {
+        patches.Clear();
+        foreach (ref readonly var caster in casters)
+        {
+            var reach = WithShadow(caster.Bounds, toLight);
+            patches.Add(new Vector2(reach.Min.X, reach.Min.Z) - new Vector2(TexelSize), new Vector2(reach.Max.X, reach.Max.Z) + new Vector2(TexelSize));
+        }
+
+        // The stencil keeps patches that overlap from darkening a pixel twice.
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Equal, 0, 1);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcColor);
+        patches.Draw(gpu.Shaders.GroundShadows(gpu.ShadowSoftness));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.Disable(EnableCap.StencilTest);
     }
 
     static float Stepped(float length) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(length, SizeStep)));

@@ -59,8 +59,7 @@ sealed class SurfacePainter(Gpu gpu, Poser poser)
         if (material.Texture != null) features |= ShaderFeatures.Textured;
         if (material.Overlay != null) features |= ShaderFeatures.Overlaid;
         if (material.Blend == Blend.CutOut) features |= ShaderFeatures.CutOut;
-        if (shadows && receives && material.Shading is Shading.Lit or Shading.Ground or Shading.Marking)
-            features |= gpu.FullQuality ? ShaderFeatures.Shadowed | ShaderFeatures.SoftShadows : ShaderFeatures.Shadowed;
+        if (shadows && receives && material.Shading == Shading.Lit) features |= ShaderFeatures.Shadowed | gpu.ShadowSoftness;
         return features;
     }
 
@@ -71,7 +70,7 @@ sealed class SurfacePainter(Gpu gpu, Poser poser)
         // A faded solid still hides its own far side.
         var solid = material.Blend < Blend.Transparent && material.Shading is not (Shading.Marking or Shading.Net);
         gpu.Switch(EnableCap.CullFace, !flat);
-        gpu.Switch(EnableCap.Blend, item.Stage != DrawItem.Solid);
+        gpu.Switch(EnableCap.Blend, item.Stage >= DrawStage.Paint);
         gpu.Switch(EnableCap.DepthTest, !material.OnTop);
         gpu.Gl.DepthMask(solid);
         gpu.Gl.FrontFace(item.Model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

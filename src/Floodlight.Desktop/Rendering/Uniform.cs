@@ -16,5 +16,5 @@ enum Uniform
     Zenith,
     Horizon,
     Cloud,
-    Grade,
+    Patches,
 }

@@ -34,6 +34,22 @@ readonly struct ViewPoint
 
     public float PixelsPerMetre(float distance) => Camera.PixelArea.Height / 2 / Camera.HalfViewAt(distance).Y;
 
+    /// <summary>In fractions of the screen; the whole viewport for a box that reaches behind the camera.</summary>
+    public Rect ScreenAreaOf(Bounds box)
+    {
+        var (min, max) = (Vector2.One, Vector2.Zero);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = Vector4.Transform(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), ViewProjection);
+            if (clip.W <= 0) return Camera.Viewport;
+
+            var point = Vector2.Clamp(clip.AsVector2() / clip.W / 2 + new Vector2(0.5f), Vector2.Zero, Vector2.One);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.Between(Camera.Viewport.Min + min * Camera.Viewport.Size, Camera.Viewport.Min + max * Camera.Viewport.Size);
+    }
+
     public bool Sees(Bounds box)
     {
         var axes = Matrix4x4.Transpose(ViewProjection);

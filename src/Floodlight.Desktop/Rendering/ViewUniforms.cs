@@ -8,7 +8,7 @@ struct ViewUniforms
 {
     public Matrix4x4 ViewProjection, WorldToShadow;
     public Vector4 EyeAndTime, ToKeyAndShadowTexel, KeyColorAndFogStart, ToFillAndFogRate, FillColorAndFogLimit;
-    public Vector4 SkyLightAndShadowStrength, GroundLightAndPixelAngle, FogColor, ShadeOnGround;
+    public Vector4 SkyLightAndShadowStrength, GroundLightAndPixelAngle, FogColor, ShadeOnGround, Grade;
 
     /// <summary>Seconds after which the shaders' clock starts again, before it loses precision.</summary>
     const float ClockPeriod = 3000;

@@ -13,6 +13,9 @@ public class MeshRenderer : Renderer
     /// <summary>Off for large scenery, which is then lit at its vertices: much cheaper.</summary>
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Drawn somewhat larger than life where it would fill less than this share of the picture's height.</summary>
+    public float LeastScreenShare { get; set; }
+
     /// <summary>Says from which places, in its own space, a camera leaves it out: for scenery that would block the view.</summary>
     public Predicate<Vector3>? HiddenFrom { get; set; }
 

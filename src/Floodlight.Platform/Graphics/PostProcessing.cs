@@ -6,9 +6,6 @@ public sealed class PostProcessing : Component
     /// <summary>How much darker the corners are, from 0 to 1.</summary>
     public float Vignette { get; set; } = 0.26f;
 
-    /// <summary>1 leaves colours as they are.</summary>
-    public float Saturation { get; set; } = 1.02f;
-
     /// <summary>0 leaves tones as they are.</summary>
     public float Contrast { get; set; } = 0.14f;
 

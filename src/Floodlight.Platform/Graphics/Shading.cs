@@ -6,7 +6,7 @@ public enum Shading
     Lit,
     Unlit,
 
-    /// <summary>Level, lit ground with mown bands. Pattern: bands per metre along x and z, then the contrast of each.</summary>
+    /// <summary>Lit ground at y = 0, with mown bands. Pattern: bands per metre along x and z, then the contrast of each.</summary>
     Ground,
 
     /// <summary>

@@ -11,7 +11,7 @@ out vec4 pixel;
 
 void main()
 {
-    vec4 parts = texture(image, vUv, -0.4);
+    vec4 parts = texture(image, vUv);
     if (parts.a < 0.15) discard;
-    pixel = vec4((vShirt * parts.r + vSkin * parts.g + vLight * parts.b) * 0.92 + vHaze * parts.a, parts.a);
+    pixel = vec4(graded((vShirt * parts.r + vSkin * parts.g + vLight * parts.b) * 0.92 + vHaze * parts.a), parts.a);
 }

@@ -21,5 +21,5 @@ void main()
     color += zenith.a * star * chance * chance * 2.0 * min(height * 5.0, 1.0);
 
     vec4 cover = texture(image, direction.xz / (height + 0.18) * 0.16 + time * 0.002) * cloud.a * min(height * 9.0, 1.0);
-    pixel = vec4(color * (1.0 - cover.a) + cloud.rgb * cover.rgb, 1.0);
+    pixel = vec4(graded(min(color * (1.0 - cover.a) + cloud.rgb * cover.rgb, 1.0)), 1.0);
 }

@@ -1,6 +1,5 @@
 uniform sampler2D image;
 uniform sampler2D overlay;
-uniform sampler2DShadow shadowMap;
 uniform vec4 overlayTransform;
 uniform vec4 pattern;
 uniform vec4 finish;    // emission, gloss
@@ -17,22 +16,6 @@ in vec2 vExtra;
 
 out vec4 pixel;
 
-float sunlight()
-{
-#ifndef SHADOWED
-    return 1.0;
-#else
-    vec3 place = vec3(vShadow.xy, min(vShadow.z, 1.0));
-#ifdef SOFT_SHADOWS
-    float lit = 0.25 * (textureOffset(shadowMap, place, ivec2(-1, 0)) + textureOffset(shadowMap, place, ivec2(1, 0))
-        + textureOffset(shadowMap, place, ivec2(0, -1)) + textureOffset(shadowMap, place, ivec2(0, 1)));
-#else
-    float lit = texture(shadowMap, place);
-#endif
-    return mix(1.0, lit, shadowStrength);
-#endif
-}
-
 // How much of a pixel a line covers. A line thinner than a pixel fades instead of breaking up.
 vec2 line(vec2 offset, vec2 halfWidth, vec2 pixelSize)
 {
@@ -46,11 +29,11 @@ void main()
     // Premultiplied from here on.
     vec4 surface = vec4(vColor.rgb, 1.0);
 #ifdef TEXTURED
-    surface *= texture(image, vUv, -0.6);
+    surface *= texture(image, vUv);
 #endif
 #ifdef OVERLAID
     vec2 within = vExtra * overlayTransform.xy + overlayTransform.zw;
-    vec4 over = texture(overlay, within, -0.6) * step(max(abs(within.x - 0.5), abs(within.y - 0.5)), 0.5);
+    vec4 over = texture(overlay, within) * step(max(abs(within.x - 0.5), abs(within.y - 0.5)), 0.5);
     surface = surface * (1.0 - over.a) + over;
 #endif
 #ifdef CUT_OUT
@@ -74,15 +57,16 @@ void main()
 #endif
 
 #ifdef VERTEX_LIT
-#ifdef SHADOWED
-    surface.rgb *= mix(shadeOnGround, vec3(1.0), sunlight());
-#endif
     surface.rgb = surface.rgb * (1.0 - vHaze.a) + vHaze.rgb * surface.a;
 #else
 #ifndef UNLIT
     vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 view = normalize(vToEye);
-    float lit = sunlight();
+#ifdef SHADOWED
+    float lit = sunlightAt(vShadow);
+#else
+    float lit = 1.0;
+#endif
     float gloss = finish.a;
     float edge = 1.0 - max(dot(n, view), 0.0);
     float glint = pow(max(dot(n, normalize(view + toKey)), 0.0), 10.0 + 70.0 * gloss);
@@ -94,6 +78,6 @@ void main()
 #endif
     surface.rgb = mix(surface.rgb, fogColor * surface.a * coverage, clamp(vFog, 0.0, fogLimit));
 #endif
-    pixel = surface * vec4(vec3(vColor.a), vColor.a * coverage);
+    pixel = vec4(graded(surface.rgb), surface.a) * vec4(vec3(vColor.a), vColor.a * coverage);
 #endif
 }

@@ -12,6 +12,7 @@ layout(std140) uniform View
     vec3 groundLight;   float pixelAngle;
     vec3 fogColor;
     vec3 shadeOnGround;
+    vec4 grade; // the size of a pixel, vignette, contrast
 };
 
 // Colours are stored with a gamma of about 2. Highlights roll off instead of clipping.
