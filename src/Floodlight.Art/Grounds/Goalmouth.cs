@@ -9,7 +9,9 @@ public sealed class Goalmouth
     const float NetThickness = 0.1f;
     const float CellSize = 0.14f;
 
-    static readonly Memo<GoalSize, Mesh> Frames = new(size => MeshBuilder.Lazy(mesh => ModelFrame(mesh, size)));
+    static readonly Memo<GoalSize, Mesh> Frames = new(size =>
+        MeshBuilder.Lazy(mesh => ModelStays(ModelFrame(mesh, size), size), far: MeshBuilder.Lazy(mesh => ModelFrame(mesh, size))));
+
     static readonly Memo<GoalSize, Mesh> Nets = new(size => MeshBuilder.Lazy(mesh => ModelNet(mesh, size)));
 
     public Goalmouth(GoalSize size, SceneObject? parent = null)
@@ -49,22 +51,29 @@ public sealed class Goalmouth
     /// <summary>To the middle of the posts and the bar, and to the back of the net.</summary>
     static (float X, float Y, float Depth) Outline(GoalSize size) => (size.Width / 2 + PostRadius, size.Height + PostRadius, size.Depth);
 
-    static Material Cords() => new() { Shading = Shading.Net, Blend = Blend.Transparent, Pattern = new(0.11f, 0, 0, 0) };
+    static Material Cords() => new() { Shading = Shading.Net, Blend = Blend.Transparent, Pattern = new(0.09f, 0, 0, 0) };
 
     static BoxCollider Panel(Vector3 centre, Vector3 size) => new() { Centre = centre, Size = size, Surface = Surface.Net };
 
     SceneObject Bar(string name, Vector3 centre, Axes axis, float length) =>
         Root.AddChild(name, centre).With(new CapsuleCollider { Axis = axis, Radius = PostRadius, Height = length + 2 * PostRadius });
 
-    static void ModelFrame(MeshBuilder mesh, GoalSize size)
+    static MeshBuilder ModelFrame(MeshBuilder mesh, GoalSize size)
+    {
+        var (x, y, _) = Outline(size);
+        foreach (var side in (float[])[-x, x]) mesh.Tube(new(side, 0, 0), new(side, y, 0), PostRadius, 12).Sphere(new(side, y, 0), PostRadius, 12);
+        return mesh.Tube(new(-x, y, 0), new(x, y, 0), PostRadius, 12);
+    }
+
+    /// <summary>What holds the net up and down. From afar, or as a shadow, it would only flicker.</summary>
+    static void ModelStays(MeshBuilder mesh, GoalSize size)
     {
         var (x, y, depth) = Outline(size);
-        mesh.Tube(new(-x, y, 0), new(x, y, 0), PostRadius, 12).Tube(new(-x, 0.02f, depth), new(x, 0.02f, depth), 0.022f, 6);
+        mesh.Tube(new(-x, 0.02f, depth), new(x, 0.02f, depth), 0.022f, 6);
         foreach (var side in (float[])[-x, x])
         {
             var stay = new Vector3(side * 1.04f, y + 0.2f, depth + 0.45f);
-            mesh.Tint(Color.White).Tube(new(side, 0, 0), new(side, y, 0), PostRadius, 12).Sphere(new(side, y, 0), PostRadius, 12);
-            mesh.Tube(new(side, 0.02f, 0), new(side, 0.02f, depth), 0.022f, 6);
+            mesh.Tint(Color.White).Tube(new(side, 0.02f, 0), new(side, 0.02f, depth), 0.022f, 6);
             mesh.Tint(Color.Hex(0x20283A)).Tube(stay.Flat, stay, 0.028f, 6).Tube(stay, new(side, y, depth), 0.012f, 4);
         }
     }

@@ -52,7 +52,7 @@ public static class Stadiums
             Roof = RoofKind.Sails,
             Walls = Color.Hex(0x8C8AA8),
             Apron = Color.Hex(0x45307E),
-            Landmarks = (mesh, _, _) => Scenery.Hills(mesh, 260, 170, Color.Hex(0x2E4A5C), Color.White),
+            Landmarks = (mesh, _, _) => Scenery.Hills(mesh, 230, 250, Color.Hex(0x2E4A5C), Color.White),
         },
     ];
 
@@ -104,6 +104,6 @@ public static class Stadiums
     static void Tropics(MeshBuilder mesh, Vector2 outer, RandomSource dice)
     {
         foreach (var foot in Scenery.Around(outer, 3, 12, 52, dice)) Scenery.Palm(mesh, foot, dice.Range(20f, 28f), dice);
-        Scenery.Hills(mesh, 240, 120, Color.Hex(0x3E7A48), Color.Hex(0x8A6E58));
+        Scenery.Hills(mesh, 220, 170, Color.Hex(0x3E7A48), Color.Hex(0x8A6E58));
     }
 }

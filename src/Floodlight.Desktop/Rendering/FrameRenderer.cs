@@ -34,20 +34,22 @@ sealed class FrameRenderer(Gpu gpu)
         cameras.Clear();
     }
 
-    /// <summary>One plain pass over the whole window: the yardstick for the cost of a frame.</summary>
+    /// <summary>A cleared scene taken to the window by one plain pass: the yardstick for the cost of a frame.</summary>
     public void DrawBare(Vector2 size)
     {
         gpu.BeginFrame(newScene: false);
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var buffer = TargetBufferOf(size);
+        buffer.BindForDrawing();
         Wipe();
-        Cover(size, ShaderFeatures.Bare, Upright);
+        buffer.BindPicture();
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Cover(size, ShaderFeatures.None, Upright);
     }
 
     void DrawToTexture(Display display, Camera camera, Texture target)
     {
         var size = new Vector2(target.Width, target.Height);
-        if (!targetBuffers.TryGetValue(size, out var buffer)) targetBuffers[size] = buffer = new(gpu.Gl, size, gpu.FullQuality);
-
+        var buffer = TargetBufferOf(size);
         buffer.BindForDrawing();
         Wipe();
         cameraPass.Draw(display, camera, buffer);
@@ -103,6 +105,9 @@ sealed class FrameRenderer(Gpu gpu)
         foreach (var renderer in display.Renderers) skinned += renderer is SkinnedMeshRenderer ? 1 : 0;
         return skinned > FewFigures;
     }
+
+    SceneBuffer TargetBufferOf(Vector2 size) =>
+        targetBuffers.TryGetValue(size, out var buffer) ? buffer : targetBuffers[size] = new(gpu.Gl, size, gpu.FullQuality);
 
     SceneBuffer ScreenBufferFor(Display display)
     {

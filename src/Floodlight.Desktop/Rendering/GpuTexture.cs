@@ -6,7 +6,7 @@ namespace Floodlight.Desktop.Rendering;
 sealed class GpuTexture : IDisposable
 {
     /// <summary>Without anisotropic filtering, a surface seen at a slant would blur.</summary>
-    const float Sharpening = -0.55f;
+    const float Sharpening = -0.4f;
 
     readonly GL gl;
     readonly int width, height;

@@ -19,6 +19,5 @@ enum ShaderFeatures
     Flag = 1 << 11,
     DepthOnly = 1 << 12,
     SmoothEdges = 1 << 13,
-    Bare = 1 << 14,
     Rounded = 1 << 24,
 }

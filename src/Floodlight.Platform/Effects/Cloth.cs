@@ -3,8 +3,8 @@ namespace Floodlight.Platform.Effects;
 /// <summary>Lets the net that its object draws bulge where it is hit, and swing back to rest. Disabled, the net hangs still.</summary>
 public sealed class Cloth : Component, IContactBegan
 {
-    const float DeepestBulge = 0.7f;
-    const float BulgePerSpeed = 0.045f;
+    const float DeepestBulge = 0.85f;
+    const float BulgePerSpeed = 0.055f;
 
     /// <summary>Radians a second.</summary>
     const float SwingRate = 11;

@@ -18,15 +18,15 @@ sealed record Daylight(Color Key, float Intensity, Vector2 Angles, Color SkyLigh
         Color.Hex(0xFFF3DC), 0.95f, new(47, 52), Color.Hex(0x9CAAC4), Color.Hex(0x2268CE), Color.Hex(0xBFDFF7), Color.White);
 
     public static Daylight Evening { get; } = new(
-        Color.Hex(0xFFDFB0), 1.25f, new(34, -55), Color.Hex(0xA2A4C0), Color.Hex(0x3F6CC0), Color.Hex(0xFFCF9C), Color.Hex(0xFFE6D2));
+        Color.Hex(0xFFE4BC), 1.4f, new(34, -55), Color.Hex(0xA2A4C0), Color.Hex(0x3F6CC0), Color.Hex(0xFFCF9C), Color.Hex(0xFFE6D2));
 
     public static Daylight Night { get; } = new(
-        Color.Hex(0xF0F6FF), 0.78f, new(56, 35), Color.Hex(0x7884A8), Color.Hex(0x040818), Color.Hex(0x22346A), Color.Hex(0x2C3A66, 0.6f))
+        Color.Hex(0xFAFAFF), 0.9f, new(56, 35), Color.Hex(0x808AAA), Color.Hex(0x040818), Color.Hex(0x22346A), Color.Hex(0x2C3A66, 0.6f))
     {
         Floodlit = true,
         Stars = 1,
         FogEnd = 520,
-        Scenery = Color.Hex(0xA0A8CC),
+        Scenery = Color.Hex(0x9098B8),
     };
 
     public static Daylight Rain { get; } = new(

@@ -101,6 +101,6 @@ static class Scenery
         }
     }
 
-    public static void Show(Venue venue, Mesh scenery, Daylight light) => venue.Show(
-        "Scenery", scenery, new(light.Floodlit ? light.Scenery * light.Scenery : light.Scenery), new(Windows[light.Floodlit]));
+    public static void Show(Venue venue, Mesh scenery, Daylight light) =>
+        venue.Show("Scenery", scenery, new(light.Scenery), new(Windows[light.Floodlit]));
 }

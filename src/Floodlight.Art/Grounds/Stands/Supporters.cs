@@ -14,7 +14,7 @@ sealed record Supporters(Color Club, Color Trim, float Loyalty = 0.6f, float Tur
     public void Seat(MeshBuilder mesh, Vector3 place, float light, RandomSource dice)
     {
         var shirt = !dice.Chance(Loyalty) ? dice.Pick(Everyday) : dice.Chance(0.78f) ? Club : Trim;
-        var look = shirt.Darker(dice.Range(0, 0.22f)).WithAlpha(dice.Range(0.92f, 1.12f));
+        var look = shirt.Darker(dice.Range(0, 0.22f)).WithAlpha(dice.Range(1f, 1.18f));
         var traits = new Vector3(dice.Value * dice.Value * 1.1f, dice.Value, light * dice.Range(0.92f, 1.05f));
         var column = dice.Range(0, SpectatorSheet.Columns) * 2;
         mesh.Quad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));

@@ -9,7 +9,7 @@ namespace Floodlight.Art.Grounds.Stands;
 /// <param name="Rise">Metres from one row up to the next.</param>
 sealed record Terrace(Vector2 Front, int Rows, float Rise)
 {
-    const float RowDepth = 0.85f, SeatWidth = 0.68f, AisleWidth = 1.1f;
+    const float RowDepth = 0.85f, SeatWidth = 0.76f, AisleWidth = 1.1f;
 
     /// <summary>One seat, to be tinted and tiled.</summary>
     public static Texture Seat { get; } = Painter.Paint(32, 32, canvas =>

@@ -9,6 +9,9 @@ static class Pitchside
     const float BoardHeight = 0.95f;
     const float FlagHeight = 1.6f;
 
+    /// <summary>Metres of board behind each goal that are dimmed, so that ball and keeper stand out: three panels.</summary>
+    const float ShadedLength = 16.2f;
+
     static readonly Memo<PitchSize, Mesh> Boards = new(pitch => MeshBuilder.Lazy(mesh => ModelBoards(mesh, pitch)));
     static readonly Memo<PitchSize, Mesh> Flags = new(pitch => MeshBuilder.Lazy(mesh => ModelFlags(mesh, pitch)));
 
@@ -40,11 +43,17 @@ static class Pitchside
             // A panel with the game's name is centred on each side.
             var (bay, repeats) = (ring.Whole(side), ring.Whole(side).WidthAt(top) / length);
             mesh.SubMesh = 0;
-            bay.Strip(mesh, top, foot, Color.White, Color.White, new(1 / 12f - repeats / 2, 0.01f, repeats, 0.98f));
+            var shaded = side % 2 == 0 ? MathF.Min(ShadedLength / bay.WidthAt(top), 1) / 2 : 0;
+            Advertise(0, 0.5f - shaded, Color.White);
+            Advertise(0.5f - shaded, 0.5f + shaded, Color.Hex(0x707480));
+            Advertise(0.5f + shaded, 1, Color.White);
             mesh.SubMesh = 1;
             bay.Strip(mesh, foot, Vector2.Zero, Color.White);
             bay.Strip(mesh, ridge, top, Color.White);
             bay.Strip(mesh, new(0.45f, 0), ridge, Color.White);
+
+            void Advertise(float from, float to, Color light) => bay.Part(from, to)
+                .Strip(mesh, top, foot, light, light, new(1 / 12f + (from - 0.5f) * repeats, 0.01f, (to - from) * repeats, 0.98f));
         }
     }
 

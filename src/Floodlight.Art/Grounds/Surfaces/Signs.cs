@@ -31,7 +31,7 @@ static class Signs
     {
         canvas.Clear(back.Darker(0.25f).Skia);
         canvas.Translate(PanelWidth / 2, 0);
-        Panel(canvas, name.ToUpperInvariant(), back, Color.White, accent);
+        Panel(canvas, name.ToUpperInvariant(), back, back.Luminance > 0.6f ? accent.Darker(0.5f) : Color.White, accent);
     }, repeats: true);
 
     /// <summary>Metres that a sign of that height runs before it repeats.</summary>

@@ -10,9 +10,7 @@ const vec3 Brightness = vec3(0.25, 0.62, 0.13);
 void main()
 {
     vec2 uv = vUv * uvTransform.xy + uvTransform.zw;
-#if defined(BARE)
-    pixel = vec4(vUv, 0.5, 1.0);
-#elif defined(SMOOTH_EDGES)
+#ifdef SMOOTH_EDGES
     // Finds the direction of an edge from the four corners of the pixel, and blurs along it only: the further, the straighter it runs.
     vec2 texel = 1.0 / vec2(textureSize(image, 0));
     float a = dot(textureLod(image, uv + texel * vec2(-0.5, -0.5), 0.0).rgb, Brightness);

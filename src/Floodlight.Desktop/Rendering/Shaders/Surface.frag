@@ -16,6 +16,9 @@ in vec2 vExtra;
 
 out vec4 pixel;
 
+// A little light from the camera keeps the shaded side of a figure readable.
+const float FromViewer = 0.2;
+
 // How much of a pixel a line covers. A line thinner than a pixel fades instead of breaking up.
 vec2 line(vec2 offset, vec2 halfWidth, vec2 pixelSize)
 {
@@ -41,8 +44,7 @@ void main()
     surface /= surface.a;
 #endif
 #ifdef GROUND
-    vec2 band = vExtra * pattern.xy;
-    vec2 mown = clamp((abs(fract(band * 0.5 + 0.25) - 0.5) - 0.25) / (fwidth(band) * 0.5 + 0.006), -1.0, 1.0);
+    vec2 mown = clamp((abs(fract(vExtra) - 0.5) - 0.25) / (fwidth(vExtra) + 0.006), -1.0, 1.0);
     surface.rgb *= 1.0 + dot(mown, pattern.zw);
 #endif
 #ifdef MARKING
@@ -71,7 +73,7 @@ void main()
     float edge = 1.0 - max(dot(n, view), 0.0);
     float glint = pow(max(dot(n, normalize(view + toKey)), 0.0), 10.0 + 70.0 * gloss);
     vec3 albedo = toLinear(surface.rgb / max(surface.a, 0.004));
-    vec3 light = albedo * (indirectLight(n) + directLight(n) * lit) + toLinear(finish.rgb)
+    vec3 light = albedo * (indirectLight(n) + directLight(n) * lit + FromViewer * (1.0 - edge) * (1.0 - lit * max(dot(n, toKey), 0.0))) + toLinear(finish.rgb)
         + keyColor * glint * gloss * lit * 0.6
         + (albedo * 0.5 + 0.04 + gloss * 0.12) * skyLight * edge * edge * edge * (1.2 + n.y);
     surface.rgb = toDisplay(light) * surface.a;

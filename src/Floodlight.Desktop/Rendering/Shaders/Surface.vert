@@ -43,6 +43,9 @@ void main()
     vColor = color * tint;
     vExtra = uv;
 
+#ifdef GROUND
+    vExtra = uv * pattern.xy * 0.5 + vec2(0.0, 0.25);
+#endif
 #ifdef NET
     float away = distance(local, dentPlace.xyz) / dentPlace.w;
     local += dentPush.xyz * color.a * cos(dentPush.w - away * 1.5) / (1.0 + away * away);
@@ -68,7 +71,7 @@ void main()
     vec3 sideways = mat3(toWorld) * normal;
     vec3 along = normalize(vec3(sideways.z, 0.0, -sideways.x));
     float pixel = pixelAngle * range * length(cross(toEye, along)) / max(abs(toEye.y), 0.2);
-    float offset = uv.x * (uv.y + min(pixel * 1.5, 3.0));
+    float offset = uv.x * (uv.y + min(pixel * 1.15, 3.0));
     world += sideways * offset;
     vExtra = vec2(offset, uv.y);
 #endif

@@ -1,0 +1,25 @@
+using Floodlight.Content;
+using Floodlight.Desktop;
+
+namespace Floodlight.Tests.Desktop;
+
+public sealed class CommandLineTests
+{
+    static readonly SceneCatalogue Scenes = SceneList.Catalogue with { Scenes = [new("Boot", () => { }), new("Penalty Mode Scene", () => { })] };
+
+    [Fact]
+    public void Options_are_read_in_any_order()
+    {
+        var options = CommandLine.Parse(["--seed", "-7", "--scene", "Penalty Mode Scene", "--data", "saves"], Scenes);
+
+        Assert.Equal((-7, "Penalty Mode Scene", Path.GetFullPath("saves")), (options.Seed, options.FirstScene, options.DataFolder));
+    }
+
+    [Theory]
+    [InlineData("--fast", "--data DIR, --scene NAME, --seed N")]
+    [InlineData("--scene Moon", "Boot, Penalty Mode Scene")]
+    [InlineData("--seed", "needs a value")]
+    [InlineData("--seed 1.5", "whole number")]
+    public void A_mistake_is_answered_with_what_would_be_valid(string line, string advice) =>
+        Assert.Contains(advice, Assert.Throws<FormatException>(() => CommandLine.Parse(line.Split(' '), Scenes)).Message);
+}
