@@ -64,7 +64,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void An_offset_shifts_a_following_camera_and_can_keep_its_subject_centred()
     {
-        var camera = new SceneObject("Camera").With(new CameraDirector()).Add(new Camera());
+        var camera = new SceneObject("Camera").With(new Camera(), new CameraDirector()).Get<Camera>();
         var subject = new SceneObject("Subject") { Position = new(4, 0, 0) };
         var framing = new SceneObject("Framing").With(new VirtualCamera { Follow = subject, LookAt = subject, FollowOffset = new(0, 0, -8) });
         var offset = framing.Add(new CameraOffset { Offset = new(3, 0, 0), PreserveComposition = true });
