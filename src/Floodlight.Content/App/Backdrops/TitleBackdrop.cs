@@ -8,7 +8,7 @@ namespace Floodlight.Content.App.Backdrops;
 /// <summary>Behind the main menu: the player's captain keeps the ball up, while his team warms up on the goal behind him.</summary>
 static class TitleBackdrop
 {
-    const float Radius = 0.11f;
+    const float Gravity = 9.81f;
 
     /// <summary>The share of a camera swing that is covered in a second, at its start.</summary>
     const float SwingRate = 6;
@@ -16,13 +16,13 @@ static class TitleBackdrop
     /// <summary>Where the ball meets his foot, his knee and his foot again in one kick-up, and when.</summary>
     static readonly (float Time, Vector3 At)[] Touches =
     [
-        (0.42f, new(0.05f, 0.44f, 0.54f)), (0.85f, new(0.07f, 0.98f, 0.42f)), (1.25f, new(0.05f, 0.52f, 0.56f)),
+        (0.42f, new(0.05f, 0.5f, 0.54f)), (0.85f, new(0.06f, 1.12f, 0.4f)), (1.25f, new(0.05f, 0.58f, 0.58f)),
     ];
 
     public static Camera Build()
     {
         var stadium = LiveStadium.Build();
-        var set = new MenuSet(spot: new(-9, 0, 32), yaw: 21, eye: new(-1.25f, 1.05f, -4.2f), pitch: -0.5f);
+        var set = new MenuSet(spot: new(-8, 0, 27), yaw: 13, eye: new(-1.2f, 0.7f, -3.3f), pitch: -7) { FieldOfView = 52 };
         var mark = set.Mark("Captain", 0, turn: 32);
 
         (int Captain, int Country) shown = (-1, -1);
@@ -57,7 +57,7 @@ static class TitleBackdrop
     static SceneObject Juggler(SceneObject mark, Appearance look)
     {
         var player = mark.AddChild("Juggler");
-        _ = new Figure(player, look);
+        new Figure(player, look).Rig.LoopOffset = 0;
         var ball = MenuSet.Ball(player, Touches[0].At);
         var kickUp = (Kicks.KickUp with { Loops = true }).WithTrack((_, time) => ball.Pose(BallAt(time), Quaternion.Euler(-Time.Now * 240, 20, 0)));
         return player.With(new ClipPlayer(kickUp) { PlaysWhenEnabled = kickUp.Name });
@@ -71,6 +71,6 @@ static class TitleBackdrop
         var last = time < Touches[1].Time ? 0 : time < Touches[2].Time ? 1 : 2;
         var (from, to) = (Touches[last], Touches[(last + 1) % Touches.Length]);
         var (flight, flown) = (Scalar.Repeat(to.Time - from.Time, length), time - from.Time);
-        return Vector3.Lerp(from.At, to.At, flown / flight) + Vector3.Up * (Radius / 2 + 9.81f / 2 * flown * (flight - flown));
+        return Vector3.Lerp(from.At, to.At, flown / flight) + Vector3.Up * (Gravity / 2 * flown * (flight - flown));
     }
 }

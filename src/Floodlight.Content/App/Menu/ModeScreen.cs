@@ -9,6 +9,9 @@ static class ModeScreen
     const float CardWidth = 248, CardHeight = 420, Gap = 20;
     const int Steps = 3;
 
+    /// <summary>Two of these bring the last card into the narrowest window.</summary>
+    const float StepWidth = 198;
+
     public static void Build(Canvas canvas, MainMenu menu)
     {
         var page = canvas.MenuPage("Choose a mode", menu.ON_Store_Panel).Dimmed().With(new ModeSelectionEvent()).Hidden();
@@ -42,7 +45,7 @@ static class ModeScreen
 
     static Box Carousel(Page page)
     {
-        var window = page.Child("Carousel").At(Anchor.Centre, 0, 12).Sized(1216, CardHeight + 48);
+        var window = page.Child("Carousel").At(Anchor.Centre, 0, 12).FillWidth().High(CardHeight + 48);
         window.Solid = true;
         var cards = window.Row(Gap).Named("Cards").At(Anchor.Left, 12);
 
@@ -56,7 +59,7 @@ static class ModeScreen
         {
             MaxMode = Steps,
             modeSelectionRect = cards.Object,
-            ModeStep = Vector3.Left * (6 * (CardWidth + Gap) - Gap + 24 - 1216) / (Steps - 1),
+            ModeStep = Vector3.Left * StepWidth,
             tweenTime = 0.35f,
             tweenType = Ease.OutCubic,
             barImage = markers,

@@ -47,7 +47,12 @@ static class TitleDialogs
             var star = row.Child($"Star {value}", new Button { Bounce = 3 }).Sized(72);
             star.Icon(Icons.Star, 68).Tinted(Theme.Raised);
             panel.stars[value] = star.Icon(Pictures.Star, 72).PoppingIn(delay: value * 0.04f).Hidden().Object;
-            star.OnClick(menu.modesundclick, () => panel.stars.SetActive(false), () => panel.SetRate(value), () => question.Value = "Thank you!");
+            star.OnClick(menu.modesundclick, () =>
+            {
+                foreach (var (number, lit) in panel.stars.Index()) lit?.Active = number <= value;
+                panel.SetRate(value);
+                question.Value = "Thank you!";
+            });
         }
 
         dialog.Button("Store page", Icons.Store).OnClick(menu.Rate_Us_Button_Pressed);

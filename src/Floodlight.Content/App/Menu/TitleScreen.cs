@@ -19,7 +19,9 @@ sealed class TitleScreen
         var layer = canvas.Layer("Title screen", MainMenu.TitleOutClip);
         menu.MainMenuPanel = layer.Object;
         content = layer.Group("Title");
-        content.Plate("Side shade", Pictures.LeftShade).Tinted(Theme.Night.WithAlpha(0.88f)).At(Anchor.Left).FillHeight().Wide(860);
+        var shade = content.Row(0).Named("Side shade").At(Anchor.Left).FillHeight();
+        shade.Plate("Solid", null).Tinted(Theme.Night.WithAlpha(0.78f)).FillHeight().Wide(320);
+        shade.Plate("Fading", Pictures.LeftShade).Tinted(Theme.Night.WithAlpha(0.78f)).FillHeight().Wide(480);
 
         var page = content.MenuPage("", menu.ON_Store_Panel, menu.ON_Setting_Panel);
         page.Tools.IconButton("Quit", Icons.Quit, Key.Escape, Tone.Failure).OnClick(menu.ON_Quit_Panel);
