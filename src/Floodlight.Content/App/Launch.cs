@@ -1,8 +1,8 @@
+using Floodlight.Art.Sounds;
+using Floodlight.Art.Sounds.Music;
 using Floodlight.Content.App.Ads;
 using Floodlight.Content.App.Profile;
 using Floodlight.Content.App.Teams;
-using Floodlight.Art.Sounds;
-using Floodlight.Art.Sounds.Music;
 using Floodlight.Game.App.Boot;
 using Floodlight.Game.App.Profile;
 

@@ -107,7 +107,11 @@ sealed class TitleScreen
 
         var player = canvas.Add(new Mainmenu
         {
-            charctersImg = People.Pictures, CharctImg = picture, nameText = name, flagsprit = Flags.All, flagimage = chip.Picture(null, 42, 28),
+            charctersImg = People.Pictures,
+            CharctImg = picture,
+            nameText = name,
+            flagsprit = Flags.All,
+            flagimage = chip.Picture(null, 42, 28),
         });
         chip.WhenShown(() =>
         {

@@ -7,11 +7,29 @@ public static class People
 {
     static readonly Dictionary<string, string> Greetings = new()
     {
-        ["Brazil"] = "Olá!", ["France"] = "Bonjour!", ["Argentina"] = "¡Hola, che!", ["England"] = "Hello!", ["Spain"] = "¡Hola!",
-        ["Germany"] = "Guten Tag!", ["Netherlands"] = "Hoi!", ["Senegal"] = "Na nga def!", ["Portugal"] = "Bom dia!", ["USA"] = "Hi there!",
-        ["Uruguay"] = "¡Buenas!", ["Australia"] = "G'day!", ["Poland"] = "Cześć!", ["Morocco"] = "Salam!", ["Croatia"] = "Bok!",
-        ["Japan"] = "Konnichiwa!", ["Switzerland"] = "Grüezi!", ["Ghana"] = "Akwaaba!", ["Qatar"] = "Marhaba!", ["Saudi"] = "Ahlan!",
-        ["Italy"] = "Ciao!", ["Pakistan"] = "Salaam!", ["India"] = "Namaste!",
+        ["Brazil"] = "Olá!",
+        ["France"] = "Bonjour!",
+        ["Argentina"] = "¡Hola, che!",
+        ["England"] = "Hello!",
+        ["Spain"] = "¡Hola!",
+        ["Germany"] = "Guten Tag!",
+        ["Netherlands"] = "Hoi!",
+        ["Senegal"] = "Na nga def!",
+        ["Portugal"] = "Bom dia!",
+        ["USA"] = "Hi there!",
+        ["Uruguay"] = "¡Buenas!",
+        ["Australia"] = "G'day!",
+        ["Poland"] = "Cześć!",
+        ["Morocco"] = "Salam!",
+        ["Croatia"] = "Bok!",
+        ["Japan"] = "Konnichiwa!",
+        ["Switzerland"] = "Grüezi!",
+        ["Ghana"] = "Akwaaba!",
+        ["Qatar"] = "Marhaba!",
+        ["Saudi"] = "Ahlan!",
+        ["Italy"] = "Ciao!",
+        ["Pakistan"] = "Salaam!",
+        ["India"] = "Namaste!",
     };
 
     /// <summary>Every fourth is a woman.</summary>

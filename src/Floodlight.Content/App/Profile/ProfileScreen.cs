@@ -34,11 +34,22 @@ static class ProfileScreen
         var done = page.Footer.MainButton("Continue", Icons.Check);
         var profile = page.Add(new Avatar
         {
-            charctersImg = People.Pictures, CharctImg = picture, characterIMG = player.CharctImg,
-            CharacterImg = [.. pictures.Select(tile => tile.Object)], tickcharct = Frame(pictures[0]),
-            flagsprit = Flags.All, flagimage = flag, flagIMG = player.flagimage,
-            flagimages = [.. flags.Select(tile => tile.Object)], tickflag = Frame(flags[0]),
-            characterName = name, InputField = entry, greetings = greetings, rank = rank, slider = progress, ContinueBtn = done.Object,
+            charctersImg = People.Pictures,
+            CharctImg = picture,
+            characterIMG = player.CharctImg,
+            CharacterImg = [.. pictures.Select(tile => tile.Object)],
+            tickcharct = Frame(pictures[0]),
+            flagsprit = Flags.All,
+            flagimage = flag,
+            flagIMG = player.flagimage,
+            flagimages = [.. flags.Select(tile => tile.Object)],
+            tickflag = Frame(flags[0]),
+            characterName = name,
+            InputField = entry,
+            greetings = greetings,
+            rank = rank,
+            slider = progress,
+            ContinueBtn = done.Object,
         });
         foreach (var (index, tile) in pictures.Index()) tile.OnClick(() => profile.GetCharct(index));
         foreach (var (index, tile) in flags.Index()) tile.OnClick(() => profile.GetFlag(index));
