@@ -31,7 +31,8 @@ public static class Launch
     public static void BuildServices()
     {
         new SceneObject("Watchdogs").With(new DisableDebugLogs(), new MemoryManager());
-        new SceneObject("Analytics").With(new FirebaseInitializer(), new events_manager(), new AttributionTracker(), new DataCarrier());
+        new SceneObject("Analytics")
+            .With(new FirebaseInitializer(), new events_manager(), new AttributionTracker(), new DataCarrier());
         new SceneObject("Ad timer").Add(new TimerClass { GamePlayAdInterval = ForcedAdSeconds, AdsTimer = ForcedAdSeconds });
         new SceneObject("Reminder").Add(new MobileNotification
         {
@@ -47,7 +48,8 @@ public static class Launch
     static void MenuMusic()
     {
         var music = new SceneObject("Menu music");
-        music.With(new SoundSource { Clip = Themes.MenuLoop, Loop = true, PlaysWhenEnabled = true, Enabled = false }, new mainsoundss { music = music });
+        music.With(new SoundSource { Clip = Themes.MenuLoop, Loop = true, PlaysWhenEnabled = true, Enabled = false },
+            new mainsoundss { music = music });
     }
 
     static void ChallengeMusic()
@@ -72,5 +74,6 @@ public static class Launch
     }
 
     static SceneObject Track(SceneObject root, string name, SoundClip clip) => new SceneObject(name, root) { Active = false }.With(
-        new SoundSource { Clip = clip, Loop = true, PlaysWhenEnabled = true, Volume = 0 }, new AudioSourceVolumeHandler { isMusic = true });
+        new SoundSource { Clip = clip, Loop = true, PlaysWhenEnabled = true, Volume = 0 },
+        new AudioSourceVolumeHandler { isMusic = true });
 }

@@ -30,7 +30,8 @@ public sealed class SoundMixer
         }
 
         var target = isHeld ? 0 : volume;
-        for (var i = 0; i < stereo.Length; i++) stereo[i] = Limit(stereo[i] * float.Lerp(heardVolume, target, (float)i / stereo.Length));
+        for (var i = 0; i < stereo.Length; i++)
+            stereo[i] = Limit(stereo[i] * float.Lerp(heardVolume, target, (float)i / stereo.Length));
         heardVolume = target;
     }
 

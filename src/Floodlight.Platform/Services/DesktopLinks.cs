@@ -1,6 +1,8 @@
 namespace Floodlight.Platform.Services;
 
-/// <summary>Links open in the browser, and sharing goes through the clipboard. The window supplies both; headless there are none.</summary>
+/// <summary>
+/// Links open in the browser, and sharing goes through the clipboard. The window supplies both; headless there are none.
+/// </summary>
 public sealed class DesktopLinks(Notices notices) : ILinks
 {
     /// <summary>Gives false when no browser took the address.</summary>

@@ -26,7 +26,8 @@ public sealed class FileRemoteConfig(DataFolder folder, ServiceClock clock, Main
 
     public bool Has(string key) => ValueOf(key) is not null;
 
-    public bool GetBool(string key) => ValueOf(key) is { } text && (text == "1" || text.Equals("true", StringComparison.OrdinalIgnoreCase));
+    public bool GetBool(string key) =>
+        ValueOf(key) is { } text && (text == "1" || text.Equals("true", StringComparison.OrdinalIgnoreCase));
 
     public double GetNumber(string key) =>
         double.TryParse(ValueOf(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)

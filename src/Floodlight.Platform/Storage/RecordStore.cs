@@ -39,7 +39,8 @@ public sealed class RecordStore(DataFolder folder)
         SHA256.HashData([.. System.Text.Encoding.UTF8.GetBytes(typeof(T).Name), .. payload]);
 
     static bool IsWhole<T>(byte[] contents) =>
-        contents.Length > SHA256.HashSizeInBytes && contents.AsSpan().StartsWith(Checksum<T>(contents.AsSpan(SHA256.HashSizeInBytes)));
+        contents.Length > SHA256.HashSizeInBytes
+            && contents.AsSpan().StartsWith(Checksum<T>(contents.AsSpan(SHA256.HashSizeInBytes)));
 
     Entry EntryOf<T>(string name)
     {

@@ -38,7 +38,8 @@ static class AdService
     {
         var dialog = canvas.Dialog("Ad break").Hidden();
         dialog.Paragraph("Back in a moment.");
-        dialog.Add(new OnenableReward_Interstitial { imageToFill = dialog.Bar(Theme.Gold), fillDuration = AdsManager.InterstitialBreakSeconds });
+        var bar = dialog.Bar(Theme.Gold);
+        dialog.Add(new OnenableReward_Interstitial { imageToFill = bar, fillDuration = AdsManager.InterstitialBreakSeconds });
         return dialog.Object;
     }
 

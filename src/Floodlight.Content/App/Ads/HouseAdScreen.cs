@@ -25,7 +25,8 @@ sealed class HouseAdScreen : Element
         line = words.Paragraph("", 26).Tinted(Color.White);
 
         var actions = screen.Column(16).At(Anchor.BottomRight, 48, 48).Wide(300);
-        if (AppServices.Settings.Ads.Link != "") actions.Button("Learn more", Icons.Globe).OnClick(() => Ads.Click(Ads.Showing!.Format));
+        if (AppServices.Settings.Ads.Link != "")
+            actions.Button("Learn more", Icons.Globe).OnClick(() => Ads.Click(Ads.Showing!.Format));
         resume = actions.MainButton("Continue").Named("Leave ad").OnClick(Ads.Close).Object;
         collect = actions.MainButton("Collect", Icons.Gift).Named("Collect reward").PoppingIn().OnClick(Ads.Close).Object;
 

@@ -5,7 +5,9 @@ using Floodlight.Game.App.Props.Moving;
 
 namespace Floodlight.Content.App.Backdrops;
 
-/// <summary>Behind the set-up of a match: the two captains at the centre spot, a slow circuit of the stadium, and the intro's flight.</summary>
+/// <summary>
+/// Behind the set-up of a match: the two captains at the centre spot, a slow circuit of the stadium, and the intro's flight.
+/// </summary>
 sealed class MatchBackdrop
 {
     const float CaptainOffset = 1.95f, FlightSeconds = 10, WideAngle = 52;
@@ -28,7 +30,8 @@ sealed class MatchBackdrop
         _ = new Figure(Referee, Appearance.Referee);
         Referee.Add(new ClipPlayer(Idles.Rest) { PlaysWhenEnabled = Idles.Rest.Name });
 
-        Circuit = new SceneObject("Circuit").With(new ContinuousRotation { rotationSpeed = new(0, 2.5f, 0) }).AddChild("Mount", new(0, 9, -34));
+        Circuit = new SceneObject("Circuit").With(new ContinuousRotation { rotationSpeed = new(0, 2.5f, 0) })
+            .AddChild("Mount", new(0, 9, -34));
         Circuit.LocalEulerAngles = new(4, 0, 0);
         Flight = BuildFlight();
     }
@@ -68,8 +71,10 @@ sealed class MatchBackdrop
     SceneObject BuildFlight()
     {
         var path = new VectorCurve(
-            (0, new(46, 52, -72)), (3, new(26, 18, -30)), (5.5f, new(12, 6, 22)), (8, new(-14, 2.6f, 10)), (FlightSeconds, new(-4.2f, 1.2f, 0)));
-        var flight = new AnimationClip("flight", FlightSeconds).Moving(path).WithTrack((camera, _) => camera.LookAt(Vector3.Up * (1 + camera.Position.Y / 5)));
+            (0, new(46, 52, -72)), (3, new(26, 18, -30)), (5.5f, new(12, 6, 22)),
+            (8, new(-14, 2.6f, 10)), (FlightSeconds, new(-4.2f, 1.2f, 0)));
+        var flight = new AnimationClip("flight", FlightSeconds).Moving(path)
+            .WithTrack((camera, _) => camera.LookAt(Vector3.Up * (1 + camera.Position.Y / 5)));
         return new SceneObject("Flight") { Active = false }.With(
             new ClipPlayer(flight) { PlaysWhenEnabled = flight.Name },
             new Onenable_disable { OnenableEvent = () => Stadium.Venue.Crowd.Cheer(FlightSeconds) });

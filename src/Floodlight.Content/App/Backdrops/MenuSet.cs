@@ -48,7 +48,9 @@ sealed class MenuSet
         return ball;
     }
 
-    /// <summary>A narrower window sees more above and below, as the canvas does, so the figures keep their places beside the panels.</summary>
+    /// <summary>
+    /// A narrower window sees more above and below, as the canvas does, so the figures keep their places beside the panels.
+    /// </summary>
     void Frame()
     {
         var growth = MathF.Max(1, Canvas.DesignWidth / Canvas.DesignHeight / Camera.Aspect);

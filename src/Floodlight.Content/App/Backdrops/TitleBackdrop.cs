@@ -59,7 +59,8 @@ static class TitleBackdrop
         var player = mark.AddChild("Juggler");
         new Figure(player, look).Rig.LoopOffset = 0;
         var ball = MenuSet.Ball(player, Touches[0].At);
-        var kickUp = (Kicks.KickUp with { Loops = true }).WithTrack((_, time) => ball.Pose(BallAt(time), Quaternion.Euler(-Time.Now * 240, 20, 0)));
+        var kickUp = (Kicks.KickUp with { Loops = true })
+            .WithTrack((_, time) => ball.Pose(BallAt(time), Quaternion.Euler(-Time.Now * 240, 20, 0)));
         return player.With(new ClipPlayer(kickUp) { PlaysWhenEnabled = kickUp.Name });
     }
 

@@ -23,7 +23,8 @@ sealed class WarmUp : Component
         {
             stadium = stadium,
             ball = MenuSet.Ball(null, Spot),
-            striker = Player(Appearance.Player(2, Kits.Home, 9), (Spot - Kicks.PowerShot.Ball).Flat, 0, Idles.Rest, Kicks.PowerShot, Reactions.FistPump),
+            striker = Player(Appearance.Player(2, Kits.Home, 9), (Spot - Kicks.PowerShot.Ball).Flat, 0, Idles.Rest,
+                Kicks.PowerShot, Reactions.FistPump),
             keeper = Player(Appearance.Keeper(1), new(0, 0, GoalLine - 0.4f), 180, [Keeping.Stance, .. Saves]),
         });
     }

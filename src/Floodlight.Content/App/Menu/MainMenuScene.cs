@@ -21,7 +21,8 @@ public static class MainMenuScene
         title.Player.Avatar = ProfileScreen.Build(canvas, title.Player);
         title.Player.Spiner = WheelScreen.Build(canvas, camera);
         title.Player.Dailyreward = DailyRewardScreen.Build(canvas);
-        title.GiveWayTo(menu.ModePanel, menu.countrySelectionPanel, menu.captainSelectionPanel, title.Player.Avatar, title.Player.Spiner);
+        title.GiveWayTo(menu.ModePanel, menu.countrySelectionPanel, menu.captainSelectionPanel, title.Player.Avatar,
+            title.Player.Spiner);
         TitleBackdrop.LookAwayFor(camera, menu.ModePanel, menu.countrySelectionPanel, title.Player.Avatar, title.Player.Spiner);
 
         PowerStore.Build(canvas, title.Powers);

@@ -39,7 +39,8 @@ static class ModeDialogs
     static Box Briefing(Dialog dialog, Guide guide)
     {
         var briefing = dialog.Column(12).Named(guide.Title).FillWidth();
-        briefing.Child("Picture", new Image { Sprite = guide.Picture, Fit = ImageFit.Crop, CornerRadius = 12 }).FillWidth().High(guide.Hints.Length > 6 ? 196 : 248);
+        briefing.Child("Picture", new Image { Sprite = guide.Picture, Fit = ImageFit.Crop, CornerRadius = 12 }).FillWidth()
+            .High(guide.Hints.Length > 6 ? 196 : 248);
         briefing.Paragraph(guide.Tip).Tinted(Color.White);
         foreach (var hints in guide.Hints.Chunk(guide.Hints.Length > 4 ? 3 : 2)) briefing.Hints(hints).Margin(bottom: -6);
         return briefing;
@@ -77,7 +78,8 @@ static class ModeDialogs
 
     static SceneObject Closable(Dialog dialog, MainMenu menu, Action? report = null)
     {
-        dialog.CloseButton().OnClick(menu.clickback, dialog.Hide + report, () => menu.modePlay.Active = menu.ModePlayBtn.Active = true);
+        dialog.CloseButton()
+            .OnClick(menu.clickback, dialog.Hide + report, () => menu.modePlay.Active = menu.ModePlayBtn.Active = true);
         return dialog.Object;
     }
 }

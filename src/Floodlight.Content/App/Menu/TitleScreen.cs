@@ -42,7 +42,8 @@ sealed class TitleScreen
         var links = column.Actions().SlidingIn(-160, 0, delay: 0.18f);
         Slim(links.Button("My captain", Icons.Captain)).OnClick(menu.NextPanelSound, () => menu.captainSelectionPanel.Active = true);
         Slim(links.Button("Guide", Icons.Info)).OnClick(menu.play_event, menu.PlayGame);
-        menu.Menu_Training_Btn = Slim(links.Button("Practise", Icons.Cone)).OnClick(menu.TrainingModeClicked, menu.Training_btn_menu).Hidden().Object;
+        menu.Menu_Training_Btn =
+            Slim(links.Button("Practise", Icons.Cone)).OnClick(menu.TrainingModeClicked, menu.Training_btn_menu).Hidden().Object;
 
         var share = page.Add(new ShareApp
         {

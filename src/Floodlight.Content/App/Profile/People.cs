@@ -5,6 +5,8 @@ namespace Floodlight.Content.App.Profile;
 /// <summary>The faces, captains and countries that a player can choose from.</summary>
 public static class People
 {
+    static readonly int[] CaptainSeeds = [21, 13, 30, 4, 38, 17];
+
     static readonly Dictionary<string, string> Greetings = new()
     {
         ["Brazil"] = "Olá!",
@@ -32,12 +34,10 @@ public static class People
         ["India"] = "Namaste!",
     };
 
-    /// <summary>Every fourth is a woman.</summary>
-    public static IReadOnlyList<Sprite> Pictures { get; } = [.. Enumerable.Range(0, 12).Select(seed => (Sprite)Portraits.Of(seed % 4 == 3
-        ? Appearance.Woman(seed, Kits.Standard[seed % Kits.Standard.Count])
-        : Appearance.Player(seed, Kits.Standard[seed % Kits.Standard.Count])))];
+    public static IReadOnlyList<Sprite> Pictures { get; } = [.. Enumerable.Range(0, 12).Select(Picture)];
 
-    public static IReadOnlyList<string> Captains { get; } = ["Rafa Teixo", "Ade Okoro", "Kenji Sawa", "Luc Morel", "Nils Brekke", "Sami Hadar"];
+    public static IReadOnlyList<string> Captains { get; } =
+        ["Rafa Teixo", "Ade Okoro", "Kenji Sawa", "Luc Morel", "Nils Brekke", "Sami Hadar"];
 
     public static IReadOnlyList<string> Countries => Flags.Countries;
 
@@ -47,7 +47,13 @@ public static class People
     public static int PriceOf(int country) => country == 0 ? 0 : country < 8 ? 500 : 300;
 
     /// <summary>A captain in the strip of a country.</summary>
-    public static Appearance Captain(int captain, int country) => Appearance.Player(CaptainSeeds[captain], Kits.Of(Countries[country]), number: 10);
+    public static Appearance Captain(int captain, int country) =>
+        Appearance.Player(CaptainSeeds[captain], Kits.Of(Countries[country]), number: 10);
 
-    static int[] CaptainSeeds => [21, 13, 30, 4, 38, 17];
+    /// <summary>Every fourth is a woman.</summary>
+    static Sprite Picture(int seed)
+    {
+        var kit = Kits.Standard[seed % Kits.Standard.Count];
+        return Portraits.Of(seed % 4 == 3 ? Appearance.Woman(seed, kit) : Appearance.Player(seed, kit));
+    }
 }

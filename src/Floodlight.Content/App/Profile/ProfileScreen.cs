@@ -16,7 +16,8 @@ static class ProfileScreen
         var name = card.Heading("", 40).FillWidth().High(52);
         var origin = card.Row(12);
         var flag = origin.Picture(null, 54, 36);
-        SceneObject[] greetings = [.. People.Countries.Select(country => origin.Label(People.GreetingOf(country), 24).Tinted(Theme.Sky).Hidden().Object)];
+        SceneObject[] greetings =
+            [.. People.Countries.Select(country => origin.Label(People.GreetingOf(country), 24).Tinted(Theme.Sky).Hidden().Object)];
         card.Spacer();
         var rank = card.Heading("RANK 01", 26).Tinted(Theme.Gold);
         var progress = card.Gauge("Progress", Theme.Gold, width: 280);
@@ -26,10 +27,12 @@ static class ProfileScreen
         var entry = form.TextField("Name", "Type your name", width: 400);
         form.Caption("Picture");
         var pictureRow = form.Grid(12, 5);
-        Button[] pictures = [.. People.Pictures.Select((face, index) => pictureRow.Tile($"Picture {index + 1}", face, 56.5f, 64, captioned: false).Padded(2))];
+        Button[] pictures = [.. People.Pictures.Select((face, index) =>
+            pictureRow.Tile($"Picture {index + 1}", face, 56.5f, 64, captioned: false).Padded(2))];
         form.Caption("Flag");
         var flagGrid = form.Grid(8, 8);
-        Button[] flags = [.. People.Countries.Select(country => flagGrid.Tile($"Flag of {country}", Flags.Of(country), 85, 60, captioned: false))];
+        Button[] flags = [.. People.Countries.Select(country =>
+            flagGrid.Tile($"Flag of {country}", Flags.Of(country), 85, 60, captioned: false))];
 
         var done = page.Footer.MainButton("Continue", Icons.Check);
         var profile = page.Add(new Avatar

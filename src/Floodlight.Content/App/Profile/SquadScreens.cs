@@ -41,12 +41,14 @@ static class SquadScreens
     static SceneObject Countries(Canvas canvas, MainMenu menu)
     {
         var page = canvas.MenuPage("Your country", menu.ON_Store_Panel).Dimmed().Hidden();
-        var picker = page.Add(new CountrySelection { flagData = [.. People.Countries.Select((_, country) => new FlagData(People.PriceOf(country)))] });
+        var picker = page.Add(
+            new CountrySelection { flagData = [.. People.Countries.Select((_, country) => new FlagData(People.PriceOf(country)))] });
         var grid = page.Grid(8, 14);
         var tiles = People.Countries.Select((name, country) =>
         {
             var tile = grid.Tile(name, Flags.Of(name), height: 136).OnClick(() => picker.SelectCountryButton(country));
-            var price = tile.Plate("Lock", Plates.Slab).Tinted(Theme.Night.WithAlpha(0.85f)).At(Anchor.Top, 0, 68).Padded(8, 3).InRow(4);
+            var price = tile.Plate("Lock", Plates.Slab).Tinted(Theme.Night.WithAlpha(0.85f)).At(Anchor.Top, 0, 68).Padded(8, 3)
+                .InRow(4);
             price.Icon(Icons.Lock, 16).Tinted(Theme.Gold);
             price.Object.Active = country > 0;
             tile.Plate("On offer", Plates.Frame).Tinted(Theme.Sky).Cover()
@@ -58,7 +60,8 @@ static class SquadScreens
         picker.textArray = [.. tiles.Select(tile => tile.Price)];
 
         bool CanAfford() => Wallet.Coins >= People.PriceOf(picker.currentlySelectedCountry);
-        var buy = page.Footer.PriceButton("Buy").High(64).OnKey(Key.Enter).Hidden().Following(button => button.Interactable = CanAfford());
+        var buy = page.Footer.PriceButton("Buy").High(64).OnKey(Key.Enter).Hidden()
+            .Following(button => button.Interactable = CanAfford());
         picker.buyButton = buy.OnClick(picker.BuyFlag, () => picker.SelectCountryButton(picker.currentlySelectedCountry)).Object;
         page.FooterLeft.Chip(Icons.Warning, "Not enough coins").ShownWhile(() => buy.Object.Active && !CanAfford());
         page.BackButton().OnClick(menu.clickback, page.Hide, () => menu.captainSelectionPanel.Active = true);

@@ -6,7 +6,8 @@ namespace Floodlight.Content.App.Rewards;
 /// <summary>The ladder of seven days, and the message that follows a claim.</summary>
 static class DailyRewardScreen
 {
-    static readonly Sprite[] Prizes = [Pictures.Coin, Pictures.Coin, Pictures.Coin, Pictures.Coins, Pictures.Coins, Pictures.Coins, Pictures.Trophy];
+    static readonly Sprite[] Prizes =
+        [Pictures.Coin, Pictures.Coin, Pictures.Coin, Pictures.Coins, Pictures.Coins, Pictures.Coins, Pictures.Trophy];
 
     public static SceneObject Build(Canvas canvas)
     {

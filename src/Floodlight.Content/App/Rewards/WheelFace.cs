@@ -2,7 +2,9 @@ using Floodlight.Game.App.Rewards;
 
 namespace Floodlight.Content.App.Rewards;
 
-/// <summary>The face of the spin wheel. Slices run anticlockwise from the top, so that a clockwise turn brings each to the pointer.</summary>
+/// <summary>
+/// The face of the spin wheel. Slices run anticlockwise from the top, so that a clockwise turn brings each to the pointer.
+/// </summary>
 static class WheelFace
 {
     const float Diameter = 470, PinRadius = 255, PinSize = 30, SpaceWidth = 5, SpaceLength = 234;
@@ -22,8 +24,8 @@ static class WheelFace
         var (slices, spaces, pins, labels) = (Hub(wheel, "slices"), Hub(wheel, "spaces"), Hub(wheel, "pins"), Hub(wheel, "items"));
         foreach (var (i, item) in items.Index())
         {
-            slices.Child($"slice {i}", new Image { Sprite = Pictures.Disc, Color = item.color, FillKind = ImageFill.Clockwise, FillAmount = 1f / items.Count })
-                .Sized(Diameter).At(Anchor.Centre).Turned(degrees * (i + 1));
+            var slice = new Image { Sprite = Pictures.Disc, FillKind = ImageFill.Clockwise, FillAmount = 1f / items.Count };
+            slices.Child($"slice {i}", slice).Tinted(item.color).Sized(Diameter).At(Anchor.Centre).Turned(degrees * (i + 1));
             Hub(spaces, $"space {i}").Turned(degrees * i).Plate("Line", Plates.Slab).Sized(SpaceWidth, SpaceLength).At(Anchor.Bottom);
             Hub(pins, $"pin {i}").Turned(degrees * i).Icon(Pictures.Knob, PinSize).At(Anchor.Centre, 0, PinRadius);
 

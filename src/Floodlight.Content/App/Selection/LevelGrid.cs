@@ -33,7 +33,8 @@ sealed class LevelGrid
             var shown = level - firstStored + 1;
             var tile = tiles[level] = grid.LevelTile(shown, caption(shown), 160, count > 2 * Columns ? 116 : 168);
             rules.Level_Buttons[level] = tile.Button.OnClick(() => rules.Select_Level(level));
-            (rules.Unlocked_Levels_Imgs[level], rules.unlockedglow[level], rules.Glow_Imgs[level + 1]) = (tile.Locked, tile.Open, tile.Selected);
+            (rules.Unlocked_Levels_Imgs[level], rules.unlockedglow[level], rules.Glow_Imgs[level + 1]) =
+                (tile.Locked, tile.Open, tile.Selected);
         }
 
         Page.Footer.MainButton("Play").OnClick(rules.CareerlevelNext);

@@ -57,10 +57,12 @@ public static class LevelGridScene
 
     static void SeasonTab(Page page, Career_Mode scene)
     {
-        var tab = page.FooterLeft.Button("Season 1", Icons.Calendar).OnClick(SceneServices.Click, () => scene.Mode_Button_Pressed(Career_Mode.CareerGrid));
+        var tab = page.FooterLeft.Button("Season 1", Icons.Calendar)
+            .OnClick(SceneServices.Click, () => scene.Mode_Button_Pressed(Career_Mode.CareerGrid));
         scene.Mode_Buttons = [null, tab];
         scene.Modes_Locked_Imgs = [null, tab.Icon(Icons.Lock).Tinted(Theme.Gold).Object];
-        scene.Bottom_Lines = [null, tab.Plate("Underline", null).Tinted(Theme.Gold).At(Anchor.Bottom).FillWidth().High(4).Margin(left: 4, right: 12).Object];
+        var underline = tab.Plate("Underline", null).Tinted(Theme.Gold).At(Anchor.Bottom).FillWidth().High(4);
+        scene.Bottom_Lines = [null, underline.Margin(left: 4, right: 12).Object];
     }
 
     static void PlayTasks()

@@ -27,14 +27,17 @@ static class StadiumScreen
         picker.Glow_Imgs = [null, .. cards.Select(card => card.Glow)];
         page.Following(_ => picker.Glow_Imgs.ShowOnly(HomeGrounds.ChosenIndex + 1));
         (picker.dayOn, picker.nightOn, picker.rainOn) = page.FooterLeft.WeatherButtons(picker.day, picker.night, picker.rain);
-        picker.InSufficient_Coins_Panel = [.. Enumerable.Range(2, Stadiums.Names.Count - 1).Select(stadium => TooDear(layer, picker, stadium))];
+        picker.InSufficient_Coins_Panel =
+            [.. Enumerable.Range(2, Stadiums.Names.Count - 1).Select(stadium => TooDear(layer, picker, stadium))];
 
         var walkOut = WalkOut(layer, picker).WhenShown(() => backdrop.Referee.Active = true);
         picker.Loading_Screen = layer.LoadingScreen(Guide.Arcade, Stadium_Selection.OverlaySeconds).Hidden().Object;
         void EndPreview() => backdrop.Stadium.Preview = null;
-        picker.Next_Button = page.Footer.MainButton("Play").OnClick(EndPreview, picker.Next_Button_Pressed, page.Hide, walkOut.Show).Object;
+        picker.Next_Button =
+            page.Footer.MainButton("Play").OnClick(EndPreview, picker.Next_Button_Pressed, page.Hide, walkOut.Show).Object;
         page.BackButton().OnClick(EndPreview, teams.Open_backsound,
-            () => teams.Run(UIAnimationHandler.WaitForAnimationEndTime(layer.Object, teams.Team_Selection_Panel, Stadium_Selection.OutClip)));
+            () => teams.Run(
+                UIAnimationHandler.WaitForAnimationEndTime(layer.Object, teams.Team_Selection_Panel, Stadium_Selection.OutClip)));
         backdrop.Direct(wantsCircuit: () => page.Object.IsActiveInHierarchy);
         return layer.Object;
     }
@@ -61,7 +64,8 @@ static class StadiumScreen
     static SceneObject TooDear(Panel layer, Stadium_Selection picker, int stadium)
     {
         var dialog = layer.Dialog("Not enough coins", 560, Tone.Failure).Hidden();
-        dialog.Paragraph($"{Stadiums.Names[stadium - 1]} costs {picker.Stadium_Prices[stadium]} coins. Win matches to earn more, or open it with a short ad.");
+        dialog.Paragraph($"{Stadiums.Names[stadium - 1]} costs {picker.Stadium_Prices[stadium]} coins. "
+            + "Win matches to earn more, or open it with a short ad.");
         dialog.RewardButton("Open for free", RewardIds.Nothing, () =>
         {
             picker.Free_Buy_Stadium(stadium);
@@ -81,9 +85,11 @@ static class StadiumScreen
         var foot = walkOut.Plate("Bottom bar", null).Tinted(Theme.Night).At(Anchor.Bottom).FillWidth().High(96).InRow(24);
         top.Heading("", 36).Following(title => title.Value = Stadiums.Names[HomeGrounds.ChosenIndex]);
 
-        foot.Heading("", 44).Wide(280).Aligned(Anchor.Right).Following(name => name.Value = NationalTeams.Title(Prefs.GetString(PrefKeys.LocalTeam)));
+        foot.Heading("", 44).Wide(280).Aligned(Anchor.Right)
+            .Following(name => name.Value = NationalTeams.Title(Prefs.GetString(PrefKeys.LocalTeam)));
         foot.Icon(Pictures.Ball, 44).Spinning(-1.4f);
-        foot.Heading("", 44).Wide(280).Aligned(Anchor.Left).Following(name => name.Value = NationalTeams.Title(Prefs.GetString(PrefKeys.VisitingTeam)));
+        foot.Heading("", 44).Wide(280).Aligned(Anchor.Left)
+            .Following(name => name.Value = NationalTeams.Title(Prefs.GetString(PrefKeys.VisitingTeam)));
         foot.MainButton("Kick off", Icons.Skip).At(Anchor.Right, 32, 4).OnClick(SceneServices.Click, picker.Load_Next_Scene);
 
         var intro = walkOut.Chip(Icons.Camera, "Live").At(Anchor.TopLeft, 32, 14).Blinking().Hidden();

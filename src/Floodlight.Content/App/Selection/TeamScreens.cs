@@ -20,8 +20,10 @@ static class TeamScreens
     {
         var page = canvas.MenuPage("Teams", teams.Open_Store_Panel, teams.Open_Setting_Panel);
         page.BackButton().OnClick(teams.Back_Button_Pressed);
-        teams.TeamSelection_Next_Button = page.Footer.MainButton("Next", Icons.Next).OnClick(teams.TeamSelection_Next_Button_Pressed).Hidden().Object;
-        teams.TeamSelection_Change_Button = page.FooterLeft.Button("Change team", Icons.Shirt).OnClick(teams.Open_Change_Team_Panel).Hidden().Object;
+        teams.TeamSelection_Next_Button =
+            page.Footer.MainButton("Next", Icons.Next).OnClick(teams.TeamSelection_Next_Button_Pressed).Hidden().Object;
+        teams.TeamSelection_Change_Button =
+            page.FooterLeft.Button("Change team", Icons.Shirt).OnClick(teams.Open_Change_Team_Panel).Hidden().Object;
         bool IsDrawn() => !teams.Animated_Scroll_Content.Active;
 
         var board = page.Surface("Match-up").At(Anchor.Top, 0, 24).Padded(20).InRow(4);
@@ -38,7 +40,8 @@ static class TeamScreens
             backdrop.Trophy.Active = Prefs.GetFlag(PrefKeys.Trophy);
         });
 
-        page.RewardButton("Put the cup on show", RewardIds.Trophy).High(48).At(Anchor.Bottom, 0, -12).ShownWhile(() => !Prefs.GetFlag(PrefKeys.Trophy));
+        page.RewardButton("Put the cup on show", RewardIds.Trophy).High(48).At(Anchor.Bottom, 0, -12)
+            .ShownWhile(() => !Prefs.GetFlag(PrefKeys.Trophy));
         return page.Object;
     }
 
@@ -64,10 +67,12 @@ static class TeamScreens
         });
 
         var arrows = column.Row(12);
-        foreach (var (name, icon, step) in new (string, Sprite, Action)[] { ("Previous", Icons.Left, carousel.Down), ("Next", Icons.Right, carousel.Up) })
+        (string, Sprite, Action)[] steps = [("Previous", Icons.Left, carousel.Down), ("Next", Icons.Right, carousel.Up)];
+        foreach (var (name, icon, step) in steps)
         {
             // The carousels keep the sides apart only in a friendly.
-            arrows.IconButton($"{name} {role.ToLowerInvariant()}", icon).Sized(72, 46).Following(arrow => arrow.Interactable = isDrawn())
+            arrows.IconButton($"{name} {role.ToLowerInvariant()}", icon).Sized(72, 46)
+                .Following(arrow => arrow.Interactable = isDrawn())
                 .OnClick(SceneServices.Click, () => Prefs.SetString(PrefKeys.Competition, ModeWords.Friendly), step);
         }
 
@@ -79,7 +84,8 @@ static class TeamScreens
     {
         const float crestsPerSecond = 9;
         return frame.Picture(null, CrestSize, CrestSize).Named("Reel")
-            .Following(reel => reel.Sprite = NationalTeams.Crests[(int)(Time.Now * crestsPerSecond) % NationalTeams.Crests.Count]).Object;
+            .Following(reel =>
+                reel.Sprite = NationalTeams.Crests[(int)(Time.Now * crestsPerSecond) % NationalTeams.Crests.Count]).Object;
     }
 
     static SceneObject AllTeams(Canvas canvas, Team_Selection teams)
@@ -88,12 +94,15 @@ static class TeamScreens
         var body = page.Row(24);
         var grid = body.Grid(4);
         var squad = body.Plate("Squad", Plates.Panel).Sized(376, 488).Padded(24, 16);
-        teams.Glow_Imgs = [.. TeamFile.Names.Select((team, index) => grid.Tile(NationalTeams.Title(team), NationalTeams.Crests[index], 184, 236)
+        teams.Glow_Imgs = [.. TeamFile.Names.Select((team, index) => grid
+            .Tile(NationalTeams.Title(team), NationalTeams.Crests[index], 184, 236)
             .OnClick(() => teams.Change_Your_Team_by_Int(index), () => teams.Change_Your_Team_by_String(team)).Selection().Object)];
         teams.Players_Name_List = [.. TeamFile.Names.Select(team => Squad(squad, team))];
-        teams.Change_Team_Next_Button = page.Footer.MainButton("Confirm", Icons.Check).OnClick(teams.Change_Team_Next_Button_Pressed).Object;
+        teams.Change_Team_Next_Button =
+            page.Footer.MainButton("Confirm", Icons.Check).OnClick(teams.Change_Team_Next_Button_Pressed).Object;
         page.BackButton().OnClick(teams.Change_Team_Next_Button_Pressed);
-        return page.WhenShown(() => teams.Change_Your_Team_by_Int(TeamFile.Names.ToList().IndexOf(Prefs.GetString(PrefKeys.LocalTeam)))).Object;
+        return page.WhenShown(() =>
+            teams.Change_Your_Team_by_Int(TeamFile.Names.ToList().IndexOf(Prefs.GetString(PrefKeys.LocalTeam)))).Object;
     }
 
     static SceneObject Squad(Image panel, string team)

@@ -16,8 +16,8 @@ public static class AdKit
         public TimerAd_ForcedAd ForcedAdTimer()
         {
             var countdown = parent.Chip(Icons.Video, "Ad break in").At(Anchor.Top, 0, 160).PoppingIn().Hidden();
-            var timer = new TimerAd_ForcedAd { adBreak = countdown.Object, TimmerText = countdown.Heading("3", 30).Tinted(Theme.Gold) };
-            return new SceneObject("Forced-ad timer").Add(timer);
+            var seconds = countdown.Heading("3", 30).Tinted(Theme.Gold);
+            return new SceneObject("Forced-ad timer").Add(new TimerAd_ForcedAd { adBreak = countdown.Object, TimmerText = seconds });
         }
 
         /// <summary>Where the banner is drawn while it is on. Without a slot, a screen has none.</summary>
@@ -44,7 +44,8 @@ public static class AdKit
             var card = HouseCard.Number(Scene.BuildIndex + 1);
             var corner = parent.Outside();
             var rectangle = Frame(corner, "Rectangle").At(Anchor.BottomLeft, 12, 12).Sized(288, 240).Padded(8).InColumn(2);
-            rectangle.Child("Picture", new Image { Sprite = card.Picture, Fit = ImageFit.Crop, CornerRadius = 8 }).Fill().Margin(bottom: 4);
+            rectangle.Child("Picture", new Image { Sprite = card.Picture, Fit = ImageFit.Crop, CornerRadius = 8 }).Fill()
+                .Margin(bottom: 4);
             rectangle.Heading(card.Headline, 24);
             rectangle.Paragraph(card.Line, 14);
             rectangle.KeyCap("Ad").At(Anchor.TopRight, 14, 14);
@@ -65,7 +66,9 @@ public static class AdKit
     public static T Holding<T>(this T panel, TimerAd_ForcedAd timer) where T : Element =>
         panel.With(new TimerForceAdoEnable { ForceAdOff = timer.Object });
 
-    static Button Frame(Element parent, string name) => parent.Child(name, new Button { Bounce = 0 }).With(new Image { Sprite = Plates.Panel });
+    static Button Frame(Element parent, string name) =>
+        parent.Child(name, new Button { Bounce = 0 }).With(new Image { Sprite = Plates.Panel });
 
-    static Button AsSlot(Button ad, AdFormat format) => ad.OnClick(() => Ads.Click(format)).ShownWhile(() => Ads.Visible(format) is not null);
+    static Button AsSlot(Button ad, AdFormat format) =>
+        ad.OnClick(() => Ads.Click(format)).ShownWhile(() => Ads.Visible(format) is not null);
 }

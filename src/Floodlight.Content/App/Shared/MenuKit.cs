@@ -57,7 +57,8 @@ static class MenuKit
         }
 
         public Button FreeCoinsButton(int rewardId, Action? onEarned = null) =>
-            parent.RewardButton($"Watch for {Wallet.FreeCoins}", rewardId, onEarned + (() => AppServices.Notices.Post($"You earned {Wallet.FreeCoins} coins.")));
+            parent.RewardButton($"Watch for {Wallet.FreeCoins}", rewardId,
+                onEarned + (() => AppServices.Notices.Post($"You earned {Wallet.FreeCoins} coins.")));
 
         /// <summary>Three buttons that choose the weather. Gives the marks that show the choice.</summary>
         public (SceneObject Day, SceneObject Night, SceneObject Rain) WeatherButtons(Action day, Action night, Action rain)
@@ -65,7 +66,8 @@ static class MenuKit
             var row = parent.Row(4).Named("Weather");
             var marks = (Day: Mark("Day", Icons.Sun), Night: Mark("Night", Icons.Moon), Rain: Mark("Rain", Icons.Rain));
             foreach (var (mark, choose) in new[] { (marks.Day, day), (marks.Night, night), (marks.Rain, rain) })
-                mark.Parent!.Get<Button>().OnClick(SceneServices.Click, choose, () => WeatherChoice.Mark(marks.Day, marks.Night, marks.Rain));
+                mark.Parent!.Get<Button>()
+                    .OnClick(SceneServices.Click, choose, () => WeatherChoice.Mark(marks.Day, marks.Night, marks.Rain));
             return marks;
 
             SceneObject Mark(string name, Sprite icon)
@@ -84,8 +86,10 @@ static class MenuKit
             var (sheet, dice) = (parent.Group("Confetti"), new RandomSource(pieces));
             for (var i = 0; i < pieces; i++)
             {
-                sheet.Plate("Paper", null).Tinted(dice.Pick(colors)).Sized(14, 8).At(Anchor.Top, dice.Range(-620f, 620f), dice.Range(-40f, 240f))
-                    .With(new Loop { Travel = new(dice.Range(-60f, 60f), -480), Spin = 540, OneWay = true, Seconds = dice.Range(1.8f, 3.4f) });
+                var (fall, seconds) = (new Vector2(dice.Range(-60f, 60f), -480), dice.Range(1.8f, 3.4f));
+                sheet.Plate("Paper", null).Tinted(dice.Pick(colors)).Sized(14, 8)
+                    .At(Anchor.Top, dice.Range(-620f, 620f), dice.Range(-40f, 240f))
+                    .With(new Loop { Travel = fall, Spin = 540, OneWay = true, Seconds = seconds });
             }
 
             return sheet;

@@ -22,7 +22,11 @@ public static class RewardKit
         public Adswithreward LevelReward()
         {
             var row = parent.Row(12).Named("Level reward").FillWidth();
-            return row.Add(new Adswithreward { rewardText = row.Reward("500").Text, dbl_btn = row.RewardButton("Double", RewardIds.DoubleReward) });
+            return row.Add(new Adswithreward
+            {
+                rewardText = row.Reward("500").Text,
+                dbl_btn = row.RewardButton("Double", RewardIds.DoubleReward),
+            });
         }
 
         /// <summary>A dialog that offers a bonus times 2, 3 or 5 for an ad, or a smaller one without. It closes itself.</summary>
@@ -39,7 +43,8 @@ public static class RewardKit
             var lights = TemPlate.Multipliers.Select(times => Light(bar, times)).ToArray();
             var offer = dialog.Reward("400").Text;
             var actions = dialog.Actions();
-            var (enough, multiply, close) = (actions.Button("Enough", key: Key.Escape), actions.AdButton("Multiply"), dialog.CloseButton().Hidden());
+            var (enough, multiply, close) =
+                (actions.Button("Enough", key: Key.Escape), actions.AdButton("Multiply"), dialog.CloseButton().Hidden());
 
             var congrats = dialog.Outside().Dialog("Well played", tone: Tone.Success).Hidden();
             var granted = congrats.Heading("", 48).Tinted(Theme.Gold);
@@ -89,7 +94,8 @@ public static class RewardKit
             var dialog = layer.Dialog("Having fun?", 560, emblem: Pictures.Star).Hidden();
             var prompt = layer.Add(new OnEnableRateUs { Rateus = dialog.Object });
             dialog.Paragraph("A rating helps other players find Floodlight.");
-            dialog.MainButton("Rate the game", Icons.Star).OnClick(() => prompt.OpenLink(AppServices.Settings.Links.StorePage), prompt.Later);
+            dialog.MainButton("Rate the game", Icons.Star)
+                .OnClick(() => prompt.OpenLink(AppServices.Settings.Links.StorePage), prompt.Later);
             var actions = dialog.Actions();
             actions.Button("Later", Icons.Clock, Key.Escape).OnClick(SceneServices.BackSound, prompt.Later);
             actions.Button("No thanks", Icons.Close).OnClick(SceneServices.BackSound, prompt.CloseLink2);

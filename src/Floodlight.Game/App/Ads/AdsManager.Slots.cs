@@ -40,8 +40,9 @@ public sealed partial class AdsManager
         Listen(AdFormat.AppOpen, AppOpen_ID, AdType.AppOpen, OnAppOpenEvent);
         Sdk.Load(AdFormat.AppOpen, AppOpen_ID);
 
-        var adaptive = new Dictionary<string, string> { ["adaptive_banner"] = "true" };
-        if (Adaptive_AD) Sdk.Create(AdFormat.Banner, Adaptive_banner_ID, new(AdPosition.TopCentre) { Background = Color.Black, Extras = adaptive });
+        var extras = new Dictionary<string, string> { ["adaptive_banner"] = "true" };
+        var placement = new AdPlacement(AdPosition.TopCentre) { Background = Color.Black, Extras = extras };
+        if (Adaptive_AD) Sdk.Create(AdFormat.Banner, Adaptive_banner_ID, placement);
         Listen(AdFormat.Banner, Adaptive_banner_ID, AdType.Banner, what => LogFailedLoad(what, "BannerLoadFail"));
     }
 
@@ -117,7 +118,8 @@ public sealed partial class AdsManager
     static void Report(AdImpression impression, AdType type)
     {
         AttributionTracker.Instance?.Track(impression, (int)type, Currency);
-        AppServices.Analytics.Log("ad_impression", ("ad_platform", Sdk.Name), ("ad_source", impression.Network),
-            ("ad_unit_name", impression.Unit), ("ad_format", impression.Format), ("value", impression.Revenue), ("currency", Currency));
+        AppServices.Analytics.Log("ad_impression",
+            ("ad_platform", Sdk.Name), ("ad_source", impression.Network), ("ad_unit_name", impression.Unit),
+            ("ad_format", impression.Format), ("value", impression.Revenue), ("currency", Currency));
     }
 }

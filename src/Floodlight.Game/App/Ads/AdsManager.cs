@@ -1,6 +1,8 @@
 namespace Floodlight.Game.App.Ads;
 
-/// <summary>The one way to ads, kept across scenes. This file has the requests; a request for an ad that is not loaded shows none.</summary>
+/// <summary>
+/// The one way to ads, kept across scenes. This file has the requests; a request for an ad that is not loaded shows none.
+/// </summary>
 public sealed partial class AdsManager : Component, IHearsBackground
 {
     public const float RewardBreakSeconds = 5;
@@ -159,7 +161,8 @@ public sealed partial class AdsManager : Component, IHearsBackground
         return isReady;
     }
 
-    void InterstitialBreak(string unit) => Run(Break(AdBreak, InterstitialBreakSeconds, () => ShowIfReady(AdFormat.Interstitial, unit)));
+    void InterstitialBreak(string unit) =>
+        Run(Break(AdBreak, InterstitialBreakSeconds, () => ShowIfReady(AdFormat.Interstitial, unit)));
 
     /// <summary>In real time, so that a break ends during a pause too.</summary>
     static IEnumerable<Wait> Break(SceneObject? panel, float seconds, Action? show = null)

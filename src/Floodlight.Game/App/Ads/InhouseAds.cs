@@ -7,5 +7,6 @@ public sealed class InhouseAds : Component
 
     public void Url(string link) => AppServices.Links.Open(link);
 
-    protected override void OnStarted() => Every(1, () => AdsButtons.ShowOnly(Dice.Cosmetic.Range(0, AdsButtons.Length)), firstAfter: 1);
+    protected override void OnStarted() =>
+        Every(1, () => AdsButtons.ShowOnly(Dice.Cosmetic.Range(0, AdsButtons.Length)), firstAfter: 1);
 }

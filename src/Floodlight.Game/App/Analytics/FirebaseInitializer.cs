@@ -1,6 +1,8 @@
 namespace Floodlight.Game.App.Analytics;
 
-/// <summary>Starts the app services and fetches the remote configuration when asked. Kept across scenes; the newest copy serves.</summary>
+/// <summary>
+/// Starts the app services and fetches the remote configuration when asked. Kept across scenes; the newest copy serves.
+/// </summary>
 public sealed class FirebaseInitializer : Component
 {
     public static FirebaseInitializer? instance;

@@ -12,5 +12,7 @@ public static class RemoteKeys
     public const string AdOnPauseHome = "Gameplay_PausedPanel_HomeButtonPressed";
     public const string AdOnFailHome = "Gameplay_FailedPanel_HomeButtonPressed";
     public const string AdOnObjective = "football_soccer_kvr_objective_panel_btn";
+
+    /// <summary>Without effect: the consent screen shows its rectangle either way.</summary>
     public const string RectangleOnPrivacy = "PrivacyPanel_BigBanner";
 }

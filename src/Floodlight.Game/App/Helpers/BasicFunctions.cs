@@ -13,14 +13,16 @@ public static class BasicFunctions
     static bool isInTransition, isInTransition1Panel, isInTransition2;
 
     /// <summary>Plays the first panel's out clip in real time, hides it and shows the second, if there is one.</summary>
-    public static IEnumerable<Wait> WaitForAnimationEndTime(SceneObject FirstPanel, SceneObject? SecondPanel, string outAnimationName) =>
+    public static IEnumerable<Wait> WaitForAnimationEndTime(SceneObject FirstPanel, SceneObject? SecondPanel,
+        string outAnimationName) =>
         PanelExit.Play(() => isInTransition, busy => isInTransition = busy, FirstPanel, outAnimationName, () =>
         {
             FirstPanel.Active = false;
             SecondPanel?.Active = true;
         });
 
-    public static IEnumerable<Wait> WaitForAnimationEndOnPausePanel(SceneObject FirstPanel, bool resetTimeScale, string outAnimationName) =>
+    public static IEnumerable<Wait> WaitForAnimationEndOnPausePanel(SceneObject FirstPanel, bool resetTimeScale,
+        string outAnimationName) =>
         PanelExit.Play(() => isInTransition1Panel, busy => isInTransition1Panel = busy, FirstPanel, outAnimationName, () =>
         {
             FirstPanel.Active = false;
@@ -29,7 +31,8 @@ public static class BasicFunctions
 
     public static IEnumerable<Wait> WaitForAnimationEndToLoadNewScene(
         SceneObject FirstPanel, string outAnimationName, string SceneNameToLoad) =>
-        PanelExit.Play(() => isInTransition2, busy => isInTransition2 = busy, FirstPanel, outAnimationName, () => Scene.Load(SceneNameToLoad));
+        PanelExit.Play(() => isInTransition2, busy => isInTransition2 = busy, FirstPanel, outAnimationName,
+            () => Scene.Load(SceneNameToLoad));
 
     /// <summary>From 0 to 7.</summary>
     public static int DetectDeviceGraphicsQuality() => TierMemoryMB.Count(size => AppServices.Device.SystemMemoryMB >= size);

@@ -6,7 +6,8 @@ public static class UIAnimationHandler
     static bool isInTransition;
 
     /// <summary>Plays the first panel's out clip in real time, then shows the second in its place. Needs both.</summary>
-    public static IEnumerable<Wait> WaitForAnimationEndTime(SceneObject? firstPanel, SceneObject? secondPanel, string outAnimationName) =>
+    public static IEnumerable<Wait> WaitForAnimationEndTime(SceneObject? firstPanel, SceneObject? secondPanel,
+        string outAnimationName) =>
         firstPanel.Exists && secondPanel.Exists
             ? PanelExit.Play(() => isInTransition, busy => isInTransition = busy, firstPanel, outAnimationName,
                 () => (firstPanel.Active, secondPanel.Active) = (false, true))

@@ -132,7 +132,8 @@ public sealed partial class MainMenu
         AppServices.Links.Open(address);
     }
 
-    void Switch(SceneObject from, SceneObject to, string outClip) => Run(UIAnimationHandler.WaitForAnimationEndTime(from, to, outClip));
+    void Switch(SceneObject from, SceneObject to, string outClip) =>
+        Run(UIAnimationHandler.WaitForAnimationEndTime(from, to, outClip));
 
     void Overlay(SceneObject overlay, Wait wait, SceneObject next, SceneObject? closing = null)
     {

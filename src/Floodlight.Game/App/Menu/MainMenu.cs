@@ -36,7 +36,8 @@ public sealed partial class MainMenu : Component
     {
         instance = this;
         AdsManager.Instance?.ShowBanner();
-        if (Prefs.GetFlag(PrefKeys.CareerBadgeOpen)) (lock1.Active, unlock1.Active, Quick_Match_Button.Color) = (false, true, Color.White);
+        if (Prefs.GetFlag(PrefKeys.CareerBadgeOpen))
+            (lock1.Active, unlock1.Active, Quick_Match_Button.Color) = (false, true, Color.White);
         if (IsQuickMatchOpen) (lock2.Active, unlock2.Active, Career_Mode_Button.Color) = (false, true, Color.White);
         if (!Prefs.Has(PrefKeys.TrainingCompleted)) Prefs.SetFlag(PrefKeys.TrainingCompleted, false);
         ApplyTrainingButtonSwitch();
@@ -82,7 +83,8 @@ public sealed partial class MainMenu : Component
         if (DataCarrier.Instance is not { } carrier) return;
 
         if (carrier.backFromCareerScene) (ModePanel.Active, carrier.backFromCareerScene) = (true, false);
-        else if (carrier.backFromPenalyOrTrainingScene) (captainSelectionPanel.Active, carrier.backFromPenalyOrTrainingScene) = (true, false);
+        else if (carrier.backFromPenalyOrTrainingScene)
+            (captainSelectionPanel.Active, carrier.backFromPenalyOrTrainingScene) = (true, false);
     }
 
     void ApplyTrainingButtonSwitch()

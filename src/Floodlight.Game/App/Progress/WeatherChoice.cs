@@ -20,6 +20,7 @@ public static class WeatherChoice
     /// <summary>With no weather stored, the markers stay as the scene has them.</summary>
     public static void Mark(SceneObject day, SceneObject night, SceneObject rain)
     {
-        if (Current is { } key) (day.Active, night.Active, rain.Active) = (key == PrefKeys.Day, key == PrefKeys.Night, key == PrefKeys.Rain);
+        if (Current is { } key)
+            (day.Active, night.Active, rain.Active) = (key == PrefKeys.Day, key == PrefKeys.Night, key == PrefKeys.Rain);
     }
 }

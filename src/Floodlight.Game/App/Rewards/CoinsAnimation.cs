@@ -14,8 +14,8 @@ public sealed class CoinsAnimation : Component
 
     IEnumerable<Wait> Count(int target)
     {
-        foreach (var wait in Timed.Over(updateDuration, share => counterText.Value = $"{(int)double.Lerp(currentValue, target, share)}"))
-            yield return wait;
+        void Show(float share) => counterText.Value = $"{(int)double.Lerp(currentValue, target, share)}";
+        foreach (var wait in Timed.Over(updateDuration, Show)) yield return wait;
 
         currentValue = target;
     }

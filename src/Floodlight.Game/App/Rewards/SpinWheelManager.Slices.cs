@@ -41,7 +41,8 @@ public partial class SpinWheelManager
         AutoGenerateSpin();
     }
 
-    public void TestAddRandomSlice() => AddSlice($"test{Dice.Cosmetic.Range(0, 1000)}", Dice.Cosmetic.Pick(items).icon, 1, RandomColor());
+    public void TestAddRandomSlice() =>
+        AddSlice($"test{Dice.Cosmetic.Range(0, 1000)}", Dice.Cosmetic.Pick(items).icon, 1, RandomColor());
 
     public void TestRemoveLastSlice() => RemoveSlice(items.Count - 1);
 

@@ -75,7 +75,8 @@ public partial class SpinWheelManager : Component
     {
         if (selectedItem >= Prizes.Count) return;
 
-        spintimer.instance?.coinstext.Value = Prizes[selectedItem] is > 0 and var coins ? $"You Won {coins} coins" : "Better Luck Next Time";
+        spintimer.instance?.coinstext.Value =
+            Prizes[selectedItem] is > 0 and var coins ? $"You Won {coins} coins" : "Better Luck Next Time";
     }
 
     protected override void OnEnabled() => instance = this;
@@ -139,5 +140,6 @@ public partial class SpinWheelManager : Component
         Turn(handle, PointerSwing * Scalar.PingPong(intoSlice / quarter, 1), reverseHandleRotation);
     }
 
-    static void Turn(SceneObject part, float degrees, bool reversed) => part.LocalRotation = Quaternion.Euler(0, 0, reversed ? -degrees : degrees);
+    static void Turn(SceneObject part, float degrees, bool reversed) =>
+        part.LocalRotation = Quaternion.Euler(0, 0, reversed ? -degrees : degrees);
 }

@@ -121,7 +121,7 @@ public sealed class Team_Selection : Component
 
     void ShowOnly(SceneObject shown)
     {
-        foreach (var panel in (SceneObject[])[Team_Selection_Panel, Stadium_Selection_Panel, Change_Team_Panel, Setting_Panel, Store_Panel])
-            panel.Active = panel == shown;
+        SceneObject[] panels = [Team_Selection_Panel, Stadium_Selection_Panel, Change_Team_Panel, Setting_Panel, Store_Panel];
+        foreach (var panel in panels) panel.Active = panel == shown;
     }
 }

@@ -10,7 +10,8 @@ public sealed class AudioPause : Component
     protected override void OnEnabled()
     {
         audio_source = Object.Get<SoundSource>();
-        if ((is_music && Prefs.GetFloat(PrefKeys.Music) <= 0) || (is_sound && Prefs.GetFloat(PrefKeys.Sound) <= 0)) audio_source.Volume = 0;
+        if ((is_music && Prefs.GetFloat(PrefKeys.Music) <= 0) || (is_sound && Prefs.GetFloat(PrefKeys.Sound) <= 0))
+            audio_source.Volume = 0;
     }
 
     protected override void OnFrame()

@@ -13,7 +13,9 @@ public sealed class AudioSourceVolumeHandler : Component
     {
         if (!isMusic && !isSFX) return;
 
-        var volume = isMusic ? Prefs.GetFloat(PrefKeys.MusicVolume, soundsManager.MusicLevel) : Prefs.GetFloat(PrefKeys.EffectsVolume, 1);
+        var volume = isMusic
+            ? Prefs.GetFloat(PrefKeys.MusicVolume, soundsManager.MusicLevel)
+            : Prefs.GetFloat(PrefKeys.EffectsVolume, 1);
         foreach (var source in myAudio) source.Volume = volume;
     }
 }

@@ -5,7 +5,8 @@ public sealed class interactivesound : Component
 {
     public static interactivesound? instance;
 
-    public required SoundClip footsound, clicksound, punchsound, Win_Music, backSound, clicking, matchStart, midMatch, selectionClicking;
+    public required SoundClip clicksound, backSound, clicking, selectionClicking;
+    public required SoundClip footsound, punchsound, matchStart, midMatch, Win_Music;
 
     SoundSource adsource = null!;
 

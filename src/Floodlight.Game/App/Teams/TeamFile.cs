@@ -9,16 +9,19 @@ public sealed record TeamFile(IReadOnlyList<Color> Colors, IReadOnlyList<TeamPla
     public const int MaxColors = 8;
 
     /// <summary>The order of the team pickers.</summary>
-    public static readonly IReadOnlyList<string> Names = ["France", "England", "Spain", "Brazil", "Argentina", "Italy", "EEUU", "Germany"];
+    public static readonly IReadOnlyList<string> Names =
+        ["France", "England", "Spain", "Brazil", "Argentina", "Italy", "EEUU", "Germany"];
 
     /// <summary>Null, with an error in the log, when the team has no usable file. A bad number counts as 0.</summary>
     public static TeamFile? Load(string team)
     {
-        if (Resources.Load<string>("Teams/" + team) is not { } text) return Fail("SelectTeamManager: no XML found for team '" + team + "'");
+        if (Resources.Load<string>("Teams/" + team) is not { } text)
+            return Fail("SelectTeamManager: no XML found for team '" + team + "'");
         if (SafeXml.Root(text) is not { } root) return Fail("SelectTeamManager: XML has no root element");
         if (root.Element("colors") is not { } colors) return Fail("SelectTeamManager: <colors> node missing in XML");
 
-        return new([.. colors.Elements().Take(MaxColors).Select(ReadColor)], [.. root.Elements("players").Elements().Select(ReadPlayer)]);
+        return new([.. colors.Elements().Take(MaxColors).Select(ReadColor)],
+            [.. root.Elements("players").Elements().Select(ReadPlayer)]);
     }
 
     static TeamFile? Fail(string message)
@@ -39,7 +42,8 @@ public sealed record TeamFile(IReadOnlyList<Color> Colors, IReadOnlyList<TeamPla
     static float Number(XElement element, string name)
     {
         var text = Word(element, name);
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)) return value;
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value))
+            return value;
 
         Log.Warning($"SelectTeamManager: bad {name} value '{text}' in XML, defaulting to 0");
         return 0;

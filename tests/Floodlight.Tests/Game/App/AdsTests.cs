@@ -81,7 +81,8 @@ public sealed class AdsTests : ShellTest
     public void TheForcedAdComesOnceAfterItsCountdownAndWaitsForOpenPanels()
     {
         var timer = Add(new TimerAd_ForcedAd { adBreak = Hidden(), TimmerText = Add(new Text()) });
-        SceneObject[] panels = [.. Enumerable.Range(0, 2).Select(_ => Hidden().With(new TimerForceAdoEnable { ForceAdOff = timer.Object }))];
+        SceneObject[] panels =
+            [.. Enumerable.Range(0, 2).Select(_ => Hidden().With(new TimerForceAdoEnable { ForceAdOff = timer.Object }))];
         Stage.Wait(20.5f);
         panels.SetActive(true);
         panels[0].Active = false;

@@ -20,7 +20,13 @@ public sealed class BootTests : ShellTest
             nameof(AdsInitialization) => new AdsInitialization(),
             nameof(Preloading) => new Preloading { filler = bar, Counter = text },
             nameof(Loading) => new Loading { imgLoading = bar, txtLoading = text, privacyPanel = Hidden(), loadingPanel = Hidden() },
-            _ => new Loading_new { loadingBar_I = bar, sceneName_s = scene, executeInStart = true, autoLoadNextSceneOnComplete = true },
+            _ => new Loading_new
+            {
+                loadingBar_I = bar,
+                sceneName_s = scene,
+                executeInStart = true,
+                autoLoadNextSceneOnComplete = true
+            },
         });
 
         Stage.Wait(earliest - 0.1f);
@@ -51,7 +57,8 @@ public sealed class BootTests : ShellTest
     {
         Hub.Device = new FixedDevice(FreeMemoryMB: freeMB);
         Stage.Wait(41);
-        Assert.Equal((unloads, collections), (Logged.Count(line => line.Contains("Unloading")), Logged.Count(line => line.Contains("GC."))));
+        Assert.Equal((unloads, collections),
+            (Logged.Count(line => line.Contains("Unloading")), Logged.Count(line => line.Contains("GC."))));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class PayoutTests : MenuTest
     public void APayoutComesOnceAndOnlyForAWatchedAd(string screen, string road, string key, string ad, int pays)
     {
         var outcome = ad == "never loaded" ? "noFill" : "fill";
-        File.WriteAllText(Game.World.Data.PathOf(ServiceSettings.FileName), $$"""{"ads": {"rewarded": {"outcome": "{{outcome}}"} } }""");
+        File.WriteAllText(Game.World.Data.PathOf(ServiceSettings.FileName),
+            $$"""{"ads": {"rewarded": {"outcome": "{{outcome}}"} } }""");
         Open(screen);
         Tap(road);
         var before = Prefs.GetInt(key);

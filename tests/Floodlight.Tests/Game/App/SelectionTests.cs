@@ -22,7 +22,8 @@ public sealed class SelectionTests : MenuTest
         Store(stored);
         OpenGrid(mode);
         Assert.Equal(open, OpenLevels());
-        Assert.Equal(offered is null ? [] : [$"Unlock Level {offered}"], Game.Controls.Select(c => c.Name).Where(name => name.StartsWith("Unlock")));
+        var offers = Game.Controls.Select(control => control.Name).Where(name => name.StartsWith("Unlock"));
+        Assert.Equal(offered is null ? [] : [$"Unlock Level {offered}"], offers);
         if (offered is null) return;
 
         Tap($"Unlock Level {offered}");
@@ -58,7 +59,8 @@ public sealed class SelectionTests : MenuTest
             }
 
             var teams = Scene.Find<Team_Selection>()!;
-            Assert.Equal((Prefs.GetString("Local"), Prefs.GetString("Visit")), (teams.Your_Team_Icon.Sprite!.Name, teams.Opponent_Team_Image.Sprite!.Name));
+            Assert.Equal((Prefs.GetString("Local"), Prefs.GetString("Visit")),
+                (teams.Your_Team_Icon.Sprite!.Name, teams.Opponent_Team_Image.Sprite!.Name));
         }
     }
 
@@ -83,7 +85,8 @@ public sealed class SelectionTests : MenuTest
     [InlineData("quick", 2, 12.5f, SceneNames.ArcadeMatch)]
     public void OnlyTheCareerOpensTheTutorial(string mode, int level, float seconds, string scene)
     {
-        using var stage = new Stage(SceneList.Catalogue with { Scenes = [new(SceneNames.TeamSelection, MatchSetUpScene.Build), new(scene, () => { })] });
+        using var stage = new Stage(
+            SceneList.Catalogue with { Scenes = [new(SceneNames.TeamSelection, MatchSetUpScene.Build), new(scene, () => { })] });
         (ModeWords.Current, MainMenu.Selected_Level_No) = (mode, level);
         stage.Wait(4);
         Scene.Find<Team_Selection>()!.TeamSelection_Next_Button_Pressed();

@@ -19,7 +19,8 @@ public sealed class TeamFileTests : ShellTest
     [InlineData("<?xml version='1.0'?>", "XML has no root element", null)]
     [InlineData("<!DOCTYPE t [<!ENTITY e 'x'>]><t><colors/></t>", "XML has no root element", null)]
     [InlineData("<t><players/></t>", "<colors> node missing in XML", null)]
-    [InlineData("<t><colors><c red='1,5' green='255' blue='127.5'/></colors></t>", "bad red value '1,5' in XML, defaulting to 0", 0.5f)]
+    [InlineData("<t><colors><c red='1,5' green='255' blue='127.5'/></colors></t>", "bad red value '1,5' in XML, defaulting to 0",
+        0.5f)]
     [InlineData("<t><colors><c red='0' green='255'/></colors></t>", "bad blue value '' in XML, defaulting to 0", 0f)]
     public void ABadFileIsLoggedAndABadNumberCountsAsZero(string? xml, string message, float? blue)
     {

@@ -22,7 +22,8 @@ public sealed class DrawTrail : Component
             trail.Enabled = true;
         }
 
-        if (Pointer.Held && trail.Enabled && Camera.Main is { } camera) Object.Position = camera.ScreenToWorld(Pointer.Position, Depth);
+        if (Pointer.Held && trail.Enabled && Camera.Main is { } camera)
+            Object.Position = camera.ScreenToWorld(Pointer.Position, Depth);
         if (Pointer.Released) trail.Enabled = false;
     }
 }

@@ -22,7 +22,8 @@ public sealed class FootballKick : Component
         if (touch.Phase == TouchPhase.Began) start = touch.Position;
         line.Enabled = touch.IsDown;
         if (Camera.Main is { } camera)
-            (line.Points[0], line.Points[1]) = (camera.ScreenToWorld(start, camera.Near), camera.ScreenToWorld(touch.Position, camera.Near));
+            (line.Points[0], line.Points[1]) =
+                (camera.ScreenToWorld(start, camera.Near), camera.ScreenToWorld(touch.Position, camera.Near));
         if (touch.Phase != TouchPhase.Ended) return;
 
         var direction = (touch.Position - start).Normalized;
