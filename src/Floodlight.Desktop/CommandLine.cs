@@ -10,13 +10,15 @@ public static class CommandLine
     /// <exception cref="FormatException">With a message for the player that lists what would be valid.</exception>
     public static LaunchOptions Parse(string[] arguments, SceneCatalogue scenes)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify);
         var options = new LaunchOptions(scenes, Path.Combine(home, "Floodlight")) { Seed = Random.Shared.Next() };
         for (var i = 0; i < arguments.Length; i += 2)
         {
             options = (arguments[i], arguments.ElementAtOrDefault(i + 1)) switch
             {
-                ("--data" or "--scene" or "--seed", null or "") => throw new FormatException($"{arguments[i]} needs a value. {Usage}"),
+                ("--data" or "--scene" or "--seed", null or "") =>
+                    throw new FormatException($"{arguments[i]} needs a value. {Usage}"),
                 ("--data", var folder) => options with { DataFolder = Path.GetFullPath(folder) },
                 ("--scene", var name) => options with { FirstScene = SceneNamed(name, scenes) },
                 ("--seed", var seed) => options with { Seed = WholeNumber(seed) },

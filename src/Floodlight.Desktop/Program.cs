@@ -53,7 +53,8 @@ static class Program
     static unsafe int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
-        if (!OperatingSystem.IsLinux()) SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Floodlight", reason, null);
+        if (!OperatingSystem.IsLinux())
+            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Floodlight", reason, null);
         return 1;
     }
 }

@@ -66,13 +66,15 @@ public static class FutsalCourts
         mesh.Tint(Color.Hex(0x4A5470)).Panel(Vector3.Up * HallHeight, Vector3.Right * walls.X, Vector3.Back * walls.Y);
         for (var z = 3 - walls.Y; z < walls.Y; z += 6)
         {
-            mesh.Tint(Color.White).Panel(new(0, HallHeight - 0.3f, z), Vector3.Right * walls.X, Vector3.Back * 0.25f).Tint(new(4, 4, 4));
+            mesh.Tint(Color.White).Panel(new(0, HallHeight - 0.3f, z), Vector3.Right * walls.X, Vector3.Back * 0.25f)
+                .Tint(new(4, 4, 4));
             for (var lamp = -2; lamp <= 2; lamp++)
                 mesh.Panel(new(lamp * walls.X * 0.36f, HallHeight - 0.4f, z + 3), Vector3.Right * 1.3f, Vector3.Back * 0.5f);
         }
 
         foreach (var bay in new Ring(walls, 0).Sides)
-            bay.Part(0.1f, 0.9f).Strip(mesh, new(-0.1f, HallHeight - 0.8f), new(-0.1f, HallHeight - 2.4f), new(1.2f, 1.5f, 1.9f), new(1.7f, 1.8f, 1.9f));
+            bay.Part(0.1f, 0.9f).Strip(mesh, new(-0.1f, HallHeight - 0.8f), new(-0.1f, HallHeight - 2.4f), new(1.2f, 1.5f, 1.9f),
+                new(1.7f, 1.8f, 1.9f));
     }
 
     static void Docks(MeshBuilder mesh, Vector2 walls, RandomSource dice)
@@ -83,7 +85,8 @@ public static class FutsalCourts
         {
             var size = MathF.Abs(foot.Z) > walls.Y ? new Vector3(10, 2.5f, 2.5f) : new(2.5f, 2.5f, 10);
             for (var level = dice.Range(2, 5); level >= 0; level--)
-                mesh.Tint(Color.Hex(dice.Pick(paints)).Lighter(0.1f)).Box(foot + new Vector3(dice.Range(-0.5f, 0.5f), 1.3f + level * 2.6f, 0), size);
+                mesh.Tint(Color.Hex(dice.Pick(paints)).Lighter(0.1f))
+                    .Box(foot + new Vector3(dice.Range(-0.5f, 0.5f), 1.3f + level * 2.6f, 0), size);
         }
 
         foreach (var foot in Scenery.Around(walls, 20, 26, 6, dice))

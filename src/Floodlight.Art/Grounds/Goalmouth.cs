@@ -2,7 +2,9 @@ using Floodlight.Art.Modelling;
 
 namespace Floodlight.Art.Grounds;
 
-/// <summary>A goal with solid posts and a net that bulges when hit. Its root is the centre of its line; the net lies towards z.</summary>
+/// <summary>
+/// A goal with solid posts and a net that bulges when hit. Its root is the centre of its line; the net lies towards z.
+/// </summary>
 public sealed class Goalmouth
 {
     const float PostRadius = 0.065f;
@@ -18,7 +20,8 @@ public sealed class Goalmouth
     {
         var (x, y, depth) = Outline(size);
         Root = new("Goal", parent);
-        Frame = Root.AddChild("Frame").Add(new MeshRenderer(Frames[size], new Material { Gloss = 0.5f, Emission = new(0.4f, 0.4f, 0.42f) }));
+        Frame = Root.AddChild("Frame").Add(new MeshRenderer(Frames[size],
+            new Material { Gloss = 0.5f, Emission = new(0.4f, 0.4f, 0.42f) }));
         LeftPost = Bar("Left post", new(-x, y / 2, 0), Axes.Y, y);
         RightPost = Bar("Right post", new(x, y / 2, 0), Axes.Y, y);
         Crossbar = Bar("Crossbar", new(0, y, 0), Axes.X, 2 * x);
@@ -49,7 +52,8 @@ public sealed class Goalmouth
     public Cloth Cloth { get; }
 
     /// <summary>To the middle of the posts and the bar, and to the back of the net.</summary>
-    static (float X, float Y, float Depth) Outline(GoalSize size) => (size.Width / 2 + PostRadius, size.Height + PostRadius, size.Depth);
+    static (float X, float Y, float Depth) Outline(GoalSize size) =>
+        (size.Width / 2 + PostRadius, size.Height + PostRadius, size.Depth);
 
     static Material Cords() => new() { Shading = Shading.Net, Blend = Blend.Transparent, Pattern = new(0.09f, 0, 0, 0) };
 
@@ -61,7 +65,8 @@ public sealed class Goalmouth
     static MeshBuilder ModelFrame(MeshBuilder mesh, GoalSize size)
     {
         var (x, y, _) = Outline(size);
-        foreach (var side in (float[])[-x, x]) mesh.Tube(new(side, 0, 0), new(side, y, 0), PostRadius, 12).Sphere(new(side, y, 0), PostRadius, 12);
+        foreach (var side in (float[])[-x, x])
+            mesh.Tube(new(side, 0, 0), new(side, y, 0), PostRadius, 12).Sphere(new(side, y, 0), PostRadius, 12);
         return mesh.Tube(new(-x, y, 0), new(x, y, 0), PostRadius, 12);
     }
 
@@ -99,7 +104,8 @@ public sealed class Goalmouth
             var fromEdge = Vector2.Min(new(u, v), new(1 - u, 1 - v)) * size;
             var slack = MathF.Sin(MathF.Min(fromEdge.X * 2, 1.57f)) * MathF.Sin(MathF.Min(fromEdge.Y * 2, 1.57f));
             mesh.Color = Color.White.WithAlpha(slack);
-            return mesh.Add(corner + across * u + down * v + inwards * Sag * slack, inwards, new Vector2(u, v) * Vector2.Round(size / CellSize));
+            return mesh.Add(corner + across * u + down * v + inwards * Sag * slack, inwards,
+                new Vector2(u, v) * Vector2.Round(size / CellSize));
         });
     }
 }

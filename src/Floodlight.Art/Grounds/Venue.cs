@@ -17,8 +17,10 @@ public class Venue
         foreach (var side in (float[])[-1, 1])
         {
             var (half, height) = (pitch.HalfToBoards, pitch.BarrierHeight);
-            Barriers.Add(new BoxCollider { Size = new(1, height, 2 * half.Y + 2), Centre = new(side * (half.X + 0.5f), height / 2, 0) });
-            Barriers.Add(new BoxCollider { Size = new(2 * half.X + 2, height, 1), Centre = new(0, height / 2, side * (half.Y + 0.5f)) });
+            Barriers.Add(new BoxCollider
+            { Size = new(1, height, 2 * half.Y + 2), Centre = new(side * (half.X + 0.5f), height / 2, 0) });
+            Barriers.Add(new BoxCollider
+            { Size = new(2 * half.X + 2, height, 1), Centre = new(0, height / 2, side * (half.Y + 0.5f)) });
         }
     }
 
@@ -51,10 +53,14 @@ public class Venue
     /// <summary>Active only in wet weather.</summary>
     public SceneObject Rain { get; internal set; } = null!;
 
-    /// <summary>Moves the venue so that the centre of its +z goal line is the world's origin, as the shooting modes have it.</summary>
+    /// <summary>
+    /// Moves the venue so that the centre of its +z goal line is the world's origin, as the shooting modes have it.
+    /// </summary>
     public void PutGoalAtOrigin() => Root.Position = Vector3.Back * Pitch.Length / 2;
 
-    /// <summary>Adds scenery, which is too large to cast or receive shadows; those on the ground are laid over it afterwards.</summary>
+    /// <summary>
+    /// Adds scenery, which is too large to cast or receive shadows; those on the ground are laid over it afterwards.
+    /// </summary>
     internal MeshRenderer Show(string name, Mesh mesh, params Material[] materials) =>
         Root.AddChild(name).Add(new MeshRenderer(mesh, materials) { Shadows = ShadowCasting.Off, ReceivesShadows = false });
 

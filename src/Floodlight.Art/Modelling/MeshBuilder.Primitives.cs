@@ -16,7 +16,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A rectangle about a centre, reaching <paramref name="right"/> and <paramref name="up"/> as seen from the front.</summary>
+    /// <summary>
+    /// A rectangle about a centre, reaching <paramref name="right"/> and <paramref name="up"/> as seen from the front.
+    /// </summary>
     public MeshBuilder Panel(Vector3 centre, Vector3 right, Vector3 up, Rect? uv = null) =>
         Face(centre - right + up, centre + right + up, centre + right - up, centre - right - up, uv);
 
@@ -65,13 +67,16 @@ public sealed partial class MeshBuilder
         return Add(centre + direction * radii, direction / radii, new(u, v));
     });
 
-    /// <summary>Turns an outline of (radius, height) points, top first, about the upright through <paramref name="origin"/>.</summary>
+    /// <summary>
+    /// Turns an outline of (radius, height) points, top first, about the upright through <paramref name="origin"/>.
+    /// </summary>
     /// <remarks>A point given twice makes a sharp edge.</remarks>
     public MeshBuilder Lathe(Vector3 origin, int sides, params Vector2[] outline) => Grid(sides, outline.Length - 1, (u, v) =>
     {
         var row = (int)MathF.Round(v * (outline.Length - 1));
         var point = outline[row];
-        var slope = (point - outline[Math.Max(row - 1, 0)]).Normalized + (outline[Math.Min(row + 1, outline.Length - 1)] - point).Normalized;
+        var slope = (point - outline[Math.Max(row - 1, 0)]).Normalized
+            + (outline[Math.Min(row + 1, outline.Length - 1)] - point).Normalized;
         return Add(origin + Around(u) * point.X + Vector3.Up * point.Y, Around(u) * -slope.Y + Vector3.Up * slope.X, new(u, v));
     });
 

@@ -19,7 +19,8 @@ public static class Noise
         var (right, below) = ((x + 1) % across, (y + 1) % down);
         var share = place - new Vector2(x, y);
         share *= share * (new Vector2(3) - 2 * share);
-        return float.Lerp(float.Lerp(Cell(x, y), Cell(right, y), share.X), float.Lerp(Cell(x, below), Cell(right, below), share.X), share.Y);
+        return float.Lerp(float.Lerp(Cell(x, y), Cell(right, y), share.X), float.Lerp(Cell(x, below), Cell(right, below), share.X),
+            share.Y);
     }
 
     /// <summary>Layers of <see cref="Tiling"/>, each twice as fine and half as strong as the last.</summary>

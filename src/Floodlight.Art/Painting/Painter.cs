@@ -36,8 +36,11 @@ public static class Painter
 
     extension(SKCanvas canvas)
     {
-        /// <summary>Writes capitals centred on a point, made smaller where they would be wider than <paramref name="maxWidth"/>.</summary>
-        public void Write(string text, Vector2 centre, float size, SKTypeface typeface, SKPaint paint, float maxWidth = float.MaxValue)
+        /// <summary>
+        /// Writes capitals centred on a point, made smaller where they would be wider than <paramref name="maxWidth"/>.
+        /// </summary>
+        public void Write(string text, Vector2 centre, float size, SKTypeface typeface, SKPaint paint,
+            float maxWidth = float.MaxValue)
         {
             using var font = new SKFont(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
             font.Size *= MathF.Min(1, maxWidth / font.MeasureText(text));

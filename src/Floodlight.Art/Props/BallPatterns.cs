@@ -33,7 +33,8 @@ static class BallPatterns
         var pentagon = Nearest(Pentagons, direction).First * PentagonBias;
         var (hexagon, next) = Nearest(Hexagons, direction);
         var seam = MathF.Abs(hexagon - MathF.Max(next, pentagon));
-        return Color.Lerp(hexagons, pentagons, Edge((pentagon - hexagon) * 1.5f)).Darker(0.4f * (1 - Scalar.SmoothStep(0, 0.014f, seam)));
+        return Color.Lerp(hexagons, pentagons, Edge((pentagon - hexagon) * 1.5f))
+            .Darker(0.4f * (1 - Scalar.SmoothStep(0, 0.014f, seam)));
     }
 
     static Color Ringed(Vector3 direction, Color ground, Color ring, Color centre)

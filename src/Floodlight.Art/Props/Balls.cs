@@ -12,9 +12,11 @@ public static class Balls
     static readonly Memo<float, Mesh> Spheres = new(radius => MeshBuilder.Lazy(
         mesh => mesh.Sphere(Vector3.Zero, radius, 32), far: MeshBuilder.Lazy(mesh => mesh.Sphere(Vector3.Zero, radius, 14))));
 
-    static readonly Texture[] Skins = [.. BallPatterns.All.Select(ball => Texture.FromFunction(384, 192, uv => ball.ColorAt(DirectionAt(uv)), repeats: true))];
+    static readonly Texture[] Skins =
+        [.. BallPatterns.All.Select(ball => Texture.FromFunction(384, 192, uv => ball.ColorAt(DirectionAt(uv)), repeats: true))];
 
-    static readonly Texture[] Pictures = [.. BallPatterns.All.Select(ball => Texture.FromFunction(192, 192, uv => Portray(ball.ColorAt, uv)))];
+    static readonly Texture[] Pictures =
+        [.. BallPatterns.All.Select(ball => Texture.FromFunction(192, 192, uv => Portray(ball.ColorAt, uv)))];
 
     public static IReadOnlyList<string> Names { get; } = [.. BallPatterns.All.Select(ball => ball.Name)];
 
@@ -28,7 +30,8 @@ public static class Balls
     public static BallLook Dress(SceneObject ball, int index = 0, float radius = 0.11f)
     {
         var size = radius * ball.Scale.X;
-        var trail = new TrailRenderer { Duration = 0.3f, MinSpeed = StruckSpeed, HeadWidth = size * 2.2f, HeadColor = Color.White.WithAlpha(0.6f) };
+        var trail = new TrailRenderer
+        { Duration = 0.3f, MinSpeed = StruckSpeed, HeadWidth = size * 2.2f, HeadColor = Color.White.WithAlpha(0.6f) };
         trail.Material.Texture = Puffs.Band;
         return new(
             ball.Add(new MeshRenderer(Spheres[radius], Skin(index)) { Shadows = ShadowCasting.Off, LeastScreenShare = 0.017f }),

@@ -19,11 +19,13 @@ public sealed class Rainfall : SketchRenderer
         for (var drop = 0; drop < Drops; drop++)
         {
             var velocity = Velocity * (0.8f + 0.4f * Noise.Cell(drop, 3));
-            var laps = new Vector3(Noise.Cell(drop, 0), Noise.Cell(drop, 1), Noise.Cell(drop, 2)) + (velocity * (Time.Now % 600) - corner) / Box;
+            var laps = new Vector3(Noise.Cell(drop, 0), Noise.Cell(drop, 1), Noise.Cell(drop, 2))
+                + (velocity * (Time.Now % 600) - corner) / Box;
             var place = corner + (laps - Vector3.Round(laps, MidpointRounding.ToNegativeInfinity)) * Box;
             var distance = Vector3.Distance(place, sketch.Eye);
             var across = Vector3.Cross(velocity, place - sketch.Eye).Normalized * (0.002f + distance * 0.0005f);
-            if (distance > 2) sketch.Card(place, across, velocity * StreakSeconds / 2, Color.Hex(0xDCE8F8, 0.34f - distance * 0.008f));
+            if (distance > 2)
+                sketch.Card(place, across, velocity * StreakSeconds / 2, Color.Hex(0xDCE8F8, 0.34f - distance * 0.008f));
         }
     }
 }

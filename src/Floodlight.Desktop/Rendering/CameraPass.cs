@@ -37,7 +37,8 @@ sealed class CameraPass
         var post = camera.Target == null ? display.PostProcessing : null;
         Share(new(view, lighting, shadows) { Grade = new(Vector2.One / buffer.Size, post?.Vignette ?? 0, post?.Contrast ?? 0) });
         buffer.BindForDrawing();
-        Clear(Rect.Between(camera.Viewport.Min * buffer.Size, camera.Viewport.Max * buffer.Size), camera.Background ?? lighting.Atmosphere.Horizon);
+        Clear(Rect.Between(camera.Viewport.Min * buffer.Size, camera.Viewport.Max * buffer.Size),
+            camera.Background ?? lighting.Atmosphere.Horizon);
 
         // Set going at once, the ground is filled in while the figures' vertices are still being worked out.
         var hasGround = DrawStages(DrawStage.Ground, DrawStage.Ground, view) > 0;
@@ -103,7 +104,8 @@ sealed class CameraPass
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (background.A > 0 ? ClearBufferMask.ColorBufferBit : 0));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            | (background.A > 0 ? ClearBufferMask.ColorBufferBit : 0));
         gl.Disable(EnableCap.ScissorTest);
     }
 

@@ -55,13 +55,15 @@ sealed class DrawList(Skeletons skeletons)
         }
 
         var distance = Vector3.Distance(view.Eye, box.Centre);
-        if (renderer.Shadows != ShadowCasting.Off && toLight != Vector3.Zero && distance < ShadowRange && view.Sees(ShadowPass.WithShadow(box, toLight)))
+        if (renderer.Shadows != ShadowCasting.Off && toLight != Vector3.Zero && distance < ShadowRange
+            && view.Sees(ShadowPass.WithShadow(box, toLight)))
             casters.Add(new(renderer, mesh.Far ?? mesh, 0, model, box, distance));
 
         if (renderer.Shadows == ShadowCasting.Only || !view.Sees(box)) return;
         if (renderer.HiddenFrom?.Invoke(renderer.Object.ToLocal(view.Eye)) == true) return;
 
-        if (renderer.LeastScreenShare > 0) Enlarge(ref model, ref box, renderer.LeastScreenShare * 2 * view.Camera.HalfViewAt(distance).Y / mesh.Data.Bounds.Size.Y);
+        var leastHeight = renderer.LeastScreenShare * 2 * view.Camera.HalfViewAt(distance).Y;
+        if (leastHeight > 0) Enlarge(ref model, ref box, leastHeight / mesh.Data.Bounds.Size.Y);
         if (mesh.Far != null && view.PixelsPerMetre(distance) * model.Y.Length() < FarScale) mesh = mesh.Far;
         for (var subMesh = 0; subMesh < mesh.Data.SubMeshes.Length; subMesh++)
         {

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Floodlight.Desktop.Rendering;
 
-/// <summary>The uploaded twins of textures or meshes. A twin is freed when its source is gone, or a new scene has not used it.</summary>
+/// <summary>
+/// The uploaded twins of textures or meshes. A twin is freed when its source is gone, or a new scene has not used it.
+/// </summary>
 sealed class GpuCache<TSource, TTwin>(Func<TSource, TTwin> upload)
     where TSource : class
     where TTwin : IDisposable

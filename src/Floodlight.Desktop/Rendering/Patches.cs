@@ -1,6 +1,8 @@
 namespace Floodlight.Desktop.Rendering;
 
-/// <summary>The rectangles to which a costly shader is confined. Beyond its capacity, the last one grows to take in the rest.</summary>
+/// <summary>
+/// The rectangles to which a costly shader is confined. Beyond its capacity, the last one grows to take in the rest.
+/// </summary>
 sealed class Patches(Gpu gpu)
 {
     /// <summary>As in Patches.vert.</summary>

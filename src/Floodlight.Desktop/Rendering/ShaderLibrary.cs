@@ -20,7 +20,8 @@ sealed class ShaderLibrary(GL gl)
 
     public ShaderProgram SmoothPatches() => Use("Patches.vert", "Finish.frag", ShaderFeatures.SmoothEdges);
 
-    public ShaderProgram GroundShadows(ShaderFeatures softness) => Use("Patches.vert", "GroundShadow.frag", ShaderFeatures.Ground | softness);
+    public ShaderProgram GroundShadows(ShaderFeatures softness) =>
+        Use("Patches.vert", "GroundShadow.frag", ShaderFeatures.Ground | softness);
 
     ShaderProgram Use(string vertex, string fragment, ShaderFeatures features)
     {
@@ -33,7 +34,8 @@ sealed class ShaderLibrary(GL gl)
 
     static string Source(string file, ShaderFeatures features)
     {
-        var defines = features.ToString().Split(", ").Select(name => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(name)}\n");
+        var defines = features.ToString().Split(", ")
+            .Select(name => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(name)}\n");
         var shared = Read("View.glsl") + (file.EndsWith(".frag") ? Read("Shadow.glsl") + Read("Grade.glsl") : "");
         return $"#version 330 core\n{string.Concat(defines)}{shared}\n#line 1\n{Read(file)}";
     }

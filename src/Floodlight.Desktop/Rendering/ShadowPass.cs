@@ -97,7 +97,8 @@ sealed class ShadowPass
         foreach (ref readonly var caster in casters)
         {
             var reach = WithShadow(caster.Bounds, toLight);
-            patches.Add(new Vector2(reach.Min.X, reach.Min.Z) - new Vector2(TexelSize), new Vector2(reach.Max.X, reach.Max.Z) + new Vector2(TexelSize));
+            patches.Add(new Vector2(reach.Min.X, reach.Min.Z) - new Vector2(TexelSize), new Vector2(reach.Max.X, reach.Max.Z)
+                + new Vector2(TexelSize));
         }
 
         // The stencil keeps patches that overlap from darkening a pixel twice.

@@ -87,7 +87,8 @@ sealed class SurfacePainter(Gpu gpu, Poser poser)
 
         if (material.Texture is { } texture) gpu.Bind(texture, ShaderProgram.ImageUnit);
         program.Set(Uniform.Tint, material.Color.ToVector());
-        program.Set(Uniform.UvTransform, new Vector4(material.TextureScale, material.TextureOffset.X % 1, material.TextureOffset.Y % 1));
+        program.Set(Uniform.UvTransform, new Vector4(material.TextureScale, material.TextureOffset.X % 1,
+            material.TextureOffset.Y % 1));
         program.Set(Uniform.Pattern, material.Pattern);
         program.Set(Uniform.Finish, material.Emission.WithAlpha(material.Gloss).ToVector());
         program.Set(Uniform.Coverage, material.Blend == Blend.Additive ? 0 : 1);

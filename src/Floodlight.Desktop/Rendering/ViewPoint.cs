@@ -21,7 +21,8 @@ readonly struct ViewPoint
         var projection = camera.Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, camera.Near, camera.Far)
             : Matrix4x4.CreatePerspectiveLeftHanded(size.X, size.Y, camera.Near, camera.Far);
-        ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Rotation * Vector3.Forward, Rotation * Vector3.Up) * projection * ToClipDepth;
+        ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Rotation * Vector3.Forward,
+            Rotation * Vector3.Up) * projection * ToClipDepth;
     }
 
     /// <summary>GL's depth runs from -1 to 1, where System.Numerics gives 0 to 1.</summary>

@@ -26,7 +26,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         this.options = options;
         SDL_SetAppMetadata(Title, null, null);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (options.ForPlayer && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (options.ForPlayer && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new NoWindowException("Floodlight needs a display, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -35,9 +36,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
-        window = SDL_CreateWindow(Title, options.Width, options.Height, options.ForPlayer ? flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : flags);
+        window = SDL_CreateWindow(Title, options.Width, options.Height, options.ForPlayer ? flags
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null) throw new NoWindowException($"Floodlight needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+        if (context == null)
+            throw new NoWindowException($"Floodlight needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
 
         SDL_GL_SetSwapInterval(options.ForPlayer ? 1 : 0);
         if (options.ForPlayer) SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
@@ -73,7 +76,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels,
+                icon.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
@@ -105,7 +109,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         var (width, height) = ((int)world.Display.Size.X, (int)world.Display.Size.Y);
         var pixels = new byte[width * height * 4];
         for (var row = 0; row < height; row++)
-            Gpu.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan(row * width * 4));
+            Gpu.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                pixels.AsSpan(row * width * 4));
         for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = 255;
         return new(width, height, () => pixels);
     }

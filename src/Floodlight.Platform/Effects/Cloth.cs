@@ -1,6 +1,8 @@
 namespace Floodlight.Platform.Effects;
 
-/// <summary>Lets the net that its object draws bulge where it is hit, and swing back to rest. Disabled, the net hangs still.</summary>
+/// <summary>
+/// Lets the net that its object draws bulge where it is hit, and swing back to rest. Disabled, the net hangs still.
+/// </summary>
 public sealed class Cloth : Component, IContactBegan
 {
     const float DeepestBulge = 0.85f;

@@ -30,7 +30,9 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>Shown in place of the sky. <see cref="Color.Clear"/> keeps what earlier cameras drew, or leaves a target clear.</summary>
+    /// <summary>
+    /// Shown in place of the sky. <see cref="Color.Clear"/> keeps what earlier cameras drew, or leaves a target clear.
+    /// </summary>
     public Color? Background { get; set; }
 
     /// <summary>A <see cref="Texture.RenderTarget"/> to draw into, in place of the screen.</summary>

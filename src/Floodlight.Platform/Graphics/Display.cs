@@ -14,7 +14,9 @@ public sealed class Display
     /// <summary>0 gives up the costly kind of edge smoothing.</summary>
     public int QualityLevel { get; set; } = 5;
 
-    /// <summary>What the game asked for. Frames are paced at 60 a second regardless, since several rules are stated per frame.</summary>
+    /// <summary>
+    /// What the game asked for. Frames are paced at 60 a second regardless, since several rules are stated per frame.
+    /// </summary>
     public int TargetFrameRate { get; set; } = 60;
 
     public List<Renderer> Renderers { get; } = [];

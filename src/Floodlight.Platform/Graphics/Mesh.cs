@@ -12,7 +12,9 @@ public sealed class Mesh(Func<MeshData> generate)
 
     public IReadOnlyList<string> BlendShapeNames { get; init; } = [];
 
-    /// <summary>A simpler twin with the same sub-meshes and bones, drawn when the object is small on screen and for its shadow.</summary>
+    /// <summary>
+    /// A simpler twin with the same sub-meshes and bones, drawn when the object is small on screen and for its shadow.
+    /// </summary>
     public Mesh? Far { get; init; }
 
     /// <summary>Points without triangles: a region for the rules to read.</summary>

@@ -21,6 +21,8 @@ public enum Shading
     /// <summary>Lit cloth that waves, the more the larger its u. Pattern x: how far, in metres.</summary>
     Flag,
 
-    /// <summary>Spectators from a sheet with one pose to a row; the normal holds skin tone, timing and light. Pattern x: excitement.</summary>
+    /// <summary>
+    /// Spectators from a sheet with one pose to a row; the normal holds skin tone, timing and light. Pattern x: excitement.
+    /// </summary>
     Crowd,
 }

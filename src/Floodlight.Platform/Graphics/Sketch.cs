@@ -17,7 +17,9 @@ public sealed class Sketch
         vertices.Clear();
     }
 
-    /// <summary>The whole texture on a rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    /// <summary>
+    /// The whole texture on a rectangle that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.
+    /// </summary>
     public void Card(Vector3 centre, Vector3 right, Vector3 up, Color color)
     {
         Add(centre - right + up, new(0, 0), color);

@@ -30,7 +30,7 @@ public sealed class Texture
 
     public static Texture Solid(Color color) => FromFunction(1, 1, _ => color);
 
-    /// <summary>Asks <paramref name="colorAt"/> for the colour at the texture coordinates of each pixel's centre.</summary>
+    /// <summary>Asks <paramref name="colorAt"/> for the colour at each pixel's texture coordinates, from several threads.</summary>
     public static Texture FromFunction(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false) =>
         new(width, height, () => Sample(width, height, colorAt)) { Repeats = repeats };
 
@@ -45,12 +45,15 @@ public sealed class Texture
     static byte[] Sample(int width, int height, Func<Vector2, Color> colorAt)
     {
         var bytes = new byte[width * height * 4];
-        for (var pixel = 0; pixel < width * height; pixel++)
+        Parallel.For(0, height, y =>
         {
-            var color = colorAt(new((pixel % width + 0.5f) / width, (pixel / width + 0.5f) / height));
-            var parts = Vector4.Clamp(color.WithAlpha(1).ToVector(), Vector4.Zero, Vector4.One) * Scalar.Clamp01(color.A);
-            for (var part = 0; part < 4; part++) bytes[pixel * 4 + part] = (byte)(parts[part] * 255 + 0.5f);
-        }
+            for (var x = 0; x < width; x++)
+            {
+                var color = colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
+                var parts = Vector4.Clamp(color.WithAlpha(1).ToVector(), Vector4.Zero, Vector4.One) * Scalar.Clamp01(color.A);
+                for (var part = 0; part < 4; part++) bytes[(y * width + x) * 4 + part] = (byte)(parts[part] * 255 + 0.5f);
+            }
+        });
         return bytes;
     }
 }

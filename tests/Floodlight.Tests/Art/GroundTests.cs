@@ -17,7 +17,8 @@ public sealed class GroundTests : IDisposable
     {
         var goal = Stadiums.Build(0, Weather.Day, PitchSize.Regulation).Goals[end];
         var ball = new SceneObject("Ball") { Position = goal.Root.ToWorld(new(1, 1.2f, -3)) }
-            .With(new SphereCollider { Radius = 0.11f, Surface = Surface.Football }, new Body { Velocity = goal.Root.Forward * 30, AngularDrag = 2 });
+            .With(new SphereCollider { Radius = 0.11f, Surface = Surface.Football },
+                new Body { Velocity = goal.Root.Forward * 30, AngularDrag = 2 });
         stage.Wait(0.25f);
         Assert.True(goal.Net.Dent.Push.Z > 0.3f);
         Assert.InRange(goal.Root.ToLocal(ball.Position).Z, 0, GoalSize.Regulation.Depth);
@@ -46,7 +47,8 @@ public sealed class GroundTests : IDisposable
     [Fact]
     public void A_stand_is_left_out_only_for_a_camera_that_it_would_block()
     {
-        var stands = Stadiums.Build(0, Weather.Day, PitchSize.Regulation).Root.FindAllBelow<MeshRenderer>().FindAll(part => part.HiddenFrom != null);
+        var stands = Stadiums.Build(0, Weather.Day, PitchSize.Regulation).Root.FindAllBelow<MeshRenderer>()
+            .FindAll(part => part.HiddenFrom != null);
 
         Assert.DoesNotContain(stands, stand => stand.HiddenFrom!(new(30, 2, 50)));
         var hidden = stands.FindAll(stand => stand.HiddenFrom!(new(48, 4, 0)));

@@ -10,7 +10,8 @@ sealed class CameraExhibit : IExhibit
     {
         var live = Texture.RenderTarget(256, 192);
         var cone = studio.OpenLit(() => Equipment.Cone(height: 1));
-        new SceneObject("Recorder") { Position = new(0, 0.6f, -2) }.Add(new Camera { Target = live, Layers = ~LayerMask.Of("Screens") });
+        new SceneObject("Recorder")
+        { Position = new(0, 0.6f, -2) }.Add(new Camera { Target = live, Layers = ~LayerMask.Of("Screens") });
         studio.Aim(new(0, 1.6f, -7), new(0, 1.2f, 0));
         var still = live.Capture();
         studio.Photograph(960, 540);
@@ -23,7 +24,8 @@ sealed class CameraExhibit : IExhibit
         new SceneObject("Line").Add(new LineRenderer { EndWidth = 0.02f, EndColor = Color.Hex(0xFFC42E) })
             .Points.AddRange(Enumerable.Range(0, 30).Select(i => new Vector3(i * 0.2f - 3, 0.2f + 0.15f * MathF.Sin(i * 0.5f), -1)));
 
-        var leaning = new Mesh(() => Shapes.Cube.Data with { BlendShapes = [[.. Shapes.Cube.Positions.Select(point => Vector3.Right * point.Y)]] })
+        var leaning = new Mesh(() => Shapes.Cube.Data with
+        { BlendShapes = [[.. Shapes.Cube.Positions.Select(point => Vector3.Right * point.Y)]] })
         {
             BlendShapeNames = ["Lean"],
         };

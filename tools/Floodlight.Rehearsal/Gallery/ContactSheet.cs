@@ -31,7 +31,8 @@ sealed class ContactSheet(int columns, Action<Texture> save) : IDisposable
             var size = new Vector2(picture.Width, picture.Height);
             var place = Vector2.Round(corner + (room - size) / 2);
             canvas.Draw(picture, Rect.Between(place, place + size));
-            canvas.Write(label, corner + new Vector2(room.X / 2, room.Y + LabelHeight / 2), 14, Typefaces.Body, Painter.Fill(Color.White), room.X);
+            canvas.Write(label, corner + new Vector2(room.X / 2, room.Y + LabelHeight / 2), 14, Typefaces.Body,
+                Painter.Fill(Color.White), room.X);
         }
     }
 }

@@ -14,7 +14,8 @@ sealed class GoalExhibit : IExhibit
         studio.Aim(new(0, 1.7f, 36.5f), new(0, 1.2f, 52.5f), 30);
         studio.Save("goal-before", studio.Photograph(1280, 720));
 
-        ball.With(new SphereCollider { Radius = 0.11f, Surface = Surface.Football }, new Body { Mass = 0.45f, Velocity = new(4, 5.4f, 26) });
+        ball.With(new SphereCollider { Radius = 0.11f, Surface = Surface.Football },
+            new Body { Mass = 0.45f, Velocity = new(4, 5.4f, 26) });
         studio.Aim(new(9, 2, 48), new(1.5f, 1.4f, 53.5f), 38);
         studio.Wait(0.36f);
         using (var strip = studio.Sheet("goal-net", 4))

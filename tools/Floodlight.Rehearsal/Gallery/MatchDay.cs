@@ -20,8 +20,11 @@ static class MatchDay
         var dice = new RandomSource(4);
         for (var player = 0; player < 22; player++)
         {
-            var spot = player == 0 ? new(4, 0, 28) : new Vector3((player % 6 - 2.5f) * 5.5f, 0, 30 + player / 6 * 5.5f) + dice.InsideUnitSphere.Flat * 2.5f;
-            var runner = new SceneObject("Player") { Position = spot, EulerAngles = new(0, player == 0 ? 0 : dice.Range(-70f, 70f) + player % 2 * 180, 0) };
+            var spot = player == 0
+                ? new(4, 0, 28)
+                : new Vector3((player % 6 - 2.5f) * 5.5f, 0, 30 + player / 6 * 5.5f) + dice.InsideUnitSphere.Flat * 2.5f;
+            var runner = new SceneObject("Player")
+            { Position = spot, EulerAngles = new(0, player == 0 ? 0 : dice.Range(-70f, 70f) + player % 2 * 180, 0) };
             _ = new Figure(runner, Appearance.Player(player, Kits.Of(player % 2 == 0 ? "Brazil" : "France"), number: player / 2 + 1));
             runner.Add(new ClipPlayer(Gaits.At(dice.Range(3.5f, 7f)).Named("run")) { PlaysWhenEnabled = "run" });
         }

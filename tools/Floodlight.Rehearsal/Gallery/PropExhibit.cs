@@ -8,7 +8,8 @@ sealed class PropExhibit : IExhibit
     public void Show(Studio studio)
     {
         using var sheet = studio.Sheet("props", columns: 6);
-        foreach (var (index, name) in Balls.Names.Index()) Shoot(name, 0.16f, () => Balls.Dress(new("Ball") { Position = new(0, 0.11f, 0) }, index));
+        foreach (var (index, name) in Balls.Names.Index())
+            Shoot(name, 0.16f, () => Balls.Dress(new("Ball") { Position = new(0, 0.11f, 0) }, index));
         sheet.Add("picture", Balls.Picture(0));
 
         Shoot("cone", 0.3f, () => Equipment.Cone());

@@ -23,7 +23,8 @@ sealed class ShapeExhibit : IExhibit
         foreach (var (name, material) in finishes)
         {
             studio.OpenLit(() => new[] { Shapes.Cube, Shapes.Sphere, Shapes.Cylinder }.Select((shape, place) =>
-                new SceneObject("Shape") { Position = new((place - 1) * 1.4f, 0.5f, 0) }.Add(new MeshRenderer(shape, material))).ToList());
+                new SceneObject("Shape") { Position = new((place - 1) * 1.4f, 0.5f, 0) }.Add(new MeshRenderer(shape, material)))
+                    .ToList());
             studio.Aim(new(1.5f, 1.6f, -5), new(0, 0.6f, 0));
             sheet.Add(name, studio.Photograph(480, 300));
         }

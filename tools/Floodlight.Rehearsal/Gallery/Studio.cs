@@ -17,7 +17,8 @@ sealed class Studio(Setup setup, string folder, Action<string> filed) : IDisposa
     /// <summary>Launches afresh with a camera and whatever <paramref name="build"/> makes, and runs the first frame.</summary>
     public T Open<T>(Func<T> build)
     {
-        var scenes = SceneList.Catalogue with { Scenes = [new("Studio", () => camera = new SceneObject("Camera").Add(new Camera()))] };
+        var scenes = SceneList.Catalogue with
+        { Scenes = [new("Studio", () => camera = new SceneObject("Camera").Add(new Camera()))] };
         world = new(new(scenes, dataFolder.FullName) { Seed = setup.Seed });
         Step();
         var built = Scene.Build(build);

@@ -9,12 +9,14 @@ sealed partial class Grandstand
     const float Headroom = 4.5f;
 
     /// <summary>Where the roof carries lamps.</summary>
-    public IEnumerable<Vector3> LampPlaces => IsTop && !design.HasPylons ? bays.Select(bay => bay.At(0.5f, Eaves - new Vector2(0.2f, 0.6f))) : [];
+    public IEnumerable<Vector3> LampPlaces =>
+        IsTop && !design.HasPylons ? bays.Select(bay => bay.At(0.5f, Eaves - new Vector2(0.2f, 0.6f))) : [];
 
     Vector2 WallTop => Terrace.Back + new Vector2(0, design.Roof == RoofKind.None ? 1.6f : Headroom);
 
     /// <summary>The roof's inner edge.</summary>
-    Vector2 Eaves => new(design.Roof == RoofKind.Shed ? 2.5f : terraces[0].Back.X * 0.55f, WallTop.Y + (design.Roof == RoofKind.Shed ? -1 : 2.5f));
+    Vector2 Eaves =>
+        new(design.Roof == RoofKind.Shed ? 2.5f : terraces[0].Back.X * 0.55f, WallTop.Y + (design.Roof == RoofKind.Shed ? -1 : 2.5f));
 
     void ModelTop(MeshBuilder mesh, Bay bay)
     {
@@ -78,7 +80,8 @@ sealed partial class Grandstand
             mesh.Tint(Glowing(Color.Lerp(design.RoofColor, design.Club, 0.25f), 1.4f)).Face(peak, peak, to, from, Bay.Plain);
         }
 
-        mesh.Tint(design.Trim).Tube(peak, peak + Vector3.Up * 4, 0.2f, 4, 0.04f).Tube(rim[0], rim[3], 0.3f, 4).Tube(rim[0], rim[1], 0.2f, 4);
+        mesh.Tint(design.Trim).Tube(peak, peak + Vector3.Up * 4, 0.2f, 4, 0.04f).Tube(rim[0], rim[3], 0.3f, 4)
+            .Tube(rim[0], rim[1], 0.2f, 4);
         ModelLamps(mesh, bay);
     }
 
@@ -87,7 +90,8 @@ sealed partial class Grandstand
         var (top, count) = (Eaves - new Vector2(0.3f, 0.15f), bay.LeftOut == bay.RightOut ? 4 : 2);
         mesh.SubMesh = Lamps;
         for (var lamp = 0; lamp < count; lamp++)
-            bay.Part(0.25f + lamp * 0.5f / count, 0.25f + (lamp + 0.75f) * 0.5f / count).Strip(mesh, top, top + new Vector2(0.3f, -0.8f), Color.White);
+            bay.Part(0.25f + lamp * 0.5f / count, 0.25f + (lamp + 0.75f) * 0.5f / count)
+                .Strip(mesh, top, top + new Vector2(0.3f, -0.8f), Color.White);
         mesh.SubMesh = Concrete;
     }
 

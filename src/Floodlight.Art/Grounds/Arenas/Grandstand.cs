@@ -63,10 +63,12 @@ sealed partial class Grandstand(StadiumDesign design, Texture ribbon, Bay[] bays
         if (tier == 0) bay.Strip(mesh, bottom, bottom with { Y = 0 }, design.Walls.Darker(0.3f), design.Walls.Darker(0.6f));
         else bay.Strip(mesh, bottom, bottom + new Vector2(2, -0.2f), design.Walls, Shade);
 
+        // A bay too short for the whole ribbon shows only the name, or only its ground.
         var repeats = MathF.Round(bay.WidthAt(top) / Signs.LengthOf(ribbon, top.Y - bottom.Y));
         var light = tier == 0 ? Color.Hex(0xB8B8B8) : Color.White;
+        var (start, length) = repeats > 0 ? (0, repeats) : (0.22f, bay.WidthAt(top) > 7 ? 0.56f : 0);
         mesh.SubMesh = Signage;
-        bay.Strip(mesh, top, bottom, light, light, repeats > 0 ? new(0, 0.01f, repeats, 0.98f) : new(0.22f, 0.01f, bay.WidthAt(top) > 7 ? 0.56f : 0, 0.98f));
+        bay.Strip(mesh, top, bottom, light, light, new(start, 0.01f, length, 0.98f));
         mesh.SubMesh = Concrete;
     }
 

@@ -11,6 +11,8 @@ sealed class StadiumModel
     const int Lanes = 5;
     const float LaneWidth = 1.1f;
 
+    static readonly Supporters Visitors = new(Color.Hex(0xF0F0F0), Color.Hex(0x2090D8), Loyalty: 0.75f);
+
     readonly StadiumDesign design;
     readonly Ring ring;
     readonly List<Block> blocks = [];
@@ -29,12 +31,15 @@ sealed class StadiumModel
         {
             var bays = ring.Side(side);
             var home = new Supporters(design.Club, design.Trim, Loyalty: side % 2 == 0 ? 0.75f : 0.55f);
-            foreach (var run in bays.Chunk(design.OpenCorners || side % 2 == 0 ? bays.Length : (bays.Length + 1) / 2)) AddStand(run, home);
-            if (!design.OpenCorners) AddStand(ring.Corner(side), side == 2 ? home with { Club = Color.Hex(0xF0F0F0), Trim = Color.Hex(0x2090D8) } : home);
+            foreach (var run in bays.Chunk(design.OpenCorners || side % 2 == 0 ? bays.Length : (bays.Length + 1) / 2))
+                AddStand(run, home);
+            if (!design.OpenCorners) AddStand(ring.Corner(side), side == 2 ? Visitors : home);
         }
 
         var outer = ring.Half + new Vector2(design.Terraces()[^1].Back.X);
-        pylons = design.HasPylons ? Pylon.AtCorners(design.OpenCorners ? ring.Half + new Vector2(5) : outer - new Vector2(8), 34) : [];
+        pylons = design.HasPylons
+            ? Pylon.AtCorners(design.OpenCorners ? ring.Half + new Vector2(5) : outer - new Vector2(8), 34)
+            : [];
         masts = Pylon.Masts(pylons);
         lanes = MeshBuilder.Lazy(ModelLanes);
         scenery = MeshBuilder.Lazy(mesh =>
@@ -82,7 +87,8 @@ sealed class StadiumModel
         for (var line = 0; line <= Lanes; line++)
         {
             var points = ring.Bays.SelectMany(bay => Enumerable.Range(0, StepsToABay)
-                .Select(step => bay.At((float)step / StepsToABay, new(-0.6f - line * LaneWidth, 0)))).Select(point => new Vector2(point.X, point.Z));
+                .Select(step => bay.At((float)step / StepsToABay, new(-0.6f - line * LaneWidth, 0))))
+                .Select(point => new Vector2(point.X, point.Z));
             Markings.Stroke(mesh, 0.07f, [.. points, points.First()]);
         }
     }

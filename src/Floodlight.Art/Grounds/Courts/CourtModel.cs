@@ -41,7 +41,7 @@ sealed class CourtModel
         {
             WallMaterials = Array.ConvertAll(design.WallColors, color => new Material(design.Wall) { Color = color }),
             FloorMaterials = Array.ConvertAll(design.FloorColors, FloorIn),
-            GraffitiMaterials = Array.ConvertAll(Murals.Strips, strip => Material.Unlit(Color.Hex(0xE4E4E4), strip, Blend.Transparent)),
+            GraffitiMaterials = [.. Murals.Strips.Select(strip => Material.Unlit(Color.Hex(0xE4E4E4), strip, Blend.Transparent))],
         };
         design.Light.Light(court);
         court.Ground = court.Show("Floor", floor, court.FloorMaterials[0]);
@@ -60,7 +60,8 @@ sealed class CourtModel
     }
 
     Material FloorIn(Color color) =>
-        new(design.Floor) { Shading = Shading.Ground, Color = color, Gloss = design.FloorGloss, TextureScale = new(1 / Masonry.Tile) };
+        new(design.Floor)
+        { Shading = Shading.Ground, Color = color, Gloss = design.FloorGloss, TextureScale = new(1 / Masonry.Tile) };
 
     void ModelZones(MeshBuilder mesh)
     {
@@ -72,7 +73,8 @@ sealed class CourtModel
     /// <summary>Fills a clockwise outline around the origin, just above the floor.</summary>
     static void Fan(MeshBuilder mesh, Vector2[] outline)
     {
-        var corners = outline.Prepend(Vector2.Zero).Select(point => mesh.Add(new(point.X, 0.004f, point.Y), Vector3.Up, point)).ToArray();
+        var corners = outline.Prepend(Vector2.Zero).Select(point => mesh.Add(new(point.X, 0.004f, point.Y), Vector3.Up, point))
+            .ToArray();
         for (var i = 2; i < corners.Length; i++) mesh.Triangle(corners[0], corners[i - 1], corners[i]);
     }
 

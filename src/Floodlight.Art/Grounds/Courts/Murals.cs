@@ -12,8 +12,10 @@ static class Murals
 
     public static Texture[] Strips { get; } =
     [
-        Strip(1, ("GOLAZO", 0xFFE23C, 0xFF5A1E, 0x7A3CD8), ("NUTMEG", 0x7CFFE8, 0x1E8CFF, 0xF0388C), ("FUTSAL", 0xFFFFFF, 0x8CF03C, 0x1668D8)),
-        Strip(2, ("TOP BINS", 0xFFB4E4, 0xF0288C, 0x14B4C8), ("SKILLS", 0xE4FF5A, 0x22C864, 0xFF6A1A), ("STREET", 0xFFFFFF, 0xFFB42E, 0xD22630)),
+        Strip(1, ("GOLAZO", 0xFFE23C, 0xFF5A1E, 0x7A3CD8), ("NUTMEG", 0x7CFFE8, 0x1E8CFF, 0xF0388C),
+            ("FUTSAL", 0xFFFFFF, 0x8CF03C, 0x1668D8)),
+        Strip(2, ("TOP BINS", 0xFFB4E4, 0xF0288C, 0x14B4C8), ("SKILLS", 0xE4FF5A, 0x22C864, 0xFF6A1A),
+            ("STREET", 0xFFFFFF, 0xFFB42E, 0xD22630)),
     ];
 
     static Texture Strip(int seed, params (string Word, int Top, int Bottom, int Splash)[] pieces) =>
@@ -37,7 +39,8 @@ static class Murals
         }
 
         for (var drop = 0; drop < 40; drop++)
-            canvas.DrawCircle(dice.Range(20f, PieceWidth - 20), dice.Range(14f, Height - 14), dice.Range(2f, 8f), Painter.Fill(color.Lighter(0.3f)));
+            canvas.DrawCircle(dice.Range(20f, PieceWidth - 20), dice.Range(14f, Height - 14), dice.Range(2f, 8f),
+                Painter.Fill(color.Lighter(0.3f)));
     }
 
     /// <summary>Each letter leans its own way, and overlaps the one after it.</summary>

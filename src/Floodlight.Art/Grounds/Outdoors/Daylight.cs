@@ -21,7 +21,8 @@ sealed record Daylight(Color Key, float Intensity, Vector2 Angles, Color SkyLigh
         Color.Hex(0xFFE4BC), 1.4f, new(34, -55), Color.Hex(0xA2A4C0), Color.Hex(0x3F6CC0), Color.Hex(0xFFCF9C), Color.Hex(0xFFE6D2));
 
     public static Daylight Night { get; } = new(
-        Color.Hex(0xFAFAFF), 0.9f, new(56, 35), Color.Hex(0x808AAA), Color.Hex(0x040818), Color.Hex(0x22346A), Color.Hex(0x2C3A66, 0.6f))
+        Color.Hex(0xFAFAFF), 0.9f, new(56, 35), Color.Hex(0x808AAA), Color.Hex(0x040818), Color.Hex(0x22346A),
+        Color.Hex(0x2C3A66, 0.6f))
     {
         Floodlit = true,
         Stars = 1,

@@ -19,13 +19,15 @@ readonly record struct Pylon(Vector3 Foot, float Height)
         mesh.Tint(Color.Hex(0x39404E)).Box(Vector3.Back * lamp * 0.3f, new Vector3(6.4f, 4.4f, 0.5f) * lamp);
         mesh.Tint(Color.White).SubMesh = 1;
         for (var i = 0; i < 24; i++)
-            mesh.Panel(new Vector3(i % 6 - 2.5f, i / 6 - 1.5f, -0.6f) * lamp, Vector3.Right * lamp * 0.38f, Vector3.Up * lamp * 0.38f);
+            mesh.Panel(new Vector3(i % 6 - 2.5f, i / 6 - 1.5f, -0.6f) * lamp, Vector3.Right * lamp * 0.38f,
+                Vector3.Up * lamp * 0.38f);
         mesh.Place(Vector3.Zero).SubMesh = 0;
     }
 
     public static void Show(Venue venue, Mesh masts, Pylon[] pylons, Daylight light)
     {
-        var renderer = venue.Show("Pylons", masts, new(light.Scenery), Material.Unlit(Color.Hex(light.LampsOn ? 0xFFFFFF : 0xC8D4E0)));
+        var renderer = venue.Show("Pylons", masts, new(light.Scenery),
+            Material.Unlit(Color.Hex(light.LampsOn ? 0xFFFFFF : 0xC8D4E0)));
         if (light.LampsOn) renderer.Object.Add(new Halos(pylons.Select(pylon => pylon.Glare), Color.Hex(0xDCE8FF)));
     }
 

@@ -20,7 +20,9 @@ static class Scenery
         canvas.Clear(lit ? new SKColor(84, 90, 120) : SKColors.White);
         for (var i = 0; i < WindowsAcross * WindowsAcross; i++)
         {
-            var glass = lit && Noise.Cell(i, 3) > 0.55f ? Color.Hex(0xFFE9A8) : Color.Hex(lit ? 0x202842 : 0x5A789C).Darker(Noise.Cell(i, 1) * 0.35f);
+            var glass = lit && Noise.Cell(i, 3) > 0.55f
+                ? Color.Hex(0xFFE9A8)
+                : Color.Hex(lit ? 0x202842 : 0x5A789C).Darker(Noise.Cell(i, 1) * 0.35f);
             canvas.DrawRect(i % WindowsAcross * 32 + 7, i / WindowsAcross * 32 + 8, 19, 17, Painter.Fill(glass));
         }
     }, repeats: true));
@@ -31,7 +33,8 @@ static class Scenery
         float[] distances = [0, band, band + 30, 120, 300, 700];
         foreach (var bay in new Ring(half, 0.01f).Bays)
         {
-            for (var i = 1; i < distances.Length; i++) bay.Strip(mesh, new(distances[i], 0), new(distances[i - 1], 0), i == 1 ? near : far);
+            for (var i = 1; i < distances.Length; i++)
+                bay.Strip(mesh, new(distances[i], 0), new(distances[i - 1], 0), i == 1 ? near : far);
         }
     }
 
@@ -50,7 +53,9 @@ static class Scenery
         mesh.Tint(Color.Hex(0x5E4630)).Tube(foot, foot + Vector3.Up * height * 0.5f, height * 0.035f, 5);
         for (var clump = 0; clump < 4; clump++)
         {
-            var centre = clump == 0 ? new(0, 0.74f, 0) : Quaternion.Euler(0, clump * 120 + foot.X * 50, 0) * new Vector3(0.17f, dice.Range(0.44f, 0.58f), 0);
+            var centre = clump == 0
+                ? new(0, 0.74f, 0)
+                : Quaternion.Euler(0, clump * 120 + foot.X * 50, 0) * new Vector3(0.17f, dice.Range(0.44f, 0.58f), 0);
             mesh.Tint(leaves.Darker(clump * 0.06f)).Sphere(foot + centre * height, height * dice.Range(0.21f, 0.27f), 8);
         }
     }
@@ -62,7 +67,8 @@ static class Scenery
         for (var frond = 0; frond < 9; frond++)
         {
             var turn = Quaternion.Euler(dice.Range(-30f, 20f), frond * 40, 0);
-            var (bend, tip, side) = (crown + turn * new Vector3(0, 1.2f, 3), crown + turn * new Vector3(0, -1.4f, 6), turn * Vector3.Right);
+            var (bend, tip, side) = (crown + turn * new Vector3(0, 1.2f, 3), crown + turn * new Vector3(0, -1.4f, 6),
+                turn * Vector3.Right);
             mesh.Tint(Color.Hex(0x3F8F3A).Darker(dice.Range(0, 0.3f)));
             mesh.Face(crown, bend - side, tip, bend + side).Face(crown, bend + side, tip, bend - side);
         }
@@ -92,11 +98,13 @@ static class Scenery
         mesh.Tint(color.Darker(0.35f)).Panel(foot + 2 * y, x, z, Wall).SubMesh = 0;
     }
 
-    public static void Skyline(MeshBuilder mesh, Vector2 half, float from, (float Least, float Most) height, RandomSource dice, params int[] colors)
+    public static void Skyline(MeshBuilder mesh, Vector2 half, float from, (float Least, float Most) height, RandomSource dice,
+        params int[] colors)
     {
         foreach (var foot in Around(half, from, from * 1.6f, 46, dice))
         {
-            var size = new Vector3(dice.Range(14f, 24f), float.Lerp(height.Least, height.Most, dice.Value * dice.Value), dice.Range(14f, 24f));
+            var size = new Vector3(dice.Range(14f, 24f), float.Lerp(height.Least, height.Most, dice.Value * dice.Value),
+                dice.Range(14f, 24f));
             Building(mesh, foot, size, Color.Hex(dice.Pick(colors)));
         }
     }

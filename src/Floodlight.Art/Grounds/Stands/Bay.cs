@@ -2,7 +2,9 @@ using Floodlight.Art.Modelling;
 
 namespace Floodlight.Art.Grounds.Stands;
 
-/// <summary>A stretch of the ring around a pitch, from left to right as seen from inside. Profiles give (outwards, up) in metres.</summary>
+/// <summary>
+/// A stretch of the ring around a pitch, from left to right as seen from inside. Profiles give (outwards, up) in metres.
+/// </summary>
 readonly record struct Bay(Vector3 Left, Vector3 Right, Vector3 LeftOut, Vector3 RightOut)
 {
     /// <summary>Where the picture of the seats is plain white.</summary>
@@ -17,7 +19,8 @@ readonly record struct Bay(Vector3 Left, Vector3 Right, Vector3 LeftOut, Vector3
     public float WidthAt(Vector2 profile) => Vector3.Distance(At(0, profile), At(1, profile));
 
     public Bay Part(float from, float to) =>
-        new(Vector3.Lerp(Left, Right, from), Vector3.Lerp(Left, Right, to), Vector3.Lerp(LeftOut, RightOut, from), Vector3.Lerp(LeftOut, RightOut, to));
+        new(Vector3.Lerp(Left, Right, from), Vector3.Lerp(Left, Right, to), Vector3.Lerp(LeftOut, RightOut, from),
+            Vector3.Lerp(LeftOut, RightOut, to));
 
     /// <summary>Sweeps a line of the profile along the bay. Seen from its front, <paramref name="top"/> is the upper edge.</summary>
     public void Strip(MeshBuilder mesh, Vector2 top, Vector2 bottom, Color topColor, Color bottomColor, Rect? uv = null)

@@ -27,7 +27,8 @@ sealed record Ring(Vector2 Half, float Radius)
     {
         var (outwards, right) = (Heading(side * 90), Heading(side * 90 + 90));
         var (reach, distance) = side % 2 == 0 ? (Half.X, Half.Y) : (Half.Y, Half.X);
-        return new(outwards * distance - right * (reach - Radius), outwards * distance + right * (reach - Radius), outwards, outwards);
+        return new(outwards * distance - right * (reach - Radius), outwards * distance + right * (reach - Radius), outwards,
+            outwards);
     }
 
     /// <summary>The corner to the right of a side.</summary>
@@ -35,7 +36,8 @@ sealed record Ring(Vector2 Half, float Radius)
     {
         var centre = Whole(side).At(1, new(-Radius, 0));
         var headings = Enumerable.Range(0, CornerBays + 1).Select(i => Heading(90 * (side + (float)i / CornerBays))).ToArray();
-        return [.. headings.Zip(headings.Skip(1), (left, right) => new Bay(centre + left * Radius, centre + right * Radius, left, right))];
+        return [.. headings.Zip(headings.Skip(1),
+            (left, right) => new Bay(centre + left * Radius, centre + right * Radius, left, right))];
     }
 
     static Vector3 Heading(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward;

@@ -22,7 +22,8 @@ static class SpectatorSheet
         [new(29, 47), new(23, 15), new(-36, 62), new(-32, 34)],
     ];
 
-    static readonly Color[] Hair = [new(0, 0, 0), new(0, 0.12f, 0), new(0, 0.3f, 0), new(0, 0.03f, 0.02f), new(0, 0.72f, 0), new(0, 0, 0.6f), new(0, 0.2f, 0)];
+    static readonly Color[] Hair =
+        [new(0, 0, 0), new(0, 0.12f, 0), new(0, 0.3f, 0), new(0, 0.03f, 0.02f), new(0, 0.72f, 0), new(0, 0, 0.6f), new(0, 0.2f, 0)];
 
     public static Texture Picture { get; } = Painter.Paint(Width * Columns, Height * Poses, canvas =>
     {
@@ -60,7 +61,8 @@ static class SpectatorSheet
 
     static void PaintBody(SKCanvas canvas, int person, float shoulder)
     {
-        foreach (var x in (float[])[-16, 1]) canvas.DrawRoundRect(x, 112, 15, 30, 4, 4, Painter.Fill(Cloth(0.05f + person % 3 * 0.06f)));
+        foreach (var x in (float[])[-16, 1])
+            canvas.DrawRoundRect(x, 112, 15, 30, 4, 4, Painter.Fill(Cloth(0.05f + person % 3 * 0.06f)));
 
         using var torso = new SKRoundRect(SKRect.Create(-shoulder, 68, 2 * shoulder, 54), 10);
         canvas.DrawRoundRect(torso, Painter.Fill(Shirt(1)));

@@ -8,7 +8,8 @@ namespace Floodlight.Art.Grounds.Stands;
 sealed record Supporters(Color Club, Color Trim, float Loyalty = 0.6f, float Turnout = 0.93f)
 {
     static readonly Color[] Everyday =
-        Array.ConvertAll([0x2A3350, 0x23262E, 0x3C4658, 0xE6E8EC, 0x8A93A3, 0x4A6C9B, 0x6E5A48, 0x456650, 0xC9BFA8], rgb => Color.Hex(rgb));
+        Array.ConvertAll([0x2A3350, 0x23262E, 0x3C4658, 0xE6E8EC, 0x8A93A3, 0x4A6C9B, 0x6E5A48, 0x456650, 0xC9BFA8],
+            rgb => Color.Hex(rgb));
 
     /// <summary>Adds one spectator, in the form that <see cref="Shading.Crowd"/> reads.</summary>
     public void Seat(MeshBuilder mesh, Vector3 place, float light, RandomSource dice)

@@ -50,7 +50,8 @@ sealed record Terrace(Vector2 Front, int Rows, float Rise)
                 var seats = (int)(seating.WidthAt(Row(row)) / SeatWidth);
                 for (var seat = 0; seat < seats; seat++)
                 {
-                    var place = seating.At((seat + dice.Range(0.32f, 0.68f)) / seats, Row(row) + new Vector2(dice.Range(-0.1f, 0.1f), -0.05f));
+                    var across = (seat + dice.Range(0.32f, 0.68f)) / seats;
+                    var place = seating.At(across, Row(row) + new Vector2(dice.Range(-0.1f, 0.1f), -0.05f));
                     if (dice.Chance(fans.Turnout)) fans.Seat(mesh, place, light, dice);
                 }
             }

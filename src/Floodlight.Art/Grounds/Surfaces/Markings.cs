@@ -12,6 +12,8 @@ static class Markings
     /// <summary>Lines are cut into lengths of about this, since each end is widened for its own distance from the camera.</summary>
     const float Piece = 2;
 
+    delegate void MarkEnd(MeshBuilder mesh, PitchSize pitch, float width);
+
     public static Memo<PitchSize, Mesh> Football { get; } = new(pitch => Of(pitch, 0.12f, 9.15f, FootballEnd));
     public static Memo<PitchSize, Mesh> Futsal { get; } = new(pitch => Of(pitch, 0.09f, FutsalCircle, FutsalEnd));
 
@@ -45,7 +47,7 @@ static class Markings
         }
     }
 
-    static Mesh Of(PitchSize pitch, float width, float circle, Action<MeshBuilder, PitchSize, float> markEnd) => MeshBuilder.Lazy(mesh =>
+    static Mesh Of(PitchSize pitch, float width, float circle, MarkEnd markEnd) => MeshBuilder.Lazy(mesh =>
     {
         var half = pitch.Half;
         Lines(mesh, width, new(-half.X, 0), new(half.X, 0));
@@ -88,7 +90,8 @@ static class Markings
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
             var (beyond, pieces) = ((to - from).Normalized * width / 2, (int)(Vector2.Distance(from, to) / Piece) + 1);
-            Stroke(mesh, width, [.. Enumerable.Range(0, pieces + 1).Select(i => Vector2.Lerp(from - beyond, to + beyond, (float)i / pieces))]);
+            Stroke(mesh, width, [.. Enumerable.Range(0, pieces + 1)
+                .Select(i => Vector2.Lerp(from - beyond, to + beyond, (float)i / pieces))]);
         }
     }
 }

@@ -15,23 +15,27 @@ static class Pitchside
     static readonly Memo<PitchSize, Mesh> Boards = new(pitch => MeshBuilder.Lazy(mesh => ModelBoards(mesh, pitch)));
     static readonly Memo<PitchSize, Mesh> Flags = new(pitch => MeshBuilder.Lazy(mesh => ModelFlags(mesh, pitch)));
 
-    static readonly Texture Quartered = Texture.FromFunction(32, 32, uv => uv.X < 0.5f == uv.Y < 0.5f ? Color.Hex(0xFFD21E) : Color.Hex(0xE8352C));
+    static readonly Texture Quartered =
+        Texture.FromFunction(32, 32, uv => uv.X < 0.5f == uv.Y < 0.5f ? Color.Hex(0xFFD21E) : Color.Hex(0xE8352C));
 
     public static void ShowBoards(Venue venue) =>
-        venue.Boards = venue.Show("Boards", Boards[venue.Pitch], Material.Unlit(Color.Hex(0xF0F0F0), Signs.Boards), new(Color.Hex(0x232A3C)));
+        venue.Boards = venue.Show("Boards", Boards[venue.Pitch], Material.Unlit(Color.Hex(0xF0F0F0), Signs.Boards),
+            new(Color.Hex(0x232A3C)));
 
     /// <summary>Lays grass with its lines, boards and corner flags.</summary>
     public static void ShowLawn(Venue venue, Material turf)
     {
         venue.Ground = venue.Show("Pitch", Turf.Lawns[venue.Pitch], turf);
         venue.Show("Markings", Markings.Football[venue.Pitch], Markings.Paint());
-        venue.Show("Corner flags", Flags[venue.Pitch], new(), new(Quartered) { Shading = Shading.Flag, Pattern = new(0.07f, 0, 0, 0) });
+        venue.Show("Corner flags", Flags[venue.Pitch], new(),
+            new(Quartered) { Shading = Shading.Flag, Pattern = new(0.07f, 0, 0, 0) });
         ShowBoards(venue);
     }
 
     /// <summary>A cloth that flies to the right of <paramref name="top"/>, as seen looking along <paramref name="facing"/>.</summary>
     public static void Flag(MeshBuilder mesh, Vector3 top, Vector3 facing, Vector2 size) => mesh.Grid(6, 1, (u, v) =>
-        mesh.Add(top + Vector3.Cross(Vector3.Up, facing) * u * size.X + Vector3.Down * (v + u * u * 0.2f) * size.Y, -facing, new(u, v)));
+        mesh.Add(top + Vector3.Cross(Vector3.Up, facing) * u * size.X + Vector3.Down * (v + u * u * 0.2f) * size.Y, -facing,
+            new(u, v)));
 
     static void ModelBoards(MeshBuilder mesh, PitchSize pitch)
     {

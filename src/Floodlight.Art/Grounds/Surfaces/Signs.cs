@@ -39,7 +39,8 @@ static class Signs
 
     static void Panel(SKCanvas canvas, string text, Color back, Color ink, Color accent)
     {
-        canvas.DrawRect(0, 0, PanelWidth, Height, Painter.Gradient(Vector2.Zero, new(0, Height), back.Lighter(0.06f), back.Darker(0.2f)));
+        canvas.DrawRect(0, 0, PanelWidth, Height,
+            Painter.Gradient(Vector2.Zero, new(0, Height), back.Lighter(0.06f), back.Darker(0.2f)));
         canvas.Write(text, new(PanelWidth / 2, Height / 2), Height * 0.8f, Typefaces.Heading, Painter.Fill(ink), PanelWidth * 0.7f);
         foreach (var x in (float[])[34, 60, PanelWidth - 70, PanelWidth - 44])
             canvas.DrawLine(x, Height * 0.76f, x + 14, Height * 0.24f, Painter.Stroke(accent, 13));

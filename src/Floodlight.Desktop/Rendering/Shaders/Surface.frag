@@ -73,7 +73,8 @@ void main()
     float edge = 1.0 - max(dot(n, view), 0.0);
     float glint = pow(max(dot(n, normalize(view + toKey)), 0.0), 10.0 + 70.0 * gloss);
     vec3 albedo = toLinear(surface.rgb / max(surface.a, 0.004));
-    vec3 light = albedo * (indirectLight(n) + directLight(n) * lit + FromViewer * (1.0 - edge) * (1.0 - lit * max(dot(n, toKey), 0.0))) + toLinear(finish.rgb)
+    float reading = FromViewer * (1.0 - edge) * (1.0 - lit * max(dot(n, toKey), 0.0));
+    vec3 light = albedo * (indirectLight(n) + directLight(n) * lit + reading) + toLinear(finish.rgb)
         + keyColor * glint * gloss * lit * 0.6
         + (albedo * 0.5 + 0.04 + gloss * 0.12) * skyLight * edge * edge * edge * (1.2 + n.y);
     surface.rgb = toDisplay(light) * surface.a;

@@ -66,7 +66,8 @@ public sealed class CameraTests : IDisposable
     {
         var camera = new SceneObject("Camera").With(new Camera(), new CameraDirector()).Get<Camera>();
         var subject = new SceneObject("Subject") { Position = new(4, 0, 0) };
-        var framing = new SceneObject("Framing").With(new VirtualCamera { Follow = subject, LookAt = subject, FollowOffset = new(0, 0, -8) });
+        var framing = new SceneObject("Framing")
+            .With(new VirtualCamera { Follow = subject, LookAt = subject, FollowOffset = new(0, 0, -8) });
         var offset = framing.Add(new CameraOffset { Offset = new(3, 0, 0), PreserveComposition = true });
         stage.Step();
         AssertNear(new(7, 0, -8), camera.Object.Position);
@@ -77,5 +78,6 @@ public sealed class CameraTests : IDisposable
         AssertNear(new(4, 0, -8), camera.Object.Position);
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 }
