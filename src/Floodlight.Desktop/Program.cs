@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Floodlight.Art.Interface;
 using Floodlight.Content;
 using Floodlight.Desktop.Sound;
@@ -38,6 +39,8 @@ static class Program
         world.Services.Device = new LocalDevice();
         world.Services.Links.Browser = address => SDL3.SDL_OpenURL(address.AbsoluteUri);
         world.Services.Links.Clipboard = text => SDL3.SDL_SetClipboardText(text);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var termination = QuitOn(PosixSignal.SIGTERM, world);
         var pacer = new FramePacer();
         while (!world.QuitRequested)
         {
@@ -48,6 +51,13 @@ static class Program
             window.Present();
         }
     }
+
+    /// <summary>The first such signal closes the game in order, so that progress is saved; a second ends it at once.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !world.QuitRequested;
+        world.Quit();
+    });
 
     /// <summary>A player who started the game from its icon has no console to read.</summary>
     static unsafe int Refuse(string reason)
