@@ -21,6 +21,9 @@ public static class SceneList
         new(SceneNames.Penalty, Shooting.Penalty.PenaltyScene.Build),
 
         // Arcade match.
+        new(SceneNames.ArcadeMatch, Arcade.Match.MatchScene.Build),
+        new(SceneNames.TutorialMatch, Arcade.Match.TutorialScene.Build),
+        new(SceneNames.TrainingTasks, Arcade.Match.TaskScene.Build),
 
         // Training levels.
 
