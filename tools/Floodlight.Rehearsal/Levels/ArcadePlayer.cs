@@ -14,7 +14,7 @@ public sealed class ArcadePlayer(Driver driver, Skill skill)
     const float CornerOffset = 2.5f;
     const float MarkerRange = 5;
 
-    /// <summary>Frames between two decisions of an average player.</summary>
+    /// <summary>Frames between two decisions of an average player, who also runs straight at his markers.</summary>
     const int SlowReaction = 18;
 
     static readonly Vector3[] Compass = [.. Enumerable.Range(0, 8).Select(point => Quaternion.Euler(0, point * 45, 0) * Vector3.Forward)];
@@ -55,7 +55,7 @@ public sealed class ArcadePlayer(Driver driver, Skill skill)
 
         Hold(Key.X, depth < ShootingRange + 1 && !(held.Contains(Key.X) && depth < ShootingRange && isOnTarget));
         var runUp = corner + Vector3.Back * Scalar.Clamp(depth - 4, 0, ShootingRange);
-        Steer(depth < ShootingRange ? corner - position : Compass.MaxBy(way => Appeal(way, position, runUp)));
+        Steer(depth < ShootingRange || skill == Skill.Average ? corner - position : Compass.MaxBy(way => Appeal(way, position, runUp)));
     }
 
     /// <summary>Higher for a way that leads to the point and past no opponent.</summary>

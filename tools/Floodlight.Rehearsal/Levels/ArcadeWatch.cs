@@ -26,7 +26,9 @@ public sealed class ArcadeWatch
         if (place.X > pitch.HalfToBoards.X + Stir || place.Z > pitch.Half.Y + room || ball.Position.Y < -Stir)
             throw new RehearsalFailure($"The ball is outside the boards, at {ball.Position}.");
 
-        if (IsStalled(ball, isExcused: false)) throw new RehearsalFailure($"The ball lies idle at {ball.Position}, with '{match.Ball.owner}'.");
+        // A user who stands still may be shielding the ball, which is his right.
+        if (IsStalled(ball, isExcused: match.Ball.Carrier is { IsOnUserSide: true }))
+            throw new RehearsalFailure($"The ball lies idle at {ball.Position}, with '{match.Ball.owner}'.");
         foreach (var keeper in keepers)
         {
             if (IsStalled(keeper.Object, isExcused: keeper.state == GoalKeeper.GoalKeeper_State.RESTING))

@@ -17,7 +17,10 @@ static class Fixture
 
     public static TeamKit HomeKit => Kits.Of(Home);
 
-    public static TeamKit AwayKit => Kits.Against(HomeKit, Kits.Of(Away));
+    public static TeamKit AwayKit => Kits.Against(HomeKit, Kits.Of(Away)) == Kits.Of(Away) ? Kits.Of(Away) : ChangeStrip;
+
+    /// <summary>Blue, or else red against blue: both stand out on grass.</summary>
+    static TeamKit ChangeStrip => Kits.Against(HomeKit, Kits.Away) == Kits.Away ? Kits.Away : Kits.Home;
 
     public static Sprite CrestOf(string team) => NationalTeams.Crests.FirstOrDefault(crest => crest.Name == team) ?? Icons.Shield;
 }

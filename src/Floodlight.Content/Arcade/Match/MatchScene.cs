@@ -2,6 +2,7 @@ using Floodlight.Art.Grounds;
 using Floodlight.Art.Sounds;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Game.Arcade.Match.Tutorial;
 
 namespace Floodlight.Content.Arcade.Match;
 
@@ -10,6 +11,9 @@ public static class MatchScene
 {
     /// <summary>Metres behind the goal line of the point that the computer attacks, so that it plays on along the end boards.</summary>
     const float AimDepth = 0.8f;
+
+    /// <summary>Seconds after the whistle for which the visitors stand, so that the kick-off is the user's.</summary>
+    const float HeadStart = 1.5f;
 
     /// <summary>
     /// Metres across, and back from the halfway line. With the ball the whole side moves up level with its carrier, so each man
@@ -36,7 +40,7 @@ public static class MatchScene
         var (home, away) = (new Squad(isUsers: true, Fixture.HomeKit), new Squad(isUsers: false, Fixture.AwayKit));
         var kickOffTaker = LineUp(home, rink, farGoal)[0].Object;
         kickOffTaker.Position += Vector3.Forward * (Formation[0].Back - 2);
-        LineUp(away, rink, ownGoal);
+        foreach (var visitor in LineUp(away, rink, ownGoal)) visitor.timeToBeSelectable = CareerStartEvent.IntroSeconds + HeadStart;
         Guard(ownGoal, home.Keeper(ownGoal, rink.CentreSpot), match, CrowdSounds.Groan);
         Guard(farGoal, away.Keeper(farGoal, rink.CentreSpot), match, CrowdSounds.Cheer);
         (match.Player_Team_to_Off, match.Opponent_Team_to_Off) = (home.Root, away.Root);

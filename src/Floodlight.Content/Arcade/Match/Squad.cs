@@ -12,8 +12,8 @@ sealed class Squad(bool isUsers, TeamKit kit)
 {
     const float Girth = 0.36f, KeeperGirth = 0.4f, Stature = 2, KeeperStature = 1.82f;
 
-    /// <summary>Metres a second for each unit of the rules' speeds. The user's side has the edge in pace.</summary>
-    const float UserSpeed = 1.2f, ComputerSpeed = 1;
+    /// <summary>Times the rules' speeds. On Medium a carrier is then a shade slower than his chaser.</summary>
+    const float Pace = 1.15f;
 
     /// <summary>Metres from his home spot that a footballer off the ball will go.</summary>
     const float Roaming = 7;
@@ -39,7 +39,7 @@ sealed class Squad(bool isUsers, TeamKit kit)
             {
                 Name = footballer.Name,
                 type = role,
-                Speed = isUsers ? UserSpeed : ComputerSpeed,
+                Speed = Pace,
                 maxDistanceFromPosition = Roaming,
                 goalPosition = attacks,
                 skid = PitchSounds.Skid,

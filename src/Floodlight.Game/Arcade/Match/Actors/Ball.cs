@@ -42,7 +42,12 @@ public sealed partial class Ball : Component, IContactBegan
     /// <summary>The owner, unless that is a keeper.</summary>
     public Player? Carrier => owner?.Find<Player>();
 
-    public bool IsInHands => Body.IsKinematic;
+    /// <summary>A held ball is moved by hand and is not solid, or it would shove the keeper who holds it.</summary>
+    public bool IsInHands
+    {
+        get => Body.IsKinematic;
+        set => (Body.IsKinematic, Object.Get<Collider>().Enabled) = (value, !value);
+    }
 
     /// <param name="torque">The most that it is twisted about each axis.</param>
     public void Kick(Vector3 velocity, float torque)

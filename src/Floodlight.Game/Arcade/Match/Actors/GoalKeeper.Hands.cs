@@ -75,7 +75,7 @@ public sealed partial class GoalKeeper : IContactBegan, IContactStays
     /// <summary>A pass that he cuts out is over, or its pull would bend his throw towards the other side.</summary>
     void Take()
     {
-        (Ball.owner, Ball.Body.IsKinematic) = (Object, true);
+        (Ball.owner, Ball.IsInHands) = (Object, true);
         Ball.EndPass();
     }
 
@@ -127,7 +127,7 @@ public sealed partial class GoalKeeper : IContactBegan, IContactStays
         if (Ball.IsInHands && clip.NormalizedTime > Clips.ThrowRelease)
         {
             var target = SetPlayerToPassWithHand();
-            Ball.Body.IsKinematic = false;
+            Ball.IsInHands = false;
             Ball.Body.AddForce((target - BallPosition) * ThrowForce);
         }
 

@@ -77,7 +77,7 @@ public sealed partial class GoalKeeper : Runner
     void GoHome()
     {
         // The other keeper may have the ball in his hands by now.
-        if (Ball.owner is null || HasBall) Ball.Body.IsKinematic = false;
+        if (Ball.owner is null || HasBall) Ball.IsInHands = false;
         RunTowards(initial_Position, HomewardSpeed);
         if (Vector3.Distance(Object.Position, initial_Position) < HomeTolerance) state = GoalKeeper_State.RESTING;
     }

@@ -25,13 +25,15 @@ public sealed partial class Player
     /// <summary>How long he has stood off the carrier, and how long he will before he goes for the ball.</summary>
     public float timeToWaitStole, periodTimeToWaitStole = 3;
 
+    bool IsLunging => Animation.IsPlaying(Clips.Tackle);
+
     public void SetRandomDistanceToShoot() => randomDistanceToShoot = Dice.Range(NearestShotRange, FarthestShotRange);
 
     /// <returns>False in a frame that ends with his standing guard or lunging.</returns>
     bool Chase()
     {
         // A ball won too late in the lunge to be knocked on would otherwise lie at his feet for good.
-        if (HasBall && !Animation.IsPlaying(Clips.Tackle))
+        if (HasBall && !IsLunging)
         {
             SetState(Player_State.OPONENT_ATTACK);
             return true;
@@ -39,14 +41,14 @@ public sealed partial class Player
 
         var position = Object.Position;
         var carrier = Ball.Carrier is { IsOnUserSide: true } user ? user.Object : null;
-        var isPatient = timeToWaitStole <= periodTimeToWaitStole;
+        var isPatient = timeToWaitStole <= periodTimeToWaitStole && !IsLunging;
         var dirGeneral = ((goalKeeperOponent?.initial_Position ?? position) - position).Normalized;
         var target = carrier is not null && isPatient ? carrier.Position + dirGeneral * CutOffDistance : BallPosition;
         var hasArrived = Vector3.Distance(new(MathF.Round(position.X), position.Y, MathF.Round(position.Z)), target) <= ArrivalDistance;
         RestoreCapsule();
         if (hasArrived) timeToWaitStole += Time.Delta;
 
-        // Once his patience is out he presses on, or a carrier could keep the ball by standing still.
+        // Once his patience is out he presses on to the end of his lunge, or a carrier could keep the ball by standing still.
         if (hasArrived && carrier is not null && isPatient)
         {
             currentAcceleration = 0;

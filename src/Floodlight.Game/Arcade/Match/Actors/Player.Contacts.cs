@@ -20,7 +20,7 @@ public sealed partial class Player : IContactBegan, IContactStays
 
     public void OnContactStays(Collision collision)
     {
-        if (collision.Object.Tag != ArcadeTags.Ball || temporallyUnselectable || Ball.IsInHands) return;
+        if (collision.Object.Tag != ArcadeTags.Ball || temporallyUnselectable) return;
 
         (Ball.isPassing, Ball.passingDest, coreGame.lastTouched) = (false, null, Object);
         if (state == Player_State.TACKLE) Ball.Object.Position += Object.Forward * TacklePoke;
@@ -31,6 +31,6 @@ public sealed partial class Player : IContactBegan, IContactStays
     void TakeBall()
     {
         (Ball.Object.Rotation, Ball.owner) = (Quaternion.Identity, Object);
-        if (!IsOnUserSide && !Animation.IsPlaying(Clips.Tackle)) SetState(Player_State.OPONENT_ATTACK);
+        if (!IsOnUserSide && !IsLunging) SetState(Player_State.OPONENT_ATTACK);
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class Player
         RaiseDust();
         Accelerate(effort);
         SteerTowards(point);
-        ShowGait();
+        if (!IsLunging) ShowGait();
         Stride(speed);
     }
 

@@ -46,7 +46,7 @@ public sealed class ShootTest : Component
             Time.Scale = 1;
             yield return Wait.Seconds(FlightSeconds);
 
-            Ball.Body.IsKinematic = false;
+            Ball.IsInHands = false;
         }
     }
 }
