@@ -17,7 +17,7 @@ static class Broadcast
     const float StandOff = 20;
 
     /// <summary>Metres from a goal line at which the camera stops following.</summary>
-    const float EndRoom = 8;
+    const float EndRoom = 6;
 
     public static CoreGame Controller(float fieldOfView = FieldOfView)
     {

@@ -8,10 +8,10 @@ using Floodlight.Game.Arcade.Match.Tasks;
 
 namespace Floodlight.Content.Arcade.Match;
 
-/// <summary>The five training tasks, played towards one goal of a small boarded pitch with the camera behind the footballer.</summary>
+/// <summary>The five training tasks, played towards one goal of a small boarded pitch and seen over the footballer's shoulder.</summary>
 public static class TaskScene
 {
-    const float FieldOfView = 48, TargetRadius = 2.2f;
+    const float FieldOfView = 54, TargetRadius = 2.2f;
 
     /// <summary>Metres from a footballer to the ball at his feet.</summary>
     const float BallLead = 0.8f;
@@ -19,7 +19,7 @@ public static class TaskScene
     static readonly PitchSize Pitch = Rink.MatchPitch with { Length = 44, Width = 26, MarkingScale = 0.5f };
 
     /// <summary>Keeps every task inside the bounds of the trailing camera.</summary>
-    static readonly Vector3 Centre = new(-3, 0, 1), CameraOffset = new(0, 5.2f, -9.5f);
+    static readonly Vector3 Centre = new(-10, 0, 0), CameraOffset = new(6.8f, 4.4f, -6.8f);
 
     public static void Build()
     {

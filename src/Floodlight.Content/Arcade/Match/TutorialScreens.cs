@@ -85,6 +85,6 @@ sealed class TutorialScreens
     {
         ButtonHand.Notice(instruction, icon).ShownWhile(() => button.Object.Active);
         button.Highlight();
-        button.TapHand().ShownWhile(() => ButtonHand.Object.Active);
+        button.TapHand().At(Anchor.Centre, 34, 20).ShownWhile(() => ButtonHand.Object.Active);
     }
 }
