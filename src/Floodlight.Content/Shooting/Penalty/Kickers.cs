@@ -11,8 +11,8 @@ sealed class Kickers
 
     public Kickers()
     {
-        Player = Kicker("Player", Appearance.Player(3, Kits.Home, number: 10), PowerCatalogue.Plain.overrideAnimatonAnimator!, new PlayerData());
-        Computer = Kicker("Opponent", Appearance.Player(8, Kits.Away, number: 7),
+        Player = Kicker("Player", Appearance.Player(3, Kits.Away, number: 10), PowerCatalogue.Plain.overrideAnimatonAnimator!, new PlayerData());
+        Computer = Kicker("Opponent", Appearance.Player(8, Kits.Home, number: 7),
             Controller(RunUp.OnContact<AIPlayerData>(data => data.Shoot())), new AIPlayerData());
         Computer.Object.Active = false;
         new SceneObject("Kickers").Add(new PenaltyPlayerController { playerAnimator = Player, aIPlayerAnimator = Computer });

@@ -13,7 +13,7 @@ static class OpponentSearch
     ];
 
     static readonly OpponentPlayersData[] Pool =
-        [.. Names.Select((name, i) => new OpponentPlayersData(name, Portraits.Of(Appearance.Player(20 + i, Kits.Away), size: 192)))];
+        [.. Names.Select((name, i) => new OpponentPlayersData(name, Portraits.Of(Appearance.Player(20 + i, Kits.Home), size: 192)))];
 
     public static void Build(Canvas canvas)
     {

@@ -10,17 +10,28 @@ static class PenaltyHud
 {
     const float KickIcon = 22;
 
-    /// <summary>Both sides around the score, at the top of the screen.</summary>
-    public static void Scoreboard(Canvas canvas)
+    /// <summary>It is seen only while kicks are being taken.</summary>
+    public static void Build(Canvas canvas, PenaltyManager turns)
     {
-        var board = canvas.Row(-4).Named("Scoreboard").At(Anchor.Top, 0, 14).SlidingIn(0, 96);
+        var hud = canvas.Group("HUD");
+        hud.Alpha = 0;
+        turns.OnTurnStateChanged += (_, _) => hud.Alpha = turns.turnState == PenaltyManager.Turn.Completed ? 0 : 1;
+        Scoreboard(hud);
+        KeeperPanel(hud);
+        PowerBar(hud);
+    }
+
+    /// <summary>Both sides around the score, at the top of the screen.</summary>
+    static void Scoreboard(Box hud)
+    {
+        var board = hud.Row(-4).Named("Scoreboard").At(Anchor.Top, 0, 14).SlidingIn(0, 96);
         var player = Bench(board, mirrored: false);
         var score = board.Plate("Score", Plates.Ribbon).Tinted(Theme.Gold).Sized(128, 72).InRow(6);
         var (playerGoals, _, computerGoals) = (Digit(score, "0"), Digit(score, "-"), Digit(score, "0"));
         var computer = Bench(board, mirrored: true);
         board.Add(new GameplayUI
         {
-            levelNumberText = canvas.Chip(Icons.Trophy, "").At(Anchor.TopLeft, 24, 20).Text,
+            levelNumberText = hud.Chip(Icons.Trophy, "").At(Anchor.TopLeft, 24, 20).Text,
             playerNameText = player.Name,
             playerImage = player.Picture,
             playerScoreText = playerGoals,
@@ -42,9 +53,9 @@ static class PenaltyHud
     }
 
     /// <summary>The unlocked powers, down the right edge; the number keys pick them.</summary>
-    public static void PowerBar(Canvas canvas)
+    static void PowerBar(Box hud)
     {
-        var bar = canvas.Column(14).Named("Powers").At(Anchor.BottomRight, 24, 28).SlidingIn(128, 0);
+        var bar = hud.Column(14).Named("Powers").At(Anchor.BottomRight, 24, 28).SlidingIn(128, 0);
         bar.Add(new PowerUI
         {
             powersButtonContainer = bar.Object,
@@ -53,22 +64,22 @@ static class PenaltyHud
     }
 
     /// <summary>The two step buttons while the player keeps goal, and a reminder of the swipe while the player kicks.</summary>
-    public static void KeeperPanel(Canvas canvas)
+    static void KeeperPanel(Box hud)
     {
-        var inGoal = canvas.Group("In goal");
+        var inGoal = hud.Group("In goal");
         inGoal.Chip(Icons.Glove, "Step towards the shot").At(Anchor.Bottom, 0, 24);
         var left = inGoal.RoundButton("Left", Icons.Left, Key.Left, slot: 0).At(Anchor.BottomLeft, 48, 44);
-        var right = canvas.RoundButton("Right", Icons.Right, Key.Right, slot: 0).At(Anchor.BottomRight, 48, 44);
+        var right = hud.RoundButton("Right", Icons.Right, Key.Right, slot: 0).At(Anchor.BottomRight, 48, 44);
         (left.Keys, right.Keys) = ([Key.Left, Key.A], [Key.Right, Key.D]);
 
-        var reach = canvas.Plate("Keeper's reach", Plates.Glass).At(Anchor.TopLeft, 24, 72).High(36).Padded(18, 0).InRow(8);
+        var reach = hud.Plate("Keeper's reach", Plates.Glass).At(Anchor.TopLeft, 24, 72).High(36).Padded(18, 0).InRow(8);
         reach.Icon(Icons.Glove, 20).Tinted(Theme.Sky);
         var gauge = reach.Gauge("Reach", Theme.Sky, width: 64, height: 8);
-        var panel = canvas.Add(new GKHorizontalFlyDebug
+        var panel = hud.Add(new GKHorizontalFlyDebug
         {
             _buttonGKLeft = inGoal.Object,
             _buttonGKRight = right.Object,
-            _buttonShoot = canvas.Chip(Icons.Swipe, "Swipe the ball").At(Anchor.BottomLeft, 24, 24).Object,
+            _buttonShoot = hud.Chip(Icons.Swipe, "Swipe the ball").At(Anchor.BottomLeft, 24, 24).Object,
             _sliderGKDeltaDistance = gauge,
             _labelGKDeltaDistance = reach.Heading("0.5", 18).Wide(28),
         });

@@ -38,9 +38,7 @@ public static class PenaltyScene
         Sounds();
 
         var canvas = Canvases.New();
-        PenaltyHud.Scoreboard(canvas);
-        PenaltyHud.KeeperPanel(canvas);
-        PenaltyHud.PowerBar(canvas);
+        PenaltyHud.Build(canvas, turns);
         Show(canvas, venue, watch);
         var timer = canvas.ForcedAdTimer();
         PenaltyScreens.Pause(canvas, canvas.PauseButton(), timer);

@@ -18,8 +18,8 @@ static class Walls
     /// <summary>By slot: men, ladies, hurdle. The first is the one in use until a level asks for another.</summary>
     public static Wall[] Build(Goalmouth goal, WallType needed) =>
     [
-        Line(WallType.Men, goal, needed, (wall, i) => Defender(wall, Appearance.Player(40 + i, Kits.Away, number: i + 2))),
-        Line(WallType.Ladies, goal, needed, (wall, i) => Defender(wall, Appearance.Woman(50 + i, Kits.Away, number: i + 2))),
+        Line(WallType.Men, goal, needed, (wall, i) => Defender(wall, Appearance.Player(40 + i, Kits.Home, number: i + 2))),
+        Line(WallType.Ladies, goal, needed, (wall, i) => Defender(wall, Appearance.Woman(50 + i, Kits.Home, number: i + 2))),
         Line(WallType.Hurdle, goal, needed, (wall, _) => Hurdle(wall)),
     ];
 

@@ -1,0 +1,26 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.Shooting.Penalty.Powers;
+
+namespace Floodlight.Tests.Game.Shooting.Penalty;
+
+public sealed class PowerStoreTests
+{
+    [Theory]
+    [InlineData(2000, "Buy", 1000)]
+    [InlineData(1000, "Buy", 0)]
+    [InlineData(999, "Unlock", 999)]
+    public void APowerIsChargedOnceOrUnlockedByAnAd(int coins, string answer, int left)
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.MainMenu });
+        Wallet.Add(coins);
+        game.Tap("Powers");
+        game.Tap("Smoke");
+
+        game.Tap(answer);
+        StoreUI.Instance!.BuyYes();
+        game.Until(() => Prefs.GetFlag("Smoke"), "the power");
+        StoreUI.Instance.BuyYes();
+
+        Assert.Equal(left, Wallet.Coins);
+    }
+}
