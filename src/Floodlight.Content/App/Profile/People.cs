@@ -34,7 +34,9 @@ public static class People
         ["India"] = "Namaste!",
     };
 
-    public static IReadOnlyList<Sprite> Pictures { get; } = [.. Enumerable.Range(0, 12).Select(Picture)];
+    public static IReadOnlyList<Appearance> Profiles { get; } = [.. Enumerable.Range(0, 12).Select(Profile)];
+
+    public static IReadOnlyList<Sprite> Pictures { get; } = [.. Profiles.Select(profile => (Sprite)Portraits.Of(profile))];
 
     public static IReadOnlyList<string> Captains { get; } =
         ["Rafa Teixo", "Ade Okoro", "Kenji Sawa", "Luc Morel", "Nils Brekke", "Sami Hadar"];
@@ -51,9 +53,9 @@ public static class People
         Appearance.Player(CaptainSeeds[captain], Kits.Of(Countries[country]), number: 10);
 
     /// <summary>Every fourth is a woman.</summary>
-    static Sprite Picture(int seed)
+    static Appearance Profile(int seed)
     {
         var kit = Kits.Standard[seed % Kits.Standard.Count];
-        return Portraits.Of(seed % 4 == 3 ? Appearance.Woman(seed, kit) : Appearance.Player(seed, kit));
+        return seed % 4 == 3 ? Appearance.Woman(seed, kit) : Appearance.Player(seed, kit);
     }
 }

@@ -1,5 +1,6 @@
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
+using Floodlight.Content.App.Profile;
 using Floodlight.Game.Shooting.Penalty.Shot;
 
 namespace Floodlight.Content.Shooting.Penalty;
@@ -11,7 +12,8 @@ sealed class Kickers
 
     public Kickers()
     {
-        Player = Kicker("Player", Appearance.Player(3, Kits.Away, number: 10), PowerCatalogue.Plain.overrideAnimatonAnimator!, new PlayerData());
+        var profile = People.Profiles[Prefs.GetInt(PrefKeys.Picture)];
+        Player = Kicker("Player", profile with { Kit = Kits.Away, Number = 10 }, PowerCatalogue.Plain.overrideAnimatonAnimator!, new PlayerData());
         Computer = Kicker("Opponent", Appearance.Player(8, Kits.Home, number: 7),
             Controller(RunUp.OnContact<AIPlayerData>(data => data.Shoot())), new AIPlayerData());
         Computer.Object.Active = false;
