@@ -13,6 +13,14 @@ public sealed class PowerButton : Component
 
     string ClickedKey => buttonAssignAbility.abilityName + PLAYER_PREFS_NAME_EXTENSION_FOR_POP_TWEEN;
 
+    public AbilitySO GetButtonAssignAbilitySO() => buttonAssignAbility;
+
+    public Button GetButton() => button;
+
+    public SceneObject? GetUnlockedDetails() => unlockedDetails;
+
+    public SceneObject? GetLockedDetails() => lockedDetails;
+
     public void SetPlayerPrefsOnClick()
     {
         if (popUpTween == null) return;

@@ -5,7 +5,7 @@ using Floodlight.Game.Shooting.Penalty.Shot;
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 
 /// <summary>One level of the shoot-out: its kicks, what stands in the way of each, and its prize.</summary>
-public sealed class LevelManager : Component
+public sealed partial class LevelManager : Component
 {
     public static LevelManager instance { get; private set; } = null!;
 
