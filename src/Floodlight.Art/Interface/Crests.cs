@@ -28,14 +28,30 @@ public static class Crests
 
     static readonly Dictionary<string, (int Field, int Trim)> NationalColors = new()
     {
-        ["Brazil"] = (0xFFD91C, 0x0B9444), ["France"] = (0x1B3C9C, 0xE3303C), ["Argentina"] = (0x79B8EA, 0xFFFFFF),
-        ["England"] = (0xFFFFFF, 0xD21F32), ["Spain"] = (0xC8182B, 0xFFC41F), ["Germany"] = (0xFFFFFF, 0x1A1A1E),
-        ["Netherlands"] = (0xFF7516, 0xFFFFFF), ["Senegal"] = (0x0B9444, 0xFDE53A), ["Portugal"] = (0xC4182C, 0x0A7340),
-        ["USA"] = (0x1D2F6F, 0xD62839), ["EEUU"] = (0x1D2F6F, 0xD62839), ["Uruguay"] = (0x5FB2EC, 0x14182A),
-        ["Australia"] = (0xFFC81F, 0x0A6B42), ["Poland"] = (0xFFFFFF, 0xDC143C), ["Morocco"] = (0xC1272D, 0x08713E),
-        ["Croatia"] = (0xE8212F, 0xFFFFFF), ["Japan"] = (0x1A3FB0, 0xFFFFFF), ["Switzerland"] = (0xDA291C, 0xFFFFFF),
-        ["Ghana"] = (0xFCD116, 0xCE1126), ["Qatar"] = (0x8A1538, 0xFFFFFF), ["Saudi"] = (0x0A7D43, 0xFFFFFF),
-        ["Italy"] = (0x1667D1, 0xFFFFFF), ["Pakistan"] = (0x0A5A2C, 0xFFFFFF), ["India"] = (0x2A7DE1, 0xFF9933),
+        ["Brazil"] = (0xFFD91C, 0x0B9444),
+        ["France"] = (0x1B3C9C, 0xE3303C),
+        ["Argentina"] = (0x79B8EA, 0xFFFFFF),
+        ["England"] = (0xFFFFFF, 0xD21F32),
+        ["Spain"] = (0xC8182B, 0xFFC41F),
+        ["Germany"] = (0xFFFFFF, 0x1A1A1E),
+        ["Netherlands"] = (0xFF7516, 0xFFFFFF),
+        ["Senegal"] = (0x0B9444, 0xFDE53A),
+        ["Portugal"] = (0xC4182C, 0x0A7340),
+        ["USA"] = (0x1D2F6F, 0xD62839),
+        ["EEUU"] = (0x1D2F6F, 0xD62839),
+        ["Uruguay"] = (0x5FB2EC, 0x14182A),
+        ["Australia"] = (0xFFC81F, 0x0A6B42),
+        ["Poland"] = (0xFFFFFF, 0xDC143C),
+        ["Morocco"] = (0xC1272D, 0x08713E),
+        ["Croatia"] = (0xE8212F, 0xFFFFFF),
+        ["Japan"] = (0x1A3FB0, 0xFFFFFF),
+        ["Switzerland"] = (0xDA291C, 0xFFFFFF),
+        ["Ghana"] = (0xFCD116, 0xCE1126),
+        ["Qatar"] = (0x8A1538, 0xFFFFFF),
+        ["Saudi"] = (0x0A7D43, 0xFFFFFF),
+        ["Italy"] = (0x1667D1, 0xFFFFFF),
+        ["Pakistan"] = (0x0A5A2C, 0xFFFFFF),
+        ["India"] = (0x2A7DE1, 0xFF9933),
     };
 
     /// <summary>A crest in a country's football colours, named for it.</summary>

@@ -12,8 +12,13 @@ public static class CardKit
         {
             var card = parent.Blank(title, width, height);
             card.Child("Picture", new Image { Sprite = picture, Fit = ImageFit.Crop, CornerRadius = CardCorner }).Cover(2);
-            card.Child("Shade", new Image { Sprite = Pictures.BottomShade, Fit = ImageFit.Stretch, CornerRadius = CardCorner,
-                Color = Theme.Night })
+            card.Child("Shade", new Image
+            {
+                Sprite = Pictures.BottomShade,
+                Fit = ImageFit.Stretch,
+                CornerRadius = CardCorner,
+                Color = Theme.Night
+            })
                 .At(Anchor.Bottom).FillWidth().High(MathF.Min(height * 0.6f, 200)).Margin(2, 0, 2, 2);
             var words = card.Column(0).At(Anchor.Bottom).FillWidth().Padded(20, 16).Aligned(Anchor.Left);
             words.Heading(title, height > 240 ? 36 : 26);

@@ -58,8 +58,12 @@ public static class PlayKit
         /// <summary>A hand that swipes so many units right and up from where it is placed.</summary>
         public Box SwipeHand(float x, float y)
         {
-            var spot = parent.Child("Hand").Sized(0).At(Anchor.Centre).With(new Loop { Travel = new(x, y), OneWay = true,
-                Seconds = 1.8f });
+            var spot = parent.Child("Hand").Sized(0).At(Anchor.Centre).With(new Loop
+            {
+                Travel = new(x, y),
+                OneWay = true,
+                Seconds = 1.8f
+            });
             spot.Icon(Pictures.Glow, 72).Tinted(Theme.Gold).At(Anchor.Centre);
             Hand(spot);
             return spot;

@@ -20,8 +20,14 @@ public static class TextKit
 
         /// <summary>Small capitals that say what a value is.</summary>
         public Text Caption(string text, float size = 17) =>
-            parent.Child("Caption", new Text { Value = text, Font = Fonts.Condensed, Size = size, Capitals = true,
-                Color = Theme.Muted });
+            parent.Child("Caption", new Text
+            {
+                Value = text,
+                Font = Fonts.Condensed,
+                Size = size,
+                Capitals = true,
+                Color = Theme.Muted
+            });
 
         /// <summary>A heading with a dark rim, which reads over the pitch.</summary>
         public Text Callout(string text, float size = 32)

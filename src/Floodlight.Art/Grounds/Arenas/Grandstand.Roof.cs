@@ -1,6 +1,6 @@
-using Floodlight.Art.Modelling;
 using Floodlight.Art.Grounds.Stands;
 using Floodlight.Art.Grounds.Surfaces;
+using Floodlight.Art.Modelling;
 
 namespace Floodlight.Art.Grounds.Arenas;
 

@@ -1,7 +1,7 @@
-using Floodlight.Art.Modelling;
 using Floodlight.Art.Grounds.Outdoors;
 using Floodlight.Art.Grounds.Stands;
 using Floodlight.Art.Grounds.Surfaces;
+using Floodlight.Art.Modelling;
 
 namespace Floodlight.Art.Grounds.Arenas;
 

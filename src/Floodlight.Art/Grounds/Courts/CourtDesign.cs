@@ -1,5 +1,5 @@
-using Floodlight.Art.Modelling;
 using Floodlight.Art.Grounds.Outdoors;
+using Floodlight.Art.Modelling;
 
 namespace Floodlight.Art.Grounds.Courts;
 

@@ -1,7 +1,7 @@
+using Floodlight.Art.Grounds.Stands;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
 using SkiaSharp;
-using Floodlight.Art.Grounds.Stands;
 
 namespace Floodlight.Art.Grounds.Outdoors;
 

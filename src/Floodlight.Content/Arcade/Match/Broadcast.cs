@@ -55,7 +55,11 @@ static class Broadcast
         var (camera, reach) = (match.Object, rink.Venue.Pitch.Half.Y - EndRoom);
         var follower = camera.Add(new CameraScript
         {
-            Enabled = false, xMin = StandOff, xMax = StandOff, zMin = rink.Spot(0, -reach).Z, zMax = rink.Spot(0, reach).Z,
+            Enabled = false,
+            xMin = StandOff,
+            xMax = StandOff,
+            zMin = rink.Spot(0, -reach).Z,
+            zMax = rink.Spot(0, reach).Z,
         });
 
         const float Seconds = CareerStartEvent.IntroSeconds - 0.1f;

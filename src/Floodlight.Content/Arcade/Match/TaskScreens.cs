@@ -38,10 +38,17 @@ static class TaskScreens
         var objective = panels.Holding(canvas.Dialog("", 560, emblem: Pictures.Ball));
         var controller = canvas.Add(new Training_Mode_Controller
         {
-            Levels = tasks, Task_Objective_Texts = ["", .. Briefs.Select(brief => brief.Objective)],
-            joystick = stick.Object, Pass_button = pass.Object, Shoot_button = shoot.Object, Pause_button = pause.Object,
-            Objective_Panel = objective.Object, Level_Cash_Bar = progress.Object, Top_Coins_Bar = wallet.Object,
-            uiText = objective.Paragraph("", 24).Tinted(Color.White).FillWidth().High(104).Aligned(Anchor.TopLeft), delay = SecondsALetter,
+            Levels = tasks,
+            Task_Objective_Texts = ["", .. Briefs.Select(brief => brief.Objective)],
+            joystick = stick.Object,
+            Pass_button = pass.Object,
+            Shoot_button = shoot.Object,
+            Pause_button = pause.Object,
+            Objective_Panel = objective.Object,
+            Level_Cash_Bar = progress.Object,
+            Top_Coins_Bar = wallet.Object,
+            uiText = objective.Paragraph("", 24).Tinted(Color.White).FillWidth().High(104).Aligned(Anchor.TopLeft),
+            delay = SecondsALetter,
         });
         var choices = objective.Actions();
         choices.Button("Home", Icons.Home, Key.Escape).OnClick(panels.Buttons.Home_Button_Pressed);

@@ -53,12 +53,26 @@ public static class TutorialScene
         var screens = new TutorialScreens(match, opening, rink.Venue.Crowd, isRun);
         new SceneObject("Tutorial").Add(new FootballGameController
         {
-            playerOne = passer.Spot, playerTwo = striker.Spot, playerThree = runner.Spot,
-            playerOneAnimator = passer.Clips, playerTwoAnimator = striker.Clips, playerThreeAnimator = runner.Clips,
-            football = ball.Object, BallPosSet = runner.Spot, Playerfoot = runner.Spot, goalNet = target, PlayerthreeStopPoint = stop,
-            PassSpeed = PassSeconds, ShootSpeed = ShotSeconds, RuningSpeed = RunSeconds,
-            passButton = screens.Pass, shootButton = screens.Shoot, JoyStick = screens.Stick.Object,
-            FadeScreen = screens.Praise.Object, Handtut = screens.StickHand.Object, Hand1tut = screens.ButtonHand.Object,
+            playerOne = passer.Spot,
+            playerTwo = striker.Spot,
+            playerThree = runner.Spot,
+            playerOneAnimator = passer.Clips,
+            playerTwoAnimator = striker.Clips,
+            playerThreeAnimator = runner.Clips,
+            football = ball.Object,
+            BallPosSet = runner.Spot,
+            Playerfoot = runner.Spot,
+            goalNet = target,
+            PlayerthreeStopPoint = stop,
+            PassSpeed = PassSeconds,
+            ShootSpeed = ShotSeconds,
+            RuningSpeed = RunSeconds,
+            passButton = screens.Pass,
+            shootButton = screens.Shoot,
+            JoyStick = screens.Stick.Object,
+            FadeScreen = screens.Praise.Object,
+            Handtut = screens.StickHand.Object,
+            Hand1tut = screens.ButtonHand.Object,
         });
         Rink.Mouth(goal).Add(new WinTutLevel { WinPenal = screens.Win.Object, GoalImage = screens.GoalPicture.Object });
 

@@ -19,8 +19,13 @@ public static class MatchCamera
         mount.With(
             new CameraController
             {
-                Target = target, _distanceFollow = Distance, _height = Height, _speedFollow = 45,
-                _distanceMinXDisplacement = Distance - 26, _distanceMaxXDisplacement = Distance + 29, _distanceMaxZDisplacement = 43,
+                Target = target,
+                _distanceFollow = Distance,
+                _height = Height,
+                _speedFollow = 45,
+                _distanceMinXDisplacement = Distance - 26,
+                _distanceMaxXDisplacement = Distance + 29,
+                _distanceMaxZDisplacement = 43,
             },
             new VirtualCamera { Follow = mount, FollowOffset = Vector3.Zero, FieldOfView = 34, Damping = 0.3f });
 
