@@ -20,6 +20,8 @@ public static class SceneList
         // Shooting modes.
         new(SceneNames.Penalty, Shooting.Penalty.PenaltyScene.Build),
 
+        // Swipe-shot challenges.
+
         // Arcade match.
         new(SceneNames.ArcadeMatch, Arcade.Match.MatchScene.Build),
         new(SceneNames.TutorialMatch, Arcade.Match.TutorialScene.Build),
@@ -28,7 +30,11 @@ public static class SceneList
         // Training levels.
 
         // 11-a-side match.
+
+        // 11-a-side front end.
         new(SceneNames.FullMatch, MatchEngine.GameOnScene.Build),
+
+        // Sandbox scenes of the match engine, opened only by name.
     ], Statics)
     {
         Prepare = Launch.Prepare,

@@ -14,6 +14,14 @@ public static class SceneNames
     public const string TrainingLevels = "GameTrainingNewScene";
     public const string Penalty = "Penalty Mode Scene";
     public const string ChallengeMenu = "Menu";
+    public const string ChallengeKickers = "Futsal_PlayerSelection";
+    public const string ChallengeLevels = "Level Selection";
+    public const string StadiumCutscene = "StadiumCutscene";
+    public const string FutsalCutscene = "FutsalCutscene";
+    public const string StadiumTraining = "StadiumTrainingShooting";
+    public const string StadiumPenalties = "StadiumPenalityShootOut";
+    public const string FutsalTraining = "FutsalTrainingShooting_GamePlay";
+    public const string FutsalPenalties = "FutsalPenality_GamePlay";
     public const string MatchFrontEnd = "MatchFrontEnd";
     public const string FullMatch = "GameOnScene";
 }
