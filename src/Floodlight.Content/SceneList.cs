@@ -30,9 +30,9 @@ public static class SceneList
         // Training levels.
 
         // 11-a-side match.
+        new(SceneNames.FullMatch, MatchEngine.GameOnScene.Build),
 
         // 11-a-side front end.
-        new(SceneNames.FullMatch, MatchEngine.GameOnScene.Build),
 
         // Sandbox scenes of the match engine, opened only by name.
     ], Statics)
