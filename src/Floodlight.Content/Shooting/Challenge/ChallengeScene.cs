@@ -47,7 +47,7 @@ public static class ChallengeScene
         var front = Cameras(futsal);
         var kicker = ChallengeKicker.Build(ball.Object, out var standingPoint);
         kicker.SetParent(play);
-        if (mode == ChallengeRules.Penalty) ChallengeKeeper.Build(ChallengeLevels.PenaltySeries[level].DiveSeconds).SetParent(play);
+        if (mode == ChallengeRules.Penalty) ChallengeKeeper.Build(ChallengeLevels.PenaltySeries[level], futsal).SetParent(play);
 
         var sets = new ChallengeSets(goalSize, futsal);
         var shot = ball.Object.Add(new Shoot_new
@@ -59,6 +59,12 @@ public static class ChallengeScene
             ballController = ball.Object.Add(new BallController { lineRenderer = SwipeLine() }),
             swipeLayers = LayerMask.Of(SwipePlane),
             _distanceMinZ = 16.5f,
+
+            // A swipe that ends on the middle of the goal lifts the ball to about the middle of the goal.
+            factorUpConstant = futsal ? 7 : 10,
+
+            // The court is drawn nearer the goal than the stadium, and a swipe need travel only as far in proportion.
+            leastSwipe = futsal ? 12 * ChallengeLevels.FutsalScale : 12,
             FutsalPenalityModeCamValues = [.. ChallengeLevels.PenaltySeries.Select(series => series.FutsalSpots)],
         });
 
@@ -128,9 +134,9 @@ public static class ChallengeScene
         {
             _cameraMain = front,
             _camerasMain = [front.Add(new Camera())],
-            cameraMainDistanceToBall = futsal ? -4.5f : -7,
-            cameraMainY = futsal ? 1.7f : 2.2f,
-            _FOVlandscape = futsal ? 34 : 30,
+            cameraMainDistanceToBall = futsal ? -6.5f : -8,
+            cameraMainY = futsal ? 2 : 2.4f,
+            _FOVlandscape = futsal ? 30 : 28,
             testXZ = 0.6f,
             testY = futsal ? 2.2f : 3,
         });

@@ -26,19 +26,20 @@ public sealed partial class GameManager_new
         if (lamps && goalsOff.Length > 0 && kicks >= 1 && kicks <= goalsOn.Length) goalsOn[kicks - 1].Active = true;
         if (Mode != ChallengeRules.Training) TargetPoint++;
 
-        if (Mode == ChallengeRules.Shooting)
+        if (Mode == ChallengeRules.Training) return;
+
+        if (TargetPoint >= Needed)
         {
-            if (TargetPoint >= Needed) Levelcomplete();
-            else ReplaySystem.instance?.ClearFrames();
+            Levelcomplete();
+            return;
         }
-        else if (Mode == ChallengeRules.Penalty)
+
+        // The replay shows the winning kick alone, so a point that does not win starts it afresh.
+        if (Mode == ChallengeRules.Shooting) ReplaySystem.instance?.ClearFrames();
+        if (PenaltyReplayManager.Instance is { } replay)
         {
-            if (TargetPoint >= Needed) Levelcomplete();
-            else if (PenaltyReplayManager.Instance is { } replay)
-            {
-                replay.ReplayStopRecording();
-                replay.sessionRecorded = false;
-            }
+            replay.ReplayStopRecording();
+            replay.sessionRecorded = false;
         }
     }
 
