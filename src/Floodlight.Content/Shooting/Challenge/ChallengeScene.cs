@@ -1,6 +1,7 @@
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Props;
 using Floodlight.Content.Shooting.Penalty;
+using Floodlight.Game.App.Props.Moving;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Contacts;
 using Floodlight.Game.Shooting.Challenge.Levels;
@@ -143,11 +144,13 @@ public static class ChallengeScene
         return front;
     }
 
+    /// <summary>Runs low beside the ball, a little behind it, so that the replay sees the strike, the flight and the finish.</summary>
     static SceneObject ReplayCamera(SceneObject ball, bool futsal)
     {
-        var camera = new SceneObject("Replay camera") { Position = futsal ? new(-3.2f, 0.9f, -2) : new(-7, 1.3f, -4), Active = false };
-        camera.With(new Camera { Depth = 2, FieldOfView = 34, Enabled = false }, new SmoothLookAt { target = ball, damping = 8 });
-        return camera;
+        var camera = new SceneObject("Replay camera") { Active = false };
+        var offset = futsal ? new Vector3(-1.6f, 0.7f, -2.4f) : new Vector3(-2.6f, 1, -3.6f);
+        return camera.With(new Camera { Depth = 2, FieldOfView = 40, Enabled = false },
+            new SmoothCameraFollow { target = ball, offset = offset, smoothSpeed = 0.1f });
     }
 
     static LineRenderer SwipeLine()

@@ -84,6 +84,7 @@ public sealed partial class GameManager_new
         CollisionParticleEffect.levelCompleted = true;
         player.Active = false;
         rewardPannel.Active = false;
+        AutoShootButton?.Active = false;
         Pay();
         Run(Replay());
     }
@@ -131,6 +132,9 @@ public sealed partial class GameManager_new
 
         playRecordingOnce = true;
         skipButton.Active = true;
+
+        // The kicker left the pitch at the win; the replay puts him back where he struck the ball.
+        player.Active = true;
         replay.ReplayBeginPlayback();
         yield return Wait.Seconds(SlowAfter);
         replay.SetPlaybackSpeed(SlowSpeed);
@@ -142,6 +146,7 @@ public sealed partial class GameManager_new
     public void OnReplayEnd()
     {
         StopRoutines();
+        player.Active = false;
         PenaltyReplayManager.Instance?.SetCameraState(true, false);
         skipButton.Active = false;
         replayBlackScreen.Active = false;
@@ -156,7 +161,7 @@ public sealed partial class GameManager_new
         StopRoutines();
         PenaltyReplayManager.Instance?.ReplayStopPlayback();
         PenaltyReplayManager.Instance?.SetCameraState(true, false);
-        (skipButton.Active, replayBlackScreen.Active) = (false, false);
+        (skipButton.Active, replayBlackScreen.Active, player.Active) = (false, false, false);
         ShowResults();
     }
 
