@@ -47,10 +47,15 @@ public sealed class ChallengePlayer(Driver driver, Skill skill)
             mark += new Vector3(cos, sin, 0) * AverageError * random.Range(0.3f, 1.2f);
         }
 
-        var camera = Camera.Main!;
-        var release = Release(ball, mark);
-        var press = camera.WorldToScreen(ball + Vector3.Down * 0.1f).AsVector2() + Vector2.UnitY * -20;
-        driver.Swipe(press, release, SwipeSeconds);
+        KickAt(mark);
+    }
+
+    /// <summary>Swipes so that the ball flies straight at a point.</summary>
+    public void KickAt(Vector3 mark)
+    {
+        var ball = Shot.Object.Position;
+        var press = Camera.Main!.WorldToScreen(ball + Vector3.Down * 0.1f).AsVector2() + Vector2.UnitY * -20;
+        driver.Swipe(press, Release(ball, mark), SwipeSeconds);
     }
 
     /// <summary>Where the kick may go, the best first.</summary>
