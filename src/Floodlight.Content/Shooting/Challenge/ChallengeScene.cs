@@ -90,10 +90,7 @@ public static class ChallengeScene
 
     static Venue Ground(bool futsal, int level)
     {
-        Venue venue = futsal
-            ? FutsalCourts.Build(level % FutsalCourts.Names.Count, PitchSize.Futsal)
-            : Stadiums.Build(level % Stadiums.Names.Count, level % 4 == 3 ? Weather.Night : Weather.Day, PitchSize.Regulation with { EndMargin = 9.5f });
-        venue.PutGoalAtOrigin();
+        var venue = ChallengeGrounds.Build(futsal, level);
         venue.Floor.Layer = SwipePlane;
         return venue;
     }
