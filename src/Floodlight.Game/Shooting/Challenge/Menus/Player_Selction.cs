@@ -88,6 +88,7 @@ public sealed class Player_Selction : Component
     protected override void OnStarted()
     {
         Time.Scale = 1;
+        current = Math.Clamp(Store.SelectedPlayer, 0, Players.Length - 1);
         Refresh();
     }
 
