@@ -19,8 +19,8 @@ public sealed class LevelTests
         Assert.Equal(3, Prefs.GetInt(ChallengeKeys.LevelsOpen(ChallengeRules.Shooting, ChallengeRules.Stadium)));
 
         level.Game.Tap("Double");
-        level.Game.Until(() => !level.Game.World.InBackground, "the video", 10);
-        level.Game.Wait(1);
+        Assert.Equal(140, save_data.instance.Coins);
+        level.Game.Until(() => save_data.instance.Coins == 280, "the video's reward", 15);
         Manager.Double_Score();
         Assert.Equal(("280", 280), (Manager.levelScoreText.Value, save_data.instance.Coins));
     }

@@ -1,0 +1,48 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Game.Shooting.Challenge.Menus;
+
+namespace Floodlight.Tests.Game.Shooting.Challenge;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void ABallBoughtWithExactlyItsPriceLeavesNoCoinsAndLetsThePlayerGoOn()
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.ChallengeKickers });
+        save_data.instance.Coins = 600;
+        game.Wait(1);
+        var shop = FootballSelection.Instance!;
+        Assert.Equal([true, false, false, false, false], Enumerable.Range(0, 5).Select(shop.IsOwned));
+
+        game.Tap("Winter");
+        Assert.False(game.CanTap("Next"));
+        game.Tap("Buy");
+        Assert.Equal((0, true, true), (save_data.instance.Coins, shop.IsOwned(2), game.CanTap("Next")));
+
+        game.Tap("Blaze");
+        game.Tap("Buy");
+        Assert.Equal((0, false), (save_data.instance.Coins, shop.IsOwned(3)));
+        game.UntilVisible("Not enough coins: win levels or watch a video for more");
+    }
+
+    [Fact]
+    public void OnlyOpenLevelsPlayAndAWatchedVideoOpensTheNextOne()
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.ChallengeLevels });
+        game.Wait(1);
+        game.Tap("Shooting");
+        game.Wait(1);
+        Assert.Equal((true, false), (game.CanTap("Level 1"), game.CanTap("Level 2")));
+
+        var open = ChallengeKeys.LevelsOpen(ChallengeRules.Shooting, ChallengeRules.Stadium);
+        game.Tap("Unlock level");
+        Assert.Equal(0, Prefs.GetInt(open));
+        game.Until(() => Prefs.GetInt(open) == 1, "the video's reward", 15);
+        game.Until(() => game.CanTap("Level 2"), "level 2 to open");
+
+        game.Tap("Level 2");
+        game.UntilScene(SceneNames.StadiumCutscene);
+        Assert.Equal((1, 1), (save_data.instance.ModeID, save_data.instance.ShootingLevel));
+    }
+}
