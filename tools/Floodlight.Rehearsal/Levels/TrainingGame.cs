@@ -13,6 +13,9 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     /// <summary>Metres a second of a trainee walking, and of a crossing runner or sled.</summary>
     const float Walk = 5;
 
+    /// <summary>Seconds from a kick button to the foot meeting the ball.</summary>
+    const float WindUp = 0.4f;
+
     int step;
     float waitUntil;
 
@@ -57,7 +60,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
         {
             case 1: Shoot(() => player.DragToFace(Goal(+1), DragDegreesPerPixel), Key.X); break;
             case 2: Shoot(() => player.SlideToFace(GapPast(Goal(-1))), Key.X); break;
-            case 8: Shoot(() => { }, Key.X); break;
+            case 8: Shoot(() => player.SlideToFace(Goal(+1) + Vector3.Right * 3), Key.X); break;
             case 15 or 18: Shoot(() => { }, Key.V); break;
             case 3 or 9: player.Hold(Key.Right, true); break;
             case 4:
@@ -73,8 +76,8 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
             case 12: Lines(); break;
             case 14: Trick(); break;
             case 16 or 20: ThroughRunners(); break;
-            case 17: TimedPass(lanes: [(-21, 1.2f), (-17.5f, 1.1f)]); break;
-            case 19: TimedPass(lanes: [(19, 1.2f)]); break;
+            case 17: TimedPass(-21, -17.5f); break;
+            case 19: TimedPass(19); break;
         }
     }
 
@@ -143,17 +146,18 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     /// <summary>Up the pitch, stopping short of each lane until no runner will cross his path while he crosses it.</summary>
     void ThroughRunners()
     {
-        var trainee = TrainingPlayer.Steered!;
-        var here = trainee.Object.Position;
-        var lanes = Named("Lane").Select(lane => lane.Position.Z).Where(z => z > here.Z - 3.5f).Order().ToArray();
-        var goal = Named("Finish").FirstOrDefault()?.Position ?? At(0, 34);
-        if (lanes.Length > 0 && here.Z < lanes[0] - 4 && here.Z > lanes[0] - 5.5f && skill == Skill.Skilled && !IsClear(here.X, lanes[0] - 4.5f, lanes[0] + 4))
+        var ball = TrainingPlayer.Steered!.ball.Position;
+        var next = Named("Lane").Select(lane => lane.Position.Z).Where(z => z > ball.Z - 2.5f).Order().DefaultIfEmpty(float.NaN).First();
+        var x = Level == 20 ? ball.X * 0.8f : ball.X;
+        if (float.IsNaN(next))
         {
-            player.Stop();
+            player.RunTo(new Vector3(0, 0, 40));
             return;
         }
 
-        player.RunTo(new Vector3(here.X + (Level == 20 ? (0 - here.X) * 0.2f : 0), 0, lanes.Length > 0 ? lanes[0] + 5 : goal.Z + 2));
+        var waiting = ball.Z < next - 4 && ball.Z > next - 5.5f;
+        if (waiting && skill == Skill.Skilled && !IsClear(ball.X, ball.Z, next + 4)) player.Stop();
+        else player.RunTo(new Vector3(x, 0, next + 5));
     }
 
     /// <summary>Whether any runner will be within reach of a walk from one z to another along x.</summary>
@@ -176,21 +180,31 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     }
 
     /// <summary>Passes once the sleds and the dummy will be clear of the ball's line as it crosses each lane.</summary>
-    void TimedPass((float Z, float Seconds)[] lanes)
+    void TimedPass(params float[] lanes)
     {
         var trainee = TrainingPlayer.Steered!;
         if (!trainee.isPossessingBall || !driver.CanTap("Pass")) return;
-        var x = trainee.Object.Position.X;
-        foreach (var (z, seconds) in lanes)
+        var (x, from) = (trainee.ball.Position.X, trainee.ball.Position.Z);
+        var speed = trainee.kickForce * 0.5f / trainee.ballRb.Mass;
+        foreach (var lane in lanes)
         {
+            var seconds = WindUp + BallSeconds(MathF.Abs(lane - from), speed);
             foreach (var mover in Scene.FindAll<MoveTowardPoint>())
-                if (Near(mover.Object.Position, mover.speed * MathF.Sign(mover.targetPoint.X - mover.Object.Position.X), x, z, seconds)) return;
+                if (Near(mover.Object.Position, mover.speed * MathF.Sign(mover.targetPoint.X - mover.Object.Position.X), x, lane, seconds)) return;
             foreach (var shuttle in Scene.FindAll<MoveBetweenPoints>())
-                if (Near(shuttle.Object.Position, shuttle.speed * MathF.Sign(shuttle.targetPoint.X - shuttle.Object.LocalPosition.X), x, z, seconds)) return;
+                if (Near(shuttle.Object.Position, shuttle.speed * MathF.Sign(shuttle.targetPoint.X - shuttle.Object.LocalPosition.X), x, lane, seconds)) return;
         }
 
         player.Press(Key.Z);
         Pause(4);
+    }
+
+    /// <summary>Seconds for a pass to roll so far: grass slows a rolling ball by about three quarters of its speed a second.</summary>
+    static float BallSeconds(float metres, float speed)
+    {
+        const float Slowing = 0.75f;
+        var share = metres * Slowing / speed;
+        return share >= 1 ? float.PositiveInfinity : -MathF.Log(1 - share) / Slowing;
     }
 
     static bool Near(Vector3 mover, float speed, float x, float laneZ, float seconds)

@@ -8,12 +8,12 @@ namespace Floodlight.Content.Arcade.Training;
 /// <summary>Levels 6, 10, 17 and 19: passes to a team-mate or into a small goal, after winning the ball or between movers.</summary>
 static class PassingLevels
 {
-    /// <summary>Kick forces: a pass of about 6 metres a second, and level 10's long one.</summary>
-    const float PassForce = 40;
+    /// <summary>Kick forces: passes of about 8 and 11 metres a second.</summary>
+    const float PassForce = 40, LongPassForce = 56;
 
     const float SledSpeed = 4, SlowSledSpeed = 3;
 
-    static readonly GoalSize SmallGoal = new(3, 1.4f, 1), WideGoal = new(5, 1.4f, 1);
+    static readonly GoalSize SmallGoal = new(3, 1.4f, 1), WideGoal = new(6, 1.4f, 1);
 
     public static void Build(TrainingWorld world)
     {
@@ -82,7 +82,7 @@ static class PassingLevels
     {
         var set = world.Set(17, "Timed pass");
         var (from, to) = (world.At(-4, -27), world.At(-4, -14));
-        var passer = TrainingKit.Trainee(set, world.Ball, from, 0, kickForce: PassForce);
+        var passer = TrainingKit.Trainee(set, world.Ball, from, 0, kickForce: LongPassForce);
         TrainingKit.Trainee(set, world.Ball, to, 180, number: 11);
         world.BallAtFeet(17, passer);
         TrainingKit.Finish(set, to + Vector3.Forward * -0.8f + Vector3.Up * 0.5f, new(2.4f, 1, 1.6f));
@@ -98,8 +98,8 @@ static class PassingLevels
     static void SwitchAndPass(TrainingWorld world)
     {
         var set = world.Set(19, "Switch and pass");
-        var (left, right) = (world.At(-17, 13), world.At(-12, 13));
-        var passer = TrainingKit.Trainee(set, world.Ball, left, 0, kickForce: PassForce);
+        var (left, right) = (world.At(-16, 13), world.At(-13, 13));
+        var passer = TrainingKit.Trainee(set, world.Ball, left, 0, kickForce: LongPassForce);
         world.BallAtFeet(19, passer);
         var goal = TrainingKit.MiniGoal(set, world.At(-14.5f, 25), 0, WideGoal);
         TrainingKit.NetFinish(goal, WideGoal);

@@ -11,7 +11,7 @@ static class TrainingButtons
         screens.ObjectiveOk.OnClick(click, game.DisableObjectiveswithTimeScale);
         screens.PauseButton.OnClick(click, game.PauseButton);
         screens.Resume.OnClick(click, game.ResumeButton);
-        foreach (var restart in (Button[])[screens.PauseRestart, screens.TryAgainRestart, screens.WinRestart, screens.FailRestart])
+        foreach (var restart in (Button[])[screens.RestartButton, screens.PauseRestart, screens.TryAgainRestart, screens.WinRestart, screens.FailRestart])
             restart.OnClick(click, game.RestartButton);
         foreach (var home in (Button[])[screens.PauseHome, screens.TryAgainHome, screens.WinHome, screens.FailHome])
             home.OnClick(click, game.HomeButton);

@@ -14,13 +14,13 @@ static class TrainingKit
 {
     public const float BallRadius = 0.17f;
 
-    /// <summary>Kilograms: the rules' kick forces of 10 to 80 then give passes and shots of 2 to 13 m/s.</summary>
-    const float BallMass = 3;
+    /// <summary>Kilograms: the rules' kick forces of 10 to 80 then give passes and shots of 2 to 16 m/s.</summary>
+    const float BallMass = 2.5f;
 
     const float Girth = 0.35f, Stature = 1.8f;
 
     /// <summary>Metres: the trainee's own reach for a loose ball, his feet, and the reach of a pass's hand-over.</summary>
-    const float Reach = 0.9f, FeetBox = 0.7f, PassReach = 0.6f;
+    const float Reach = 1, FeetBox = 0.7f, PassReach = 0.6f;
 
     static readonly Texture Stripe = Texture.FromFunction(8, 64, uv => Color.White.WithAlpha(Scalar.Clamp01(MathF.Sin(uv.X * MathF.PI) * 3)));
 
@@ -34,7 +34,7 @@ static class TrainingKit
         new SceneObject("Trick marker", ball) { Tag = TrainingTags.Trick }.Add(new SphereCollider { IsTrigger = true, Radius = 0.05f });
         return ball.With(
             new SphereCollider { Radius = BallRadius, Surface = new(0.55f, 0.4f) },
-            new Body { Mass = BallMass, Drag = 0.35f, AngularDrag = 1.2f, MaxSpin = 30 },
+            new Body { Mass = BallMass, Drag = 0.25f, AngularDrag = 1.2f, MaxSpin = 30 },
             new SoundSource { Clip = Art.Sounds.PitchSounds.Bounce });
     }
 
@@ -50,7 +50,7 @@ static class TrainingKit
         var controller = body.With(
             new Animator(TrainingMoves.Trainee),
             new CharacterController { Radius = Girth, Height = Stature, Centre = Vector3.Up * (Stature / 2) },
-            new SphereCollider { IsTrigger = true, Radius = Reach, Centre = new(0, BallRadius, 0.6f) }).Add(new MyPlayerController
+            new SphereCollider { IsTrigger = true, Radius = Reach, Centre = new(0, BallRadius, 0.3f) }).Add(new MyPlayerController
             {
                 ball = ball,
                 kickPoint = kickPoint,

@@ -27,6 +27,7 @@ sealed class TrainingScreens
         Tackle = Round(Controls.ActionButton("Tackle", "Tackle", Icons.Tackle, Key.C, 2), out TackleGlow);
         StickGlow = Stick.Highlight().Object;
         PauseButton = Controls.PauseButton();
+        RestartButton = Controls.IconButton("Restart", Icons.Retry, Key.R).At(Anchor.TopRight, 104, 16);
 
         Countdown = Canvas.Group("Countdown").Cover();
         foreach (var word in (string[])["3", "2", "1", "Go!"])
@@ -88,6 +89,9 @@ sealed class TrainingScreens
     public PadButton Tackle { get; }
     public SceneObject StickGlow { get; }
     public Button PauseButton { get; }
+
+    /// <summary>Always to hand beside the pause, for a ball that has come to rest out of reach.</summary>
+    public Button RestartButton { get; }
     public Box Countdown { get; }
     public Dialog Objective { get; }
     public Text ObjectiveText { get; }
