@@ -28,6 +28,7 @@ public static class SceneList
         new(SceneNames.TrainingTasks, Arcade.Match.TaskScene.Build),
 
         // Training levels.
+        new(SceneNames.TrainingLevels, Arcade.Training.TrainingScene.Build),
 
         // 11-a-side match.
         new(SceneNames.FullMatch, MatchEngine.GameOnScene.Build),
