@@ -21,6 +21,15 @@ public static class SceneList
         new(SceneNames.Penalty, Shooting.Penalty.PenaltyScene.Build),
 
         // Swipe-shot challenges.
+        new(SceneNames.ChallengeMenu, Shooting.Challenge.ChallengeMenuScene.Build),
+        new(SceneNames.ChallengeKickers, Shooting.Challenge.ShopScene.Build),
+        new(SceneNames.ChallengeLevels, Shooting.Challenge.LevelSelectionScene.Build),
+        new(SceneNames.StadiumCutscene, Shooting.Challenge.CutsceneScene.Stadium),
+        new(SceneNames.FutsalCutscene, Shooting.Challenge.CutsceneScene.Futsal),
+        new(SceneNames.StadiumTraining, Shooting.Challenge.ChallengeScene.StadiumTraining),
+        new(SceneNames.StadiumPenalties, Shooting.Challenge.ChallengeScene.StadiumPenalties),
+        new(SceneNames.FutsalTraining, Shooting.Challenge.ChallengeScene.FutsalTraining),
+        new(SceneNames.FutsalPenalties, Shooting.Challenge.ChallengeScene.FutsalPenalties),
 
         // Arcade match.
         new(SceneNames.ArcadeMatch, Arcade.Match.MatchScene.Build),
