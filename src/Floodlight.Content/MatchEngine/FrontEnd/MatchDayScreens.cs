@@ -114,7 +114,7 @@ static class MatchDayScreens
     static HalfTimeMainMenu HalfTime(Element layer)
     {
         var group = layer.Group("Half time");
-        var dialog = group.Dialog("Half time", 600, Tone.Main);
+        var dialog = group.Dialog("Half time", 720, Tone.Main);
         var info = dialog.Heading("", 30);
         var actions = dialog.Actions();
         var restart = actions.Button("Restart", Icons.Retry);

@@ -73,7 +73,7 @@ static class TeamManagementScreen
     static SquadManagementWidget Squad(Box page, float width, string prefix, out SceneObject root)
     {
         root = page.Object;
-        var lists = page.Row(12).At(Anchor.Top).FillWidth();
+        var lists = page.Row(12).At(Anchor.Top).FillWidth().Aligned(Anchor.Top);
         var starters = List(lists.Column(4).Wide(width * 0.55f), "First eleven", prefix, Starters);
         var bench = lists.Column(8).Wide(width * 0.45f - 12);
         var substitutes = List(bench, "Substitutes", prefix, Substitutes);
