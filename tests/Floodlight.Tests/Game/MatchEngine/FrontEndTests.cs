@@ -30,6 +30,9 @@ public sealed class FrontEndTests : IDisposable
         Tap("Play > 11-a-side");
         game.UntilScene(SceneNames.MatchFrontEnd);
         ToSummary();
+        Tap("Back");
+        game.UntilVisible("CHOOSE THE KITS");
+        Tap("Continue");
 
         // The pre-match edits go to copies; the catalogue keeps its own line-up.
         Tap($"Team management > Formation > 4-3-3 > Squad > {Starter} > {Substitute} > Swap > Tactics > Next attack > Back");
@@ -86,6 +89,27 @@ public sealed class FrontEndTests : IDisposable
         Tap("Resume");
         Assert.False(game.IsVisible("Paused"));
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void NeitherTheTeamsNorTheKitsOfTheTwoSidesEverMatch()
+    {
+        Home();
+        Tap("Kick off");
+        for (var step = 0; step < Manager.TeamsData.Count; step++)
+        {
+            Tap("Next team for you");
+            Assert.NotEqual(Manager.SelectedCpuTeamId, Manager.SelectedUserTeamId);
+        }
+
+        Tap("Continue");
+        for (var step = 0; step < 8; step++)
+        {
+            Assert.NotEqual(Kit(Manager.SelectedUserTeamId, Manager.SelectedUserTeamKitId), Kit(Manager.SelectedCpuTeamId, Manager.SelectedCpuTeamKitId));
+            Tap(step % 2 == 0 ? "Next kit for you" : "Previous kit for computer");
+        }
+
+        static KitDto Kit(int team, int kit) => Manager.TeamsData[team].Kits[kit];
     }
 
     [Fact]

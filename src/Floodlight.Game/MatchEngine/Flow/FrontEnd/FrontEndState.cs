@@ -33,13 +33,4 @@ public static class FrontEndState
         /// <summary>The match day's own machine, seen from a state two levels below it.</summary>
         public IFSM MatchDay() => ((IState)state.Machine).Machine;
     }
-
-    extension(BHState<GameManager> state)
-    {
-        public Action Clicked(Action act) => () =>
-        {
-            state.Owner.OnButtonClicked();
-            act();
-        };
-    }
 }

@@ -5,7 +5,7 @@ using Floodlight.Game.MatchEngine.Flow.Menus;
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.Home;
 
 /// <summary>Asks whether to leave the game; leaving saves the settings first.</summary>
-public sealed class ExitMainState : BState<GameManager>
+public sealed class ExitMainState : MenuScreenState
 {
     public override void Initialize()
     {
@@ -15,19 +15,7 @@ public sealed class ExitMainState : BState<GameManager>
         exit.BtnConfirmQuit.OnClick(this.Clicked(Quit));
     }
 
-    public override void Enter()
-    {
-        base.Enter();
-        GraphicsManager.Show(FrontEndState.Menus.BackgroundMainMenu);
-        GraphicsManager.Show(FrontEndState.Menus.ExitMainMenu);
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        GraphicsManager.Hide(FrontEndState.Menus.BackgroundMainMenu);
-        GraphicsManager.Hide(FrontEndState.Menus.ExitMainMenu);
-    }
+    protected override IEnumerable<BMenu> Screens => [FrontEndState.Menus.BackgroundMainMenu, FrontEndState.Menus.ExitMainMenu];
 
     void Quit()
     {

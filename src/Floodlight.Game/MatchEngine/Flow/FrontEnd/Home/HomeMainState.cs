@@ -6,7 +6,7 @@ using Floodlight.Game.MatchEngine.Flow.Menus;
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.Home;
 
 /// <summary>The home menu. Reached from a match, it first takes the match scene down, so that nothing plays on behind it.</summary>
-public sealed class HomeMainState : BState<GameManager>
+public sealed class HomeMainState : MenuScreenState
 {
     public override void Initialize()
     {
@@ -19,18 +19,11 @@ public sealed class HomeMainState : BState<GameManager>
         home.BtnTrophy.OnClick(this.Clicked(SuperMachine.ChangeState<TrophyMainState>));
     }
 
+    protected override IEnumerable<BMenu> Screens => [FrontEndState.Menus.BackgroundMainMenu, FrontEndState.Menus.HomeMainMenu];
+
     public override void Enter()
     {
-        base.Enter();
         if (Scene.Name != SceneNames.MatchFrontEnd) Scene.Load(SceneNames.MatchFrontEnd);
-        GraphicsManager.Show(FrontEndState.Menus.BackgroundMainMenu);
-        GraphicsManager.Show(FrontEndState.Menus.HomeMainMenu);
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        GraphicsManager.Hide(FrontEndState.Menus.BackgroundMainMenu);
-        GraphicsManager.Hide(FrontEndState.Menus.HomeMainMenu);
+        base.Enter();
     }
 }

@@ -5,7 +5,7 @@ using Floodlight.Game.MatchEngine.Flow.Menus;
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.Home;
 
 /// <summary>The trophy panel.</summary>
-public sealed class TrophyMainState : BState<GameManager>
+public sealed class TrophyMainState : MenuScreenState
 {
     public override void Initialize()
     {
@@ -13,17 +13,5 @@ public sealed class TrophyMainState : BState<GameManager>
         FrontEndState.Menus.TrophyPanel.BtnCancelTrophy.OnClick(this.Clicked(SuperMachine.ChangeState<HomeMainState>));
     }
 
-    public override void Enter()
-    {
-        base.Enter();
-        GraphicsManager.Show(FrontEndState.Menus.BackgroundMainMenu);
-        GraphicsManager.Show(FrontEndState.Menus.TrophyPanel);
-    }
-
-    public override void Exit()
-    {
-        base.Exit();
-        GraphicsManager.Hide(FrontEndState.Menus.BackgroundMainMenu);
-        GraphicsManager.Hide(FrontEndState.Menus.TrophyPanel);
-    }
+    protected override IEnumerable<BMenu> Screens => [FrontEndState.Menus.BackgroundMainMenu, FrontEndState.Menus.TrophyPanel];
 }

@@ -10,19 +10,21 @@ public sealed class PreMatchMatchSettings : BState<GameManager>
 {
     static PreMatchMatchSettingsSubMenu Menu => FrontEndState.Menus.PrepareForMatchMainMenu.PreMatchSubMenu.PreMatchMatchSettingsSubMenu;
 
+    readonly ShownValues _shown = new();
+
     MatchSettingsDto Settings => Owner.MatchDayMatchSettings;
 
     public override void Initialize()
     {
         base.Initialize();
         var (difficulty, halfLength) = (Menu.DifficultySettings, Menu.HalfLengthSettings);
-        difficulty.BtnFirst.OnChange(this.ClickedOn(() => Settings.MatchDifficulty = MatchDifficultyEnum.Easy));
-        difficulty.BtnSecond.OnChange(this.ClickedOn(() => Settings.MatchDifficulty = MatchDifficultyEnum.Normal));
-        difficulty.BtnThird.OnChange(this.ClickedOn(() => Settings.MatchDifficulty = MatchDifficultyEnum.Hard));
-        halfLength.BtnFirst.OnChange(this.ClickedOn(() => Settings.HalfLength = 3));
-        halfLength.BtnSecond.OnChange(this.ClickedOn(() => Settings.HalfLength = 4));
-        halfLength.BtnThird.OnChange(this.ClickedOn(() => Settings.HalfLength = 5));
-        Menu.ToggleIsRadarOn.OnChange(isOn => Settings.IsRadarOn = isOn);
+        difficulty.BtnFirst.OnChange(Choice(() => Settings.MatchDifficulty = MatchDifficultyEnum.Easy));
+        difficulty.BtnSecond.OnChange(Choice(() => Settings.MatchDifficulty = MatchDifficultyEnum.Normal));
+        difficulty.BtnThird.OnChange(Choice(() => Settings.MatchDifficulty = MatchDifficultyEnum.Hard));
+        halfLength.BtnFirst.OnChange(Choice(() => Settings.HalfLength = 3));
+        halfLength.BtnSecond.OnChange(Choice(() => Settings.HalfLength = 4));
+        halfLength.BtnThird.OnChange(Choice(() => Settings.HalfLength = 5));
+        Menu.ToggleIsRadarOn.OnChange(_shown.ByPlayer<bool>(isOn => Settings.IsRadarOn = isOn));
     }
 
     public override void Enter()
@@ -39,16 +41,21 @@ public sealed class PreMatchMatchSettings : BState<GameManager>
         Menu.Root.Active = false;
     }
 
-    /// <summary>A choice turned off by its group writes nothing; one turned on writes its own value, which is the current one.</summary>
     void Show()
     {
-        var (difficulty, halfLength, isRadarOn) = (Settings.MatchDifficulty, Settings.HalfLength, Settings.IsRadarOn);
-        Menu.DifficultySettings.BtnFirst.IsOn = difficulty == MatchDifficultyEnum.Easy;
-        Menu.DifficultySettings.BtnSecond.IsOn = difficulty == MatchDifficultyEnum.Normal;
-        Menu.DifficultySettings.BtnThird.IsOn = difficulty == MatchDifficultyEnum.Hard;
-        Menu.HalfLengthSettings.BtnFirst.IsOn = halfLength == 3;
-        Menu.HalfLengthSettings.BtnSecond.IsOn = halfLength == 4;
-        Menu.HalfLengthSettings.BtnThird.IsOn = halfLength == 5;
-        Menu.ToggleIsRadarOn.IsOn = isRadarOn;
+        var (difficulty, halfLength) = (Settings.MatchDifficulty, Settings.HalfLength);
+        _shown.Show(() =>
+        {
+            Menu.DifficultySettings.BtnFirst.IsOn = difficulty == MatchDifficultyEnum.Easy;
+            Menu.DifficultySettings.BtnSecond.IsOn = difficulty == MatchDifficultyEnum.Normal;
+            Menu.DifficultySettings.BtnThird.IsOn = difficulty == MatchDifficultyEnum.Hard;
+            Menu.HalfLengthSettings.BtnFirst.IsOn = halfLength == 3;
+            Menu.HalfLengthSettings.BtnSecond.IsOn = halfLength == 4;
+            Menu.HalfLengthSettings.BtnThird.IsOn = halfLength == 5;
+            Menu.ToggleIsRadarOn.IsOn = Settings.IsRadarOn;
+        });
     }
+
+    /// <summary>Turning a choice off writes nothing.</summary>
+    Action<bool> Choice(Action write) => _shown.ByPlayer(this.ClickedOn(write));
 }

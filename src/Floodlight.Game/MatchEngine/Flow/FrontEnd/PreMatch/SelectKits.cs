@@ -9,39 +9,38 @@ namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.PreMatch;
 /// Each side's kit, of which the two never match. Going on fills the match-day records with copies, so that the summary's
 /// editors never touch the catalogue.
 /// </summary>
-public sealed class SelectKits : BState<GameManager>
+public sealed class SelectKits : SideChoiceState
 {
-    static SelectTeamsSubMenu Menu => FrontEndState.Menus.PrepareForMatchMainMenu.SelectKitsSubMenu;
+    protected override SelectTeamsSubMenu Menu => FrontEndState.Menus.PrepareForMatchMainMenu.SelectKitsSubMenu;
 
     TeamDto UserTeam => Owner.TeamsData[Owner.SelectedUserTeamId];
     TeamDto CpuTeam => Owner.TeamsData[Owner.SelectedCpuTeamId];
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        var (user, cpu) = (Menu.UserControlledTeamInfo, Menu.CpuControlledTeamInfo);
-        user.BtnSelectNextTeam.OnClick(this.Clicked(() => StepUser(1)));
-        user.BtnSelectPrevTeam.OnClick(this.Clicked(() => StepUser(-1)));
-        cpu.BtnSelectNextTeam.OnClick(this.Clicked(() => StepCpu(1)));
-        cpu.BtnSelectPrevTeam.OnClick(this.Clicked(() => StepCpu(-1)));
-    }
-
     public override void Enter()
     {
-        base.Enter();
         Owner.InitializeUtilityMenu(true, true, "Choose the kits",
             this.Clicked(Machine.ChangeState<SelectTeams>), this.Clicked(FillMatchDay));
         Owner.SelectedUserTeamKitId = Math.Clamp(Owner.SelectedUserTeamKitId, 0, UserTeam.Kits.Count - 1);
         Owner.SelectedCpuTeamKitId = Math.Clamp(Owner.SelectedCpuTeamKitId, 0, CpuTeam.Kits.Count - 1);
-        if (Clashes(Owner.SelectedCpuTeamKitId)) StepCpu(1);
-        Show();
-        Menu.Root.Active = true;
+        if (Clashes(Owner.SelectedCpuTeamKitId, Owner.SelectedUserTeamKitId)) Step(isUser: false, 1);
+        base.Enter();
     }
 
-    public override void Exit()
+    protected override void Step(bool isUser, int step)
     {
-        base.Exit();
-        Menu.Root.Active = false;
+        if (isUser)
+            Owner.SelectedUserTeamKitId = Round(UserTeam.Kits.Count, Owner.SelectedUserTeamKitId, step,
+                kit => Clashes(Owner.SelectedCpuTeamKitId, kit));
+        else
+            Owner.SelectedCpuTeamKitId = Round(CpuTeam.Kits.Count, Owner.SelectedCpuTeamKitId, step,
+                kit => Clashes(kit, Owner.SelectedUserTeamKitId));
+        Show();
+    }
+
+    protected override void Show()
+    {
+        Present(Menu.UserControlledTeamInfo, UserTeam, Owner.SelectedUserTeamKitId);
+        Present(Menu.CpuControlledTeamInfo, CpuTeam, Owner.SelectedCpuTeamKitId);
     }
 
     void FillMatchDay()
@@ -51,41 +50,8 @@ public sealed class SelectKits : BState<GameManager>
         Machine.ChangeState<PreMatchMatchInfo>();
     }
 
-    void StepUser(int step)
-    {
-        Owner.SelectedUserTeamKitId = Step(UserTeam, Owner.SelectedUserTeamKitId, step, kit => UserTeam.Kits[kit] == CpuKit);
-        Show();
-    }
-
-    void StepCpu(int step)
-    {
-        Owner.SelectedCpuTeamKitId = Step(CpuTeam, Owner.SelectedCpuTeamKitId, step, Clashes);
-        Show();
-    }
-
-    KitDto CpuKit => CpuTeam.Kits[Owner.SelectedCpuTeamKitId];
-
-    bool Clashes(int cpuKit) => CpuTeam.Kits[cpuKit] == UserTeam.Kits[Owner.SelectedUserTeamKitId];
-
-    /// <summary>Round the team's kits, past any that the other side wears.</summary>
-    static int Step(TeamDto team, int from, int step, Func<int, bool> clashes)
-    {
-        var count = team.Kits.Count;
-        var next = from;
-        for (var tries = 0; tries < count; tries++)
-        {
-            next = (next + step + count) % count;
-            if (!clashes(next)) return next;
-        }
-
-        return from;
-    }
-
-    void Show()
-    {
-        Present(Menu.UserControlledTeamInfo, UserTeam, Owner.SelectedUserTeamKitId);
-        Present(Menu.CpuControlledTeamInfo, CpuTeam, Owner.SelectedCpuTeamKitId);
-    }
+    /// <summary>Two teams clash when they wear the same kit.</summary>
+    bool Clashes(int cpuKit, int userKit) => CpuTeam.Kits[cpuKit] == UserTeam.Kits[userKit];
 
     static void Present(SelectTeamsSubMenu.TeamInfo info, TeamDto team, int kitId)
     {

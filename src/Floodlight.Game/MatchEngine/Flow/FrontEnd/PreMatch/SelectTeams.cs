@@ -5,59 +5,27 @@ using Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.PreMatch;
 
-/// <summary>The user's team and the computer's, each chosen between two arrows. The two are never the same team.</summary>
-public sealed class SelectTeams : BState<GameManager>
+/// <summary>The user's team and the computer's. The two are never the same team.</summary>
+public sealed class SelectTeams : SideChoiceState
 {
-    static SelectTeamsSubMenu Menu => FrontEndState.Menus.PrepareForMatchMainMenu.SelectTeamSubMenu;
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        var (user, cpu) = (Menu.UserControlledTeamInfo, Menu.CpuControlledTeamInfo);
-        user.BtnSelectNextTeam.OnClick(this.Clicked(() => StepUser(1)));
-        user.BtnSelectPrevTeam.OnClick(this.Clicked(() => StepUser(-1)));
-        cpu.BtnSelectNextTeam.OnClick(this.Clicked(() => StepCpu(1)));
-        cpu.BtnSelectPrevTeam.OnClick(this.Clicked(() => StepCpu(-1)));
-    }
+    protected override SelectTeamsSubMenu Menu => FrontEndState.Menus.PrepareForMatchMainMenu.SelectTeamSubMenu;
 
     public override void Enter()
     {
-        base.Enter();
         Owner.InitializeUtilityMenu(true, true, "Choose the teams",
             this.Clicked(SuperMachine.ChangeState<HomeMainState>), this.Clicked(Machine.ChangeState<SelectKits>));
-        Show();
-        Menu.Root.Active = true;
+        base.Enter();
     }
 
-    public override void Exit()
-    {
-        base.Exit();
-        Menu.Root.Active = false;
-    }
-
-    void StepUser(int step)
-    {
-        Owner.SelectedUserTeamId = Step(Owner.SelectedUserTeamId, step, Owner.SelectedCpuTeamId);
-        Show();
-    }
-
-    void StepCpu(int step)
-    {
-        Owner.SelectedCpuTeamId = Step(Owner.SelectedCpuTeamId, step, Owner.SelectedUserTeamId);
-        Show();
-    }
-
-    /// <summary>Round the catalogue, past the other side's team.</summary>
-    int Step(int from, int step, int taken)
+    protected override void Step(bool isUser, int step)
     {
         var count = Owner.TeamsData.Count;
-        var next = from;
-        do next = (next + step + count) % count;
-        while (next == taken && count > 1);
-        return next;
+        if (isUser) Owner.SelectedUserTeamId = Round(count, Owner.SelectedUserTeamId, step, team => team == Owner.SelectedCpuTeamId);
+        else Owner.SelectedCpuTeamId = Round(count, Owner.SelectedCpuTeamId, step, team => team == Owner.SelectedUserTeamId);
+        Show();
     }
 
-    void Show()
+    protected override void Show()
     {
         Present(Menu.UserControlledTeamInfo, Owner.SelectedUserTeamId);
         Present(Menu.CpuControlledTeamInfo, Owner.SelectedCpuTeamId);
