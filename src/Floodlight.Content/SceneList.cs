@@ -43,6 +43,7 @@ public static class SceneList
         new(SceneNames.FullMatch, MatchEngine.GameOnScene.Build),
 
         // 11-a-side front end.
+        new(SceneNames.MatchFrontEnd, MatchEngine.FrontEnd.MatchFrontEndScene.Build),
 
         // Sandbox scenes of the match engine, opened only by name.
     ], Statics)
