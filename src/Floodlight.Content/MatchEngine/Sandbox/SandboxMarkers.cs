@@ -1,4 +1,5 @@
 using Floodlight.Art.Modelling;
+using Floodlight.Game.App.Props.Toys;
 
 namespace Floodlight.Content.MatchEngine.Sandbox;
 
@@ -12,6 +13,11 @@ public static class SandboxMarkers
     /// <summary>A ring on the grass, to show a point.</summary>
     public static SceneObject Spot(string name, Color colour, Vector3 at = default) =>
         new SceneObject(name) { Position = at }.With(new MeshRenderer(Ring, Material.Unlit(colour)) { Shadows = ShadowCasting.Off });
+
+    /// <summary>A short trail after the finger while it is down, so that a tap shows where it landed.</summary>
+    public static void FingerTrail() => new SceneObject("Finger trail").With(
+        new TrailRenderer { Duration = 0.35f, HeadWidth = 0.04f, HeadColor = Theme.Gold, TailColor = Theme.Gold.WithAlpha(0) },
+        new DrawTrail());
 
     /// <summary>A band between two points, which the driver draws.</summary>
     public static LineRenderer Line(string name, bool shown = true) =>

@@ -39,6 +39,7 @@ public sealed class SandboxStage
         sides?.Invoke(setUp);
         MatchCamera.Build(ball.Object, Closer);
         Caption(Canvases.New(), title, stages, inputs);
+        if (inputs.Any(input => input.Icon == Icons.Mouse)) SandboxMarkers.FingerTrail();
         return new(ball, home, away, setUp);
     }
 
