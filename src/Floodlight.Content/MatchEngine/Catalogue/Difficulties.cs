@@ -11,7 +11,7 @@ public static class Difficulties
         AiUpdateFrequency = 0.2f,
         DistancePassMin = 4,
         DistancePassMax = 20,
-        DistanceShotValidMax = 20,
+        DistanceShotValidMax = 27, // from the goal: closer in, a side seldom shoots before it is tackled
         DistanceTendGoal = 1.6f,
         DistanceThreatMax = 3.5f,
         DistanceThreatMin = 6,
@@ -19,7 +19,7 @@ public static class Difficulties
         DistanceWonderMax = 16,
         VelocityLongPassArrive = 17,
         VelocityShortPassArrive = 11,
-        VelocityShotArrive = 24,
+        VelocityShotArrive = 28,
         DiveDistance = 2.2f,
         Reach = 0.8f,
         JumpHeight = 0.9f,
@@ -32,11 +32,11 @@ public static class Difficulties
     [
         new("Easy", MatchDifficultyEnum.Easy, Computer(jog: 3.9f, sprint: 5.4f) with
         {
-            AiUpdateFrequency = 0.5f, VelocityShotArrive = 20, DistanceShotValidMax = 22, VelocityShortPassArrive = 9,
+            AiUpdateFrequency = 0.5f, VelocityShotArrive = 22, DistanceShotValidMax = 23, VelocityShortPassArrive = 9,
         }, User),
         new("Hard", MatchDifficultyEnum.Hard, Computer(jog: 5.3f, sprint: 7.5f) with
         {
-            AiUpdateFrequency = 0.15f, VelocityShotArrive = 26, DistanceShotValidMax = 18, VelocityShortPassArrive = 12.5f,
+            AiUpdateFrequency = 0.15f, VelocityShotArrive = 30, DistanceShotValidMax = 27, VelocityShortPassArrive = 12.5f,
         }, User),
         new("Normal", MatchDifficultyEnum.Normal, Computer(jog: 4.6f, sprint: 6.6f) with { AiUpdateFrequency = 0.25f }, User),
     ];
