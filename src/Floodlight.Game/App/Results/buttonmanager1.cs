@@ -38,7 +38,7 @@ public sealed class buttonmanager1 : ResultButtons
     public void Restart_Button_Pressed()
     {
         Acknowledge();
-        After(RestartSeconds, MainMenu.is_Training_Mode ? Training_Mode_Scene : Restart_Scene);
+        After(RestartSeconds, MainMenu.is_Training_Mode ? Restart_Training_Scene : Restart_Scene);
     }
 
     public void Home_Button_Pressed() => GoHome(RemoteKeys.AdOnPauseHome);
@@ -52,6 +52,8 @@ public sealed class buttonmanager1 : ResultButtons
     public void failRestart() => events_manager.instance?.Failrestart_btn();
 
     static void Restart_Scene() => Scene.Load(SceneNames.ArcadeMatch);
+
+    static void Restart_Training_Scene() => Scene.Load(SceneNames.TrainingTasks);
 
     static void Training_Mode_Scene() => Scene.Load(SceneNames.TrainingTasks);
 
