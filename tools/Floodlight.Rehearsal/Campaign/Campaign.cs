@@ -17,6 +17,8 @@ public sealed class Campaign(Driver driver, Action<string> reached)
         ("penalty levels", new Shootout(driver).PlayAllLevels),
         ("powers store", new Shootout(driver).BuyAPower),
         ("training levels", new Drills(driver).PlayAllLevels),
+        ("quick match", new Arcade(driver).PlayAQuickMatch),
+        ("training tasks", new Arcade(driver).PlayTheTasks),
     ];
 
     public void Play()
