@@ -19,6 +19,7 @@ public sealed class Campaign(Driver driver, Action<string> reached)
         ("training levels", new Drills(driver).PlayAllLevels),
         ("quick match", new Arcade(driver).PlayAQuickMatch),
         ("training tasks", new Arcade(driver).PlayTheTasks),
+        ("11-a-side match", new FullMatch(driver).PlayAMatch),
     ];
 
     public void Play()
