@@ -3,10 +3,13 @@ using Floodlight.Rehearsal.Levels;
 
 namespace Floodlight.Rehearsal.Campaign;
 
-/// <summary>The arcade match: a quick match from the team picker, and the five training tasks that follow each other.</summary>
+/// <summary>The arcade match: a quick match in a stadium bought for it, and the five training tasks that follow each other.</summary>
 sealed class Arcade(Driver driver)
 {
     const int Tasks = 5, Tries = 5;
+
+    /// <summary>The cheapest stadium on sale, bought on the way to the quick match.</summary>
+    const string BoughtStadium = "Buy Crown Arena";
 
     public void PlayAQuickMatch()
     {
@@ -14,6 +17,10 @@ sealed class Arcade(Driver driver)
         driver.UntilScene(SceneNames.TeamSelection);
         driver.UntilTappable("Next");
         driver.Tap("Next");
+        driver.UntilTappable(BoughtStadium);
+        var coins = Prefs.GetInt(PrefKeys.MainWallet);
+        driver.Tap(BoughtStadium);
+        driver.Until(() => Prefs.GetInt(PrefKeys.MainWallet) < coins, "the stadium to be paid for");
         driver.UntilTappable("Play");
         driver.Tap("Play");
         PlayMatchUntilWon(SceneNames.ArcadeMatch);

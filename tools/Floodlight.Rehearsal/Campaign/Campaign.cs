@@ -16,6 +16,7 @@ public sealed class Campaign(Driver driver, Action<string> reached)
         ("profile", new Shell(driver).NameThePlayer),
         ("penalty levels", new Shootout(driver).PlayAllLevels),
         ("powers store", new Shootout(driver).BuyAPower),
+        ("flag bought", new Shell(driver).BuyAFlag),
         ("training levels", new Drills(driver).PlayAllLevels),
         ("quick match", new Arcade(driver).PlayAQuickMatch),
         ("training tasks", new Arcade(driver).PlayTheTasks),
