@@ -7,7 +7,6 @@ public sealed class buttonmanager1 : ResultButtons
 {
     public const float NextMatchSeconds = 3, NextTaskSeconds = 0.7f;
     const float RestartSeconds = 0.1f, HomeSeconds = 0.5f;
-    const string PenaltySeries = "FutsalPenality_GamePlay";
 
     public bool IsAll_Levels_Comleted;
 
@@ -77,7 +76,7 @@ public sealed class buttonmanager1 : ResultButtons
     {
         (MainMenu.selected_Penalty_levelno, MainMenu.is_penalty_mode) = (1, true);
         save_data.instance.PenaltyLevel = 1;
-        Scene.Load(PenaltySeries);
+        Scene.Load(SceneNames.FutsalPenalties);
     }
 
     void Set_Inlock_Level_Values()
