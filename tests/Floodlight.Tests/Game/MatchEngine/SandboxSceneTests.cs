@@ -100,12 +100,9 @@ public sealed class SandboxSceneTests
     [Fact]
     public void EverySandboxSceneIsBuiltAndHasACase()
     {
-        var sandbox = typeof(SceneNames).GetFields().Where(field => field.Name.StartsWith("Sandbox", StringComparison.Ordinal))
-            .Select(field => (string)field.GetRawConstantValue()!);
-
-        Assert.Equal(16, Cases.Count);
-        Assert.Equal(sandbox.Order(), Cases.Keys.Order());
-        Assert.All(Cases.Keys, scene => Assert.Contains(scene, Floodlight.Content.SceneList.Catalogue.Names));
+        Assert.Equal(16, SceneNames.Sandbox.Count);
+        Assert.Equal(SceneNames.Sandbox.Order(), Cases.Keys.Order());
+        Assert.All(SceneNames.Sandbox, scene => Assert.Contains(scene, Floodlight.Content.SceneList.Catalogue.Names));
     }
 
     [Theory, MemberData(nameof(Scenes))]
