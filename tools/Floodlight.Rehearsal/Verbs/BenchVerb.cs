@@ -30,7 +30,8 @@ sealed class BenchVerb : Verb
         if (window != null) Measure("bare", window, window.DrawBare);
         if (chosen is null or Stadium) MeasureStadium(setup, window);
 
-        foreach (var scene in SceneList.Catalogue.Names.Where(scene => scene == (chosen ?? scene)))
+        // The developers' sandbox scenes are measured only when asked for by name.
+        foreach (var scene in SceneList.Catalogue.Names.Where(scene => scene == chosen || chosen == null && !SceneNames.Sandbox.Contains(scene)))
         {
             using var driver = new Driver(setup with { Scene = scene, InWindow = false });
             driver.Step();

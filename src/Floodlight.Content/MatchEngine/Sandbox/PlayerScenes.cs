@@ -8,7 +8,7 @@ public static class PlayerScenes
 {
     public static void ShortPassSafety()
     {
-        var stage = Build("Short pass safety", "Can the passer roll the ball past the opponent to his team-mate?", [Key("Test the pass", "P")]);
+        var stage = Build("Short pass safety", "Can the passer roll the ball past the opponent to his team-mate?", [Key(Icons.Pass, "Test the pass", "P")]);
         var passer = Place(stage.Home, 9, new(0, 0, 0), new(0, 0, 9));
         passer.PlaceBallInfronOfMe();
         new SceneObject("Pass safety").Add(new IsShortPassSafeFromOpponentTest
@@ -61,7 +61,7 @@ public static class PlayerScenes
     public static void ReceiveBall()
     {
         var stage = Build("Receive the ball", "The ball rolls to the tapped point and the player runs to take it there.",
-            [Tap("Roll it there"), Key("Wait", "W"), Key("Lose it", "L")]);
+            [Tap("Roll it there"), Key(Icons.Pause, "Wait", "W"), Key(Icons.Close, "Lose it", "L")]);
         stage.Ball.Object.Position = new(0, 0, -4);
         new SceneObject("Receiving").Add(new PlayerReceiveBallTest
         {
@@ -104,7 +104,7 @@ public static class PlayerScenes
     public static void TakeKickOff()
     {
         var stage = Build("Take the kick-off", "Both players wait, then the taker plays the first pass to his team-mate.",
-            [Key("Wait", "W"), Key("Kick off", "K")]);
+            [Key(Icons.Pause, "Wait", "W"), Key(Icons.Whistle, "Kick off", "K")]);
         var taker = Place(stage.Home, 9, new(0, 0, -0.5f), new(-4, 0, -3));
         taker.PlaceBallInfronOfMe();
         new SceneObject("Kick-off").Add(new TakeKickOffTest

@@ -55,7 +55,7 @@ public sealed class SandboxStage
     /// <summary>One of a side's eleven; 0 is the keeper.</summary>
     public static Player_T PlayerOf(Team_T side, int index) => side.RootPlayers.Children[index].Get<Player_T>();
 
-    public static Guide.Hint Key(string action, params string[] keys) => new(Icons.More, action, keys);
+    public static Guide.Hint Key(Sprite icon, string action, params string[] keys) => new(icon, action, keys);
 
     public static Guide.Hint Tap(string action) => new(Icons.Mouse, action, "Click");
 

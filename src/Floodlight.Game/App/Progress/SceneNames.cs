@@ -42,4 +42,12 @@ public static class SceneNames
     public const string SandboxKeeperGoalKick = "SandboxKeeperGoalKick";
     public const string SandboxKeeperHandsIK = "SandboxKeeperHandsIK";
     public const string SandboxPutBallBackIntoPlay = "SandboxPutBallBackIntoPlay";
+
+    /// <summary>The developers' scenes, which no menu leads to and no player plays.</summary>
+    public static IReadOnlyList<string> Sandbox { get; } =
+    [
+        SandboxShortPassSafety, SandboxChaseBall, SandboxControlBall, SandboxPickOutThreat, SandboxReceiveBall, SandboxReturnToHome,
+        SandboxShootBall, SandboxSupportAttacker, SandboxTakeKickOff, SandboxAttackDefend, SandboxKeeperChaseBall, SandboxKeeperFull,
+        SandboxKeeperCounterKick, SandboxKeeperGoalKick, SandboxKeeperHandsIK, SandboxPutBallBackIntoPlay,
+    ];
 }

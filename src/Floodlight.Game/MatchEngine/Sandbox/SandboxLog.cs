@@ -8,10 +8,11 @@ public sealed class SandboxLog : Component
     /// <summary>Oldest at the top: each new line pushes the others up.</summary>
     public required List<Text> lines;
 
-    /// <summary>By the name in the markup; a line without markup keeps its text's own colour.</summary>
+    /// <summary>By the name in the markup.</summary>
     public required IReadOnlyDictionary<string, Color> colours;
 
-    public Color plain = Color.White;
+    /// <summary>For a line without markup, or with a colour that is not among them.</summary>
+    public required Color plain;
 
     protected override void OnEnabled() => Log.MessageReceived += Show;
 

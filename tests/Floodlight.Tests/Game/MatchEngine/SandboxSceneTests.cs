@@ -98,14 +98,11 @@ public sealed class SandboxSceneTests
     static Ball_T Ball => Ball_T.Instance;
 
     [Fact]
-    public void EverySandboxSceneHasACaseAndNoMenuLeadsToOne()
+    public void EverySandboxSceneIsBuiltAndHasACase()
     {
-        var sandbox = typeof(SceneNames).GetFields().Where(field => field.Name.StartsWith("Sandbox", StringComparison.Ordinal))
-            .Select(field => (string)field.GetRawConstantValue()!);
-
-        Assert.Equal(16, Cases.Count);
-        Assert.Equal(sandbox.Order(), Cases.Keys.Order());
-        Assert.All(Cases.Keys, scene => Assert.Contains(scene, Floodlight.Content.SceneList.Catalogue.Names));
+        Assert.Equal(16, SceneNames.Sandbox.Count);
+        Assert.Equal(SceneNames.Sandbox.Order(), Cases.Keys.Order());
+        Assert.All(SceneNames.Sandbox, scene => Assert.Contains(scene, Floodlight.Content.SceneList.Catalogue.Names));
     }
 
     [Theory, MemberData(nameof(Scenes))]
@@ -116,6 +113,19 @@ public sealed class SandboxSceneTests
         Cases[scene].Act(game);
 
         game.Until(Cases[scene].Staged, $"{scene} to stage its behaviour", Patience);
+    }
+
+    [Fact]
+    public void TheKeysThatADriverReadsReachItAndMoveNoStick()
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.SandboxReceiveBall });
+        game.Wait(2);
+        game.Post(InputEvent.KeyDown(Key.W));
+        game.Wait(0.5f);
+
+        Assert.True(Keyboard.Held(Key.W));
+        Assert.Equal((0f, 0f), (Pad.Horizontal, Pad.Vertical));
+        Assert.True(Find<PlayerReceiveBallTest>().PlayerControlling.FSM.IsCurrentState<WaitMainState>());
     }
 
     [Fact]
