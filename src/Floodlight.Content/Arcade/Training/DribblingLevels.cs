@@ -44,9 +44,10 @@ static class DribblingLevels
         var trainee = TrainingKit.Trainee(set, world.Ball, world.At(-14, -22), 20);
         world.BallAtFeet(11, trainee);
         Vector3[] gates = [world.At(-11, -14), world.At(-3, -6), world.At(5, 1), world.At(10, 9)];
-        var finish = new SceneObject("Finish circle", set) { Active = false };
-        TrainingKit.Ring(finish, world.At(7, 17), 2.2f);
-        TrainingKit.Finish(finish, world.At(7, 17) + Vector3.Up, new(3.4f, 2, 3.4f)).Object.Add(ParticleEffects.Sparkle(4));
+        TrainingKit.Ring(set, world.At(7, 17), 2.2f);
+        var finish = TrainingKit.Finish(set, world.At(7, 17) + Vector3.Up, new(3.4f, 2, 3.4f)).Object;
+        finish.Add(ParticleEffects.Sparkle(4));
+        finish.Active = false;
         for (var i = 0; i < gates.Length; i++)
         {
             var gate = Gate(set, gates[i], i == 0 ? 0 : ShootingLevels.Yaw(gates[i - 1], gates[i]));
@@ -126,6 +127,6 @@ static class DribblingLevels
         TrainingKit.Zone(set, "Too far", world.At(6, Lane) + Vector3.Up * 0.5f, new(1, 2, 6)).Add(new PositionResetTrigger { player = trainee.Object, transform = back });
         TrainingKit.Cones(set, world.At(-12, Lane + 3), world.At(8, Lane + 3), 2.5f);
         TrainingKit.Cones(set, world.At(-12, Lane - 3), world.At(8, Lane - 3), 2.5f);
-        world.Camera("VirtualCamera17", TrainingKit.Camera("", world.At(-3, Lane - 8) + Vector3.Up * 3.5f, spot + Vector3.Up * 1.2f, 48));
+        world.Camera("VirtualCamera17", TrainingKit.Camera("", world.At(-5, Lane - 9) + Vector3.Up * 4, world.At(-4, Lane) + Vector3.Up * 1.2f, 56));
     }
 }
