@@ -121,6 +121,7 @@ static class DribblingLevels
         // The hoop floats where the flick takes the ball from anywhere on the spot.
         var hoop = spot + trainee.Object.Forward * 1.6f + Vector3.Up * (TrainingMoves.FlickTop.Y - 0.2f);
         TrainingKit.Ring(set, hoop, 1).Position = hoop;
+        Equipment.Block(new(0.08f, hoop.Y, 0.08f), Theme.Gold, set).Position = hoop with { Y = hoop.Y / 2 } + Vector3.Forward * 1.05f;
         TrainingKit.Finish(set, hoop, new(3.2f, 0.6f, 3));
 
         var back = new SceneObject("Start spot", set) { Position = start };

@@ -112,6 +112,23 @@ public sealed class TrainingLevelTests
         Assert.Equal($"{TrainigGameManager.Attempts}", LevelsManager.instance!.remainingAttemptsCount.Value);
     }
 
+    /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>
+    [Theory]
+    [InlineData(17, 33)]
+    [InlineData(20, 120)]
+    public void SpawnersDoNotGrowTheScene(int level, float cycle)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        if (level == 20) game.Press(Key.Up, 0.6f);
+        game.Wait(cycle / 2);
+        var before = Objects();
+        game.Wait(cycle);
+        Assert.Equal(before, Objects());
+
+        static int Objects() => Scene.Roots.Sum(root => root.SelfAndDescendants().Count());
+    }
+
     static Driver Open(int stored, int objectsLevel = 0)
     {
         var game = new Driver(new Setup { Scene = SceneNames.TrainingLevels });
