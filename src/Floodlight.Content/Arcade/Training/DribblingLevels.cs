@@ -56,8 +56,7 @@ static class DribblingLevels
             if (i == gates.Length - 1) TrainingKit.Zone(set, "Last gate", gates[i] + Vector3.Up, new(GateWidth, 2, 1)).Add(new OntriggerLinesActivation { nextLineToActivate = finish });
         }
 
-        var camera = world.Camera("VirtualCamera2", TrainingKit.Camera("", world.At(-16, -30) + Vector3.Up * 7, world.At(-8, -12), 50));
-        camera.Add(new CameraFollow { target = trainee.Object, distance = 7, height = 4, rotationDamping = 2.5f });
+        world.Camera("VirtualCamera2", TrainingKit.Chase("", trainee.Object, new(-5, 7, -9), new(2, 0, 6), 52));
     }
 
     /// <summary>Two gold posts with a glowing strip between them, which is the booster's trigger.</summary>
@@ -128,6 +127,8 @@ static class DribblingLevels
         TrainingKit.Zone(set, "Too far", world.At(6, Lane) + Vector3.Up * 0.5f, new(1, 2, 6)).Add(new PositionResetTrigger { player = trainee.Object, transform = back });
         TrainingKit.Cones(set, world.At(-12, Lane + 3), world.At(8, Lane + 3), 2.5f);
         TrainingKit.Cones(set, world.At(-12, Lane - 3), world.At(8, Lane - 3), 2.5f);
-        world.Camera("VirtualCamera17", TrainingKit.Camera("", world.At(-5, Lane - 9) + Vector3.Up * 4, world.At(-4, Lane) + Vector3.Up * 1.2f, 56));
+        // It stands still and turns to keep the trainee in view as he walks across.
+        var camera = world.Camera("VirtualCamera17", TrainingKit.Camera("", world.At(-5, Lane - 14) + Vector3.Up * 5, world.At(-4, Lane) + Vector3.Up * 1.2f, 56));
+        camera.Add(new CameraFollow { target = trainee.Object, distance = 6, height = 3, rotationDamping = 1.5f });
     }
 }
