@@ -98,7 +98,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
             player.Press(Key.Z);
             Pause(5);
         }
-        else player.Hold(Key.Right, trainee.Object.Position.X < 3.6f);
+        else player.Hold(Key.Right, trainee.Object.Position.X < -1.4f);
     }
 
     void PassThenShoot()

@@ -44,9 +44,10 @@ static class DribblingLevels
         var trainee = TrainingKit.Trainee(set, world.Ball, world.At(-14, -22), 20);
         world.BallAtFeet(11, trainee);
         Vector3[] gates = [world.At(-11, -14), world.At(-3, -6), world.At(5, 1), world.At(10, 9)];
-        var finish = new SceneObject("Finish circle", set) { Active = false };
-        TrainingKit.Ring(finish, world.At(7, 17), 2.2f);
-        TrainingKit.Finish(finish, world.At(7, 17) + Vector3.Up, new(3.4f, 2, 3.4f)).Object.Add(ParticleEffects.Sparkle(4));
+        TrainingKit.Ring(set, world.At(7, 17), 2.2f);
+        var finish = TrainingKit.Finish(set, world.At(7, 17) + Vector3.Up, new(3.4f, 2, 3.4f)).Object;
+        finish.Add(ParticleEffects.Sparkle(4));
+        finish.Active = false;
         for (var i = 0; i < gates.Length; i++)
         {
             var gate = Gate(set, gates[i], i == 0 ? 0 : ShootingLevels.Yaw(gates[i - 1], gates[i]));
@@ -55,8 +56,7 @@ static class DribblingLevels
             if (i == gates.Length - 1) TrainingKit.Zone(set, "Last gate", gates[i] + Vector3.Up, new(GateWidth, 2, 1)).Add(new OntriggerLinesActivation { nextLineToActivate = finish });
         }
 
-        var camera = world.Camera("VirtualCamera2", TrainingKit.Camera("", world.At(-16, -30) + Vector3.Up * 7, world.At(-8, -12), 50));
-        camera.Add(new CameraFollow { target = trainee.Object, distance = 7, height = 4, rotationDamping = 2.5f });
+        world.Camera("VirtualCamera2", TrainingKit.Chase("", trainee.Object, new(-5, 7, -9), new(2, 0, 6), 52));
     }
 
     /// <summary>Two gold posts with a glowing strip between them, which is the booster's trigger.</summary>
@@ -120,12 +120,15 @@ static class DribblingLevels
         // The hoop floats where the flick takes the ball from anywhere on the spot.
         var hoop = spot + trainee.Object.Forward * 1.6f + Vector3.Up * (TrainingMoves.FlickTop.Y - 0.2f);
         TrainingKit.Ring(set, hoop, 1).Position = hoop;
+        Equipment.Block(new(0.08f, hoop.Y, 0.08f), Theme.Gold, set).Position = hoop with { Y = hoop.Y / 2 } + Vector3.Forward * 1.05f;
         TrainingKit.Finish(set, hoop, new(3.2f, 0.6f, 3));
 
         var back = new SceneObject("Start spot", set) { Position = start };
         TrainingKit.Zone(set, "Too far", world.At(6, Lane) + Vector3.Up * 0.5f, new(1, 2, 6)).Add(new PositionResetTrigger { player = trainee.Object, transform = back });
         TrainingKit.Cones(set, world.At(-12, Lane + 3), world.At(8, Lane + 3), 2.5f);
         TrainingKit.Cones(set, world.At(-12, Lane - 3), world.At(8, Lane - 3), 2.5f);
-        world.Camera("VirtualCamera17", TrainingKit.Camera("", world.At(-3, Lane - 8) + Vector3.Up * 3.5f, spot + Vector3.Up * 1.2f, 48));
+        // It stands still and turns to keep the trainee in view as he walks across.
+        var camera = world.Camera("VirtualCamera17", TrainingKit.Camera("", world.At(-5, Lane - 14) + Vector3.Up * 5, world.At(-4, Lane) + Vector3.Up * 1.2f, 56));
+        camera.Add(new CameraFollow { target = trainee.Object, distance = 6, height = 3, rotationDamping = 1.5f });
     }
 }

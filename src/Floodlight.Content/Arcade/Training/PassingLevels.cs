@@ -28,19 +28,19 @@ static class PassingLevels
     {
         const float Lane = -11;
         var set = world.Set(6, "Win the ball");
-        var trainee = TrainingKit.Trainee(set, world.Ball, world.At(-12, Lane), 90, kickForce: PassForce);
-        world.BallAt(6, world.At(-3, Lane) + Vector3.Up * TrainingKit.BallRadius);
-        var defender = TrainingKit.Opponent(set, world.At(-3, Lane + 1.6f), 180, 5, 0);
+        var trainee = TrainingKit.Trainee(set, world.Ball, world.At(-10, Lane), 90, kickForce: PassForce);
+        world.BallAt(6, world.At(-6.5f, Lane) + Vector3.Up * TrainingKit.BallRadius);
+        var defender = TrainingKit.Opponent(set, world.At(-6.5f, Lane + 1.6f), 180, 5, 0);
         defender.Enabled = false;
-        TrainingKit.Line(set, world.At(3, Lane - 2), world.At(3, Lane + 2), Theme.Gold, 0.5f);
-        TrainingKit.Zone(set, "Ball won", world.At(-0.5f, Lane) + Vector3.Up * 0.5f, new(1, 2, 4)).Add(new OntriggerSetObjectives());
+        TrainingKit.Line(set, world.At(-2, Lane - 2), world.At(-2, Lane + 2), Theme.Gold, 0.5f);
+        TrainingKit.Zone(set, "Ball won", world.At(-4.2f, Lane) + Vector3.Up * 0.5f, new(1, 2, 4)).Add(new OntriggerSetObjectives());
 
         var second = new SceneObject("Second half", set) { Active = false };
-        var goal = TrainingKit.MiniGoal(second, world.At(4, Lane + 10), 0, SmallGoal);
+        var goal = TrainingKit.MiniGoal(second, world.At(-1, Lane + 10), 0, SmallGoal);
         TrainingKit.NetFinish(goal, SmallGoal);
-        var cheer = new SceneObject("Cheer", set) { Active = false, Position = world.At(3, Lane) }.With(ParticleEffects.Confetti());
-        var turn = new SceneObject("Facing the goal", set) { Position = world.At(4, Lane), Rotation = Quaternion.Identity };
-        TrainingKit.Zone(set, "Gold line", world.At(3, Lane) + Vector3.Up * 0.5f, new(1, 2, 4)).Add(new OntriggerForAttack
+        var cheer = new SceneObject("Cheer", set) { Active = false, Position = world.At(-2, Lane) }.With(ParticleEffects.Confetti());
+        var turn = new SceneObject("Facing the goal", set) { Position = world.At(-1, Lane), Rotation = Quaternion.Identity };
+        TrainingKit.Zone(set, "Gold line", world.At(-2, Lane) + Vector3.Up * 0.5f, new(1, 2, 4)).Add(new OntriggerForAttack
         {
             objectToEnable = cheer,
             objectToEnable2 = second,

@@ -40,7 +40,10 @@ static class ShootingLevels
         world.BallAtFeet(1, trainee);
         TrainingKit.NetFinish(Far(world), Goal);
         foreach (var side in (float[])[-1, 1])
+        {
             TrainingKit.Zone(set, "Wide", world.At(side * 13, 33), new(18, 6, 2)).Add(new OpponentSphere());
+            TrainingKit.Zone(set, "Wide", world.At(side * 14, 27), new(16, 6, 10)).Add(new OpponentSphere());
+        }
         TrainingKit.Cones(set, world.At(-6, 12), world.At(-6, 22), 2.5f);
         TrainingKit.Cones(set, world.At(6, 12), world.At(6, 22), 2.5f);
         world.Camera("VirtualCamera12", TrainingKit.Camera("", world.At(0, 9.5f) + Vector3.Up * 3.4f, world.At(0, 30) + Vector3.Up, 48));

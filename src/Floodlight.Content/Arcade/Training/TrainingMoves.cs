@@ -30,7 +30,9 @@ static class TrainingMoves
         .State(TrainingClips.DiveRight, Dives.HighNear, Go.To(Stand).Unless(TrainingClips.DiveRight).Over(0.4f))
         .State(TrainingClips.DiveLeft, Dives.HighNear.Mirrored, Go.To(Stand).Unless(TrainingClips.DiveLeft).Over(0.4f));
 
+    /// <summary>He waits on his toes until his rules first play a run.</summary>
     public static AnimationController Runner { get; } = new AnimationController()
+        .State(Stand, Idles.Alert)
         .State(TrainingClips.Sprint, Gaits.At(2 * RunnerPace))
         .State(TrainingClips.Walk, Gaits.At(RunnerPace));
 

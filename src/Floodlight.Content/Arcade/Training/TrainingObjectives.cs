@@ -20,7 +20,7 @@ static class TrainingObjectives
         "Knock down four blocks. Drag across the screen to aim, then kick. You move on to the next spot after each kick.",
         "Pass to your team-mate in front of the goal.",
         "He has it! Now shoot past the keeper.",
-        "Aim at the goal, then kick the ball into the net.",
+        "Aim at the goal, by dragging across the screen or with the Aim slider, then kick the ball into the net.",
         "Bend it! Curl the ball round the wall of keepers: banana kick to one side, Curl right to the other.",
         "Curl the ball round the keepers with a banana kick.",
         "Dribble through the two lines of runners to the finish. A touch from a runner costs an attempt.",

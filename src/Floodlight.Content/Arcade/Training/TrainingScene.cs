@@ -13,7 +13,7 @@ public static class TrainingScene
     static readonly PitchSize Pitch = Rink.MatchPitch with { Length = 64, Width = 44, MarkingScale = 0.6f };
 
     /// <summary>The default camera's stand-off from the steered trainee, and the raise that level 16 switches on.</summary>
-    static readonly Vector3 ChaseOffset = new(0, 5, -8), ChaseLook = new(0, 1, 4), RaisedOffset = new(0, 4, -5);
+    static readonly Vector3 ChaseOffset = new(3.5f, 5.5f, -7.5f), ChaseLook = new(0, 1, 4), RaisedOffset = new(0, 4, -5);
 
     public static void Build()
     {

@@ -47,10 +47,10 @@ sealed class TrainingScreens
 
         TryAgain = Canvas.Dialog("Ball lost", DialogWidth, Tone.Failure, emblem: Pictures.Ball).Hidden();
         TryAgain.Paragraph("An opponent got a touch. Every try counts down the attempts.").FillWidth();
+        TryAgainAgain = TryAgain.MainButton("Try again", Icons.Retry, Key.Enter);
         var tryActions = TryAgain.Actions();
-        TryAgainHome = tryActions.Button("Home", Icons.Home);
         TryAgainRestart = tryActions.Button("Restart", Icons.Retry);
-        TryAgainAgain = tryActions.MainButton("Try again", Icons.Retry);
+        TryAgainHome = tryActions.Button("Home", Icons.Home);
 
         Win = Canvas.ResultDialog("Level complete", Tone.Success).Hidden();
         WinText = Win.Paragraph("").FillWidth();
@@ -62,11 +62,11 @@ sealed class TrainingScreens
         Next = winActions.MainButton("Next", Icons.Next);
 
         Fail = Canvas.ResultDialog("Level failed", Tone.Failure).Hidden();
-        Fail.Paragraph("Not this time. Try again with all the attempts, or go home.").FillWidth();
+        Fail.Paragraph("Not this time. Have another go, or start afresh.").FillWidth();
+        FailAgain = Fail.MainButton("Try again", Icons.Retry, Key.Enter);
         var failActions = Fail.Actions();
-        FailHome = failActions.Button("Home", Icons.Home);
         FailRestart = failActions.Button("Restart", Icons.Retry);
-        FailAgain = failActions.MainButton("Try again", Icons.Retry);
+        FailHome = failActions.Button("Home", Icons.Home);
 
         Tutorial = Canvas.Dialog("Training", 720, Tone.Main, emblem: Pictures.Ball).Hidden();
         Tutorial.Paragraph(Guide.Training.Tip).FillWidth();

@@ -55,7 +55,7 @@ public sealed class BlocksCountCheck : Component, ITriggerEntered
     {
         blockCount = blocks.Count(block => !block.Exists);
         LevelsManager.instance?.remainingTargetsCount.Value =
-            blockCount > Needed ? $"{Needed}/{Needed}" : blockCount.ToString(CultureInfo.InvariantCulture) + "/4";
+            blockCount > Needed ? "4/4" : blockCount.ToString(CultureInfo.InvariantCulture) + "/4";
     }
 
     void NextSpot()

@@ -23,7 +23,8 @@ public sealed class OpponentSphere : Component, ITriggerEntered, IContactBegan
 
     void Touched()
     {
-        if (TrainigGameManager.instance is not { HasResult: false } manager) return;
+        // One touch a try: the try-again panel, or the result, ends it.
+        if (TrainigGameManager.instance is not { HasResult: false } manager || manager.TryAgainPanel.Active) return;
 
         TrainigGameManager.Attempts--;
         Show();

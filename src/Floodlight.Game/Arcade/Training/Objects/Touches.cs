@@ -5,7 +5,8 @@ public static class Touches
 {
     public static bool Is(Collider collider, string tag) => collider.Object.Tag == tag || collider.Body?.Object.Tag == tag;
 
-    public static bool IsBall(Collider collider) => Is(collider, TrainingTags.Ball);
+    /// <summary>The ball's own collider, not the markers that ride on it.</summary>
+    public static bool IsBall(Collider collider) => collider.Object.Tag == TrainingTags.Ball;
 
     public static void Play(Func<TrainingSoundManager, SoundClip> clip)
     {
