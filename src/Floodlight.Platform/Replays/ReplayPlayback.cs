@@ -7,7 +7,7 @@ namespace Floodlight.Platform.Replays;
 public sealed class ReplayPlayback
 {
     readonly ReplayStore store;
-    readonly Dictionary<Replayed, (ReplayPose Pose, bool Kinematic, float Speed)> before = [];
+    readonly Dictionary<Replayed, (ReplayPose Pose, bool Kinematic, float Speed, bool Animates)> before = [];
     float clock;
     long lastFrame = -1;
 
@@ -27,8 +27,10 @@ public sealed class ReplayPlayback
         foreach (var replayed in store.Tracks.Keys.Where(replayed => replayed.Object.Exists))
         {
             var body = replayed.Body;
-            playback.before[replayed] = (replayed.Snapshot(0), body?.IsKinematic ?? false, replayed.Animator?.Speed ?? 1);
+            var animator = replayed.Animator;
+            playback.before[replayed] = (replayed.Snapshot(0), body?.IsKinematic ?? false, animator?.Speed ?? 1, animator?.Enabled ?? false);
             body?.IsKinematic = true;
+            animator?.Enabled = true;
             if (store.Tracks[replayed] is [var first, ..] && first.State is { } state) replayed.Animator?.Play(state, first.StateTime);
         }
 
@@ -42,11 +44,12 @@ public sealed class ReplayPlayback
 
         IsDisposed = true;
         if (Replayed.Playback == this) Replayed.Playback = null;
-        foreach (var (replayed, (pose, kinematic, speed)) in before.Where(entry => entry.Key.Object.Exists))
+        foreach (var (replayed, (pose, kinematic, speed, animates)) in before.Where(entry => entry.Key.Object.Exists))
         {
             (replayed.Object.Position, replayed.Object.Rotation) = (pose.Position, pose.Rotation);
             replayed.Body?.IsKinematic = kinematic;
             replayed.Animator?.Speed = speed;
+            replayed.Animator?.Enabled = animates;
         }
     }
 

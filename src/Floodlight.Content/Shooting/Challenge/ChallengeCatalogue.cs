@@ -9,7 +9,7 @@ static class ChallengeCatalogue
 {
     public sealed record Ball(string Name, int Price, Specification Spec);
 
-    /// <param name="ByCoins">Bought with coins; the others open only for an ad.</param>
+    /// <param name="ByCoins">Offered for coins or a video; the others open only with every kicker.</param>
     public sealed record Kicker(int Id, string Name, Appearance Look, int Price, bool ByCoins, int Keeping, Specification Spec);
 
     public static IReadOnlyList<Ball> Balls { get; } =
@@ -27,7 +27,7 @@ static class ChallengeCatalogue
         new(1, "Tomás Ferreira", Appearance.Player(34, Kits.Of("Portugal"), 7), 400, true, 55, new(0.65f, 0.6f, 0.55f)),
         new(2, "Kwame Mensah", Appearance.Player(47, Kits.Of("Ghana"), 9), 800, true, 60, new(0.78f, 0.66f, 0.6f)),
         new(3, "Yuto Sakamoto", Appearance.Player(58, Kits.Of("Japan"), 11), 1200, true, 70, new(0.7f, 0.86f, 0.74f)),
-        new(4, "Diego Alvarado", Appearance.Player(63, Kits.Of("Argentina"), 8), 0, false, 85, new(0.92f, 0.88f, 0.9f)),
+        new(4, "Diego Alvarado", Appearance.Player(63, Kits.Of("Argentina"), 8), 2000, true, 85, new(0.92f, 0.88f, 0.9f)),
     ];
 
     /// <summary>The kicker that the player chose, as the shop leaves him.</summary>

@@ -26,10 +26,10 @@ sealed class ChallengeCutScenes
         var confetti = ParticleEffects.ConfettiShower(8);
         Win.AddChild("Confetti", new(0, 4, -4 * near)).Add(confetti);
 
-        Fail = Film("Fail film", new CameraShot(new(-2.5f * near, 1.4f, -7 * near), Quaternion.Identity, 30),
-            new CameraShot(new(1.5f * near, 1.7f, -6 * near), Quaternion.Identity, 24), out var failFocus);
-        failFocus.Position = new(0, 0, -9 * near);
-        Figure(Fail, "Kicker", ChallengeCatalogue.Chosen.Look, new(0, 0, -9 * near), 200, Reactions.HandsOnHead);
+        Fail = Film("Fail film", new CameraShot(new(-3.5f, 1.5f, -9 * near + 3.5f), Quaternion.Identity, 38),
+            new CameraShot(new(2, 1.3f, -9 * near + 4), Quaternion.Identity, 32), out var failFocus);
+        failFocus.Position = new(0, -0.15f, -9 * near);
+        Figure(Fail, "Kicker", ChallengeCatalogue.Chosen.Look, new(0, 0, -9 * near), 15, Reactions.HandsOnHead);
         MenuBall(Fail, new(0.9f, 0.12f, -8.2f * near));
     }
 

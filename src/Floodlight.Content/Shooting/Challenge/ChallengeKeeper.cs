@@ -8,8 +8,12 @@ namespace Floodlight.Content.Shooting.Challenge;
 /// <summary>The keeper of the penalty levels, with the hidden twin who times his dives.</summary>
 static class ChallengeKeeper
 {
-    public static SceneObject Build(float diveSeconds)
+    /// <summary>How firmly the futsal keeper's hands reach for the ball, against 1 in the stadium.</summary>
+    const float FutsalReach = 0.35f;
+
+    public static SceneObject Build(ChallengeLevels.Series series, bool futsal)
     {
+        var diveSeconds = series.DiveSeconds;
         PenaltyKeeper.Clone(KeeperMoves.Clone(diveSeconds));
         var keeper = new SceneObject("Keeper") { Tag = "Player", Forward = Vector3.Back };
         var figure = new Figure(keeper, Appearance.Keeper(9), FigureLayout.Joined);
@@ -21,6 +25,10 @@ static class ChallengeKeeper
             {
                 orvexFreeHitWeight = new((0.3f, 0), (0.9f, 0.5f)),
                 distanceWeight = new((1, 1), (6, 0)),
+
+                // In the small futsal goal his hands would reach every shot; late and reaching less, he can be beaten in the corners.
+                _delayFactor = futsal ? series.FutsalKeeperDelay : 1,
+                _weight = futsal ? FutsalReach : 1,
             },
             new Replayed());
     }

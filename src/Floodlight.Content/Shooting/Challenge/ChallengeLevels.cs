@@ -24,8 +24,9 @@ static class ChallengeLevels
     /// <param name="Pickups">Places on the way that give a kick back.</param>
     public sealed record Round(Vector2[] Spots, int Kicks, int Break, int Coins, Mark[][] Groups, Vector2[] Pickups, Barrier[] Cones);
 
-    /// <param name="DiveSeconds">From the keeper's take-off to the ball: the longer, the later he gets there.</param>
-    public sealed record Series(int Goals, int FutsalKicks, float DiveSeconds, CameraValuesPenalities FutsalSpots);
+    /// <param name="DiveSeconds">From the keeper's take-off to the ball.</param>
+    /// <param name="FutsalKeeperDelay">Below 1 the futsal keeper dives late.</param>
+    public sealed record Series(int Goals, int FutsalKicks, float DiveSeconds, float FutsalKeeperDelay, CameraValuesPenalities FutsalSpots);
 
     public static IReadOnlyList<Drill> Drills { get; } =
     [
@@ -64,16 +65,16 @@ static class ChallengeLevels
 
     public static IReadOnlyList<Series> PenaltySeries { get; } =
     [
-        new(1, 3, 0.5f, new(-1, 1, 6, 7)),
-        new(1, 3, 0.48f, new(-1.5f, 1.5f, 6, 7.5f)),
-        new(2, 4, 0.47f, new(-2, 2, 6.5f, 8)),
-        new(2, 4, 0.46f, new(-2.5f, 2.5f, 6.5f, 8)),
-        new(2, 5, 0.45f, new(-3, 3, 7, 8.5f)),
-        new(3, 5, 0.44f, new(-3, 3, 7, 9)),
-        new(3, 5, 0.43f, new(-3.5f, 3.5f, 7.5f, 9)),
-        new(3, 6, 0.42f, new(-3.5f, 3.5f, 7.5f, 9.5f)),
-        new(4, 6, 0.41f, new(-4, 4, 8, 10)),
-        new(4, 6, 0.4f, new(-4, 4, 8, 10)),
+        new(1, 3, 0.5f, 0.3f, new(-1, 1, 6, 7)),
+        new(1, 3, 0.48f, 0.32f, new(-1.5f, 1.5f, 6, 7.5f)),
+        new(2, 4, 0.47f, 0.34f, new(-2, 2, 6.5f, 8)),
+        new(2, 4, 0.46f, 0.36f, new(-2.5f, 2.5f, 6.5f, 8)),
+        new(2, 5, 0.45f, 0.38f, new(-3, 3, 7, 8.5f)),
+        new(3, 5, 0.44f, 0.4f, new(-3, 3, 7, 9)),
+        new(3, 5, 0.43f, 0.42f, new(-3.5f, 3.5f, 7.5f, 9)),
+        new(3, 6, 0.42f, 0.44f, new(-3.5f, 3.5f, 7.5f, 9.5f)),
+        new(4, 6, 0.41f, 0.46f, new(-4, 4, 8, 10)),
+        new(4, 6, 0.4f, 0.48f, new(-4, 4, 8, 10)),
     ];
 
     /// <summary>Kicks of every stadium penalty level.</summary>

@@ -1,6 +1,7 @@
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Props;
 using Floodlight.Content.Shooting.Penalty;
+using Floodlight.Game.App.Props.Moving;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Contacts;
 using Floodlight.Game.Shooting.Challenge.Levels;
@@ -47,7 +48,7 @@ public static class ChallengeScene
         var front = Cameras(futsal);
         var kicker = ChallengeKicker.Build(ball.Object, out var standingPoint);
         kicker.SetParent(play);
-        if (mode == ChallengeRules.Penalty) ChallengeKeeper.Build(ChallengeLevels.PenaltySeries[level].DiveSeconds).SetParent(play);
+        if (mode == ChallengeRules.Penalty) ChallengeKeeper.Build(ChallengeLevels.PenaltySeries[level], futsal).SetParent(play);
 
         var sets = new ChallengeSets(goalSize, futsal);
         var shot = ball.Object.Add(new Shoot_new
@@ -59,6 +60,12 @@ public static class ChallengeScene
             ballController = ball.Object.Add(new BallController { lineRenderer = SwipeLine() }),
             swipeLayers = LayerMask.Of(SwipePlane),
             _distanceMinZ = 16.5f,
+
+            // A swipe that ends on the middle of the goal lifts the ball to about the middle of the goal.
+            factorUpConstant = futsal ? 7 : 10,
+
+            // The court is drawn nearer the goal than the stadium, and a swipe need travel only as far in proportion.
+            leastSwipe = futsal ? 12 * ChallengeLevels.FutsalScale : 12,
             FutsalPenalityModeCamValues = [.. ChallengeLevels.PenaltySeries.Select(series => series.FutsalSpots)],
         });
 
@@ -128,20 +135,22 @@ public static class ChallengeScene
         {
             _cameraMain = front,
             _camerasMain = [front.Add(new Camera())],
-            cameraMainDistanceToBall = futsal ? -4.5f : -7,
-            cameraMainY = futsal ? 1.7f : 2.2f,
-            _FOVlandscape = futsal ? 34 : 30,
+            cameraMainDistanceToBall = futsal ? -6.5f : -8,
+            cameraMainY = futsal ? 2 : 2.4f,
+            _FOVlandscape = futsal ? 30 : 28,
             testXZ = 0.6f,
             testY = futsal ? 2.2f : 3,
         });
         return front;
     }
 
+    /// <summary>Runs low beside the ball, a little behind it, so that the replay sees the strike, the flight and the finish.</summary>
     static SceneObject ReplayCamera(SceneObject ball, bool futsal)
     {
-        var camera = new SceneObject("Replay camera") { Position = futsal ? new(-3.2f, 0.9f, -2) : new(-7, 1.3f, -4), Active = false };
-        camera.With(new Camera { Depth = 2, FieldOfView = 34, Enabled = false }, new SmoothLookAt { target = ball, damping = 8 });
-        return camera;
+        var camera = new SceneObject("Replay camera") { Active = false };
+        var offset = futsal ? new Vector3(-1.6f, 0.7f, -2.4f) : new Vector3(-2.6f, 1, -3.6f);
+        return camera.With(new Camera { Depth = 2, FieldOfView = 40, Enabled = false },
+            new SmoothCameraFollow { target = ball, offset = offset, smoothSpeed = 0.1f });
     }
 
     static LineRenderer SwipeLine()

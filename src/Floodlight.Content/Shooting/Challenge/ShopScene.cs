@@ -1,5 +1,4 @@
 using Floodlight.Art.Figures;
-using Floodlight.Art.Modelling;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
 using Floodlight.Content.App.Backdrops;
@@ -11,35 +10,41 @@ namespace Floodlight.Content.Shooting.Challenge;
 /// <summary>The ball shop and then the kicker shop, over the ground of the chosen set.</summary>
 public static class ShopScene
 {
+    /// <summary>Metres across the set, where the ball and the kicker stand between the panels; the camera looks along -1.6.</summary>
+    const float BallX = -1.8f, KickerX = -2.1f;
+
     public static void Build()
     {
         MenuKit.BeginMenuScene();
         var set = ChallengeBackdrop.Build();
         var canvas = Canvases.New();
-        var (balls, glows) = Balls3D(set);
+        var (balls, glows) = Balls3D(set, out var stand);
         var kickers = Kickers3D(set);
 
         var ballPage = ChallengeBackdrop.Page(canvas, "Choose your ball", "FootballSelection_Out");
         var kickerPage = ChallengeBackdrop.Page(canvas, "Choose your kicker", "PlayerSelection_Out").Hidden();
         BallPanel(canvas, ballPage, kickerPage, balls, glows);
+        canvas.Object.Add(new Follower(() => stand.Active = ballPage.Object.Active));
         KickerPanel(canvas, kickerPage, ballPage, kickers);
     }
 
-    static (SceneObject[] Balls, SceneObject[] Glows) Balls3D(MenuSet set)
+    static (SceneObject[] Balls, SceneObject[] Glows) Balls3D(MenuSet set, out SceneObject stand)
     {
         var (balls, glows) = (new SceneObject[5], new SceneObject[5]);
+        stand = set.Root.AddChild("Ball stand");
         for (var i = 0; i < balls.Length; i++)
         {
-            var ball = set.Mark($"Ball {i + 1}", 0.55f, 0);
+            var ball = set.Mark($"Ball {i + 1}", BallX, 0);
+            ball.SetParent(stand);
             ball.LocalPosition += new Vector3(0, 0.62f, -1.2f);
             ball.LocalScale = new(2.2f);
             Balls.Dress(ball, i);
             ball.Add(new ContinuousRotation { rotationSpeed = new(0, 40, 12) });
             balls[i] = ball;
-            var glow = set.Mark($"Glow {i + 1}", 0.55f, 0);
-            glow.LocalPosition += new Vector3(0, 0.02f, -1.2f);
-            glow.LocalScale = new(0.9f);
-            glow.Add(new MeshRenderer(Shapes.Tile, Material.Unlit(Theme.Gold.WithAlpha(0.5f), blend: Blend.Additive)) { Shadows = ShadowCasting.Off });
+            var glow = set.Mark($"Glow {i + 1}", BallX, 0);
+            glow.SetParent(stand);
+            glow.LocalPosition += new Vector3(0, 0.62f, -1.2f);
+            glow.Add(ParticleEffects.Sparkle(0.7f));
             glows[i] = glow;
         }
 
@@ -50,7 +55,7 @@ public static class ShopScene
     [
         .. ChallengeCatalogue.Kickers.Select((kicker, i) =>
         {
-            var figure = set.Mark(kicker.Name, 0.5f, turn: 18);
+            var figure = set.Mark(kicker.Name, KickerX, turn: 18);
             figure.Active = false;
             _ = new Figure(figure, kicker.Look);
             figure.Add(new ClipPlayer(Idles.HandsOnHips) { PlaysWhenEnabled = Idles.HandsOnHips.Name });

@@ -76,6 +76,7 @@ public sealed class buttonmanager1 : ResultButtons
     {
         (MainMenu.selected_Penalty_levelno, MainMenu.is_penalty_mode) = (1, true);
         save_data.instance.PenaltyLevel = 1;
+        save_data.instance.ModeID = 2;
         Scene.Load(SceneNames.FutsalPenalties);
     }
 

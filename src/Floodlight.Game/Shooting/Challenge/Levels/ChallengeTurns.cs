@@ -84,10 +84,10 @@ public sealed class ChallengeTurns : Component
 
         judged = true;
         Shot.disableTouch();
-        if (isGoal && GameManager_new.Instance is { } level)
+        if (isGoal && ChallengeRules.ModeID == ChallengeRules.Penalty && GameManager_new.Instance is { } level)
         {
             level.ShowKickInfo(level.GoalSuccessVFX);
-            if (ChallengeRules.ModeID == ChallengeRules.Penalty) level.PointsCalculate();
+            level.PointsCalculate();
         }
 
         After(NextTurnAfter, NewTurn);

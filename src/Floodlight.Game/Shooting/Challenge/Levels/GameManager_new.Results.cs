@@ -26,19 +26,20 @@ public sealed partial class GameManager_new
         if (lamps && goalsOff.Length > 0 && kicks >= 1 && kicks <= goalsOn.Length) goalsOn[kicks - 1].Active = true;
         if (Mode != ChallengeRules.Training) TargetPoint++;
 
-        if (Mode == ChallengeRules.Shooting)
+        if (Mode == ChallengeRules.Training) return;
+
+        if (TargetPoint >= Needed)
         {
-            if (TargetPoint >= Needed) Levelcomplete();
-            else ReplaySystem.instance?.ClearFrames();
+            Levelcomplete();
+            return;
         }
-        else if (Mode == ChallengeRules.Penalty)
+
+        // The replay shows the winning kick alone, so a point that does not win starts it afresh.
+        if (Mode == ChallengeRules.Shooting) ReplaySystem.instance?.ClearFrames();
+        if (PenaltyReplayManager.Instance is { } replay)
         {
-            if (TargetPoint >= Needed) Levelcomplete();
-            else if (PenaltyReplayManager.Instance is { } replay)
-            {
-                replay.ReplayStopRecording();
-                replay.sessionRecorded = false;
-            }
+            replay.ReplayStopRecording();
+            replay.sessionRecorded = false;
         }
     }
 
@@ -83,6 +84,7 @@ public sealed partial class GameManager_new
         CollisionParticleEffect.levelCompleted = true;
         player.Active = false;
         rewardPannel.Active = false;
+        AutoShootButton?.Active = false;
         Pay();
         Run(Replay());
     }
@@ -130,6 +132,9 @@ public sealed partial class GameManager_new
 
         playRecordingOnce = true;
         skipButton.Active = true;
+
+        // The kicker left the pitch at the win; the replay puts him back where he struck the ball.
+        player.Active = true;
         replay.ReplayBeginPlayback();
         yield return Wait.Seconds(SlowAfter);
         replay.SetPlaybackSpeed(SlowSpeed);
@@ -141,6 +146,7 @@ public sealed partial class GameManager_new
     public void OnReplayEnd()
     {
         StopRoutines();
+        player.Active = false;
         PenaltyReplayManager.Instance?.SetCameraState(true, false);
         skipButton.Active = false;
         replayBlackScreen.Active = false;
@@ -155,7 +161,7 @@ public sealed partial class GameManager_new
         StopRoutines();
         PenaltyReplayManager.Instance?.ReplayStopPlayback();
         PenaltyReplayManager.Instance?.SetCameraState(true, false);
-        (skipButton.Active, replayBlackScreen.Active) = (false, false);
+        (skipButton.Active, replayBlackScreen.Active, player.Active) = (false, false, false);
         ShowResults();
     }
 

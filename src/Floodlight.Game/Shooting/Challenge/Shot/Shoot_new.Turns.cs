@@ -78,12 +78,13 @@ public sealed partial class Shoot_new
         AnnounceShot();
     }
 
-    /// <summary>The sideways share of the forward speed that heads for a point, given in the ball's frame.</summary>
+    /// <summary>The sideways share of the forward speed that heads for a point, given in the ball's frame; none for no point.</summary>
     public static float Aside(Vector3 toPoint)
     {
         var direction = toPoint.Normalized;
-        var angle = direction == Vector3.Zero ? 0 : MathF.Atan2(direction.Z, direction.X);
-        return Scalar.Clamp(MathF.Tan(MathF.PI / 2 - angle), -WidestAim, WidestAim);
+        if (direction == Vector3.Zero) return 0;
+
+        return Scalar.Clamp(MathF.Tan(MathF.PI / 2 - MathF.Atan2(direction.Z, direction.X)), -WidestAim, WidestAim);
     }
 }
 

@@ -15,8 +15,6 @@ public sealed partial class Shoot_new : Shoot
 {
     const float MaxFrameSeconds = 0.2f, PhysicsStepSeconds = 0.02f;
 
-    /// <summary>Metres that the finger's world point must travel for a swipe to count.</summary>
-    const float LeastSwipe = 12;
 
     /// <summary>Metres: the launch ray's reach.</summary>
     const float LaunchReach = 100;
@@ -33,6 +31,9 @@ public sealed partial class Shoot_new : Shoot
 
     /// <summary>Upward speed per screen height, in metres a second, at a sensitivity of 1.</summary>
     public float factorUpConstant = 16.320002f;
+
+    /// <summary>Metres that the finger's world point must travel for a swipe to count.</summary>
+    public float leastSwipe = 12;
 
     public float UPmultiplier = 0.5f, Horizontalmultiplier = 0.5f;
     public Slider? upMultiplierSlider, HorizontalMultiplierSlider;
@@ -131,7 +132,7 @@ public sealed partial class Shoot_new : Shoot
 
         ballController.ResetDrawLine();
         _inDrag = false;
-        if (Vector3.Distance(release.Point, startClickPosition) < LeastSwipe) return;
+        if (Vector3.Distance(release.Point, startClickPosition) < leastSwipe) return;
 
         playerAnimator.SetBool("ToShoot", true);
         mousePosition = release.Point;
