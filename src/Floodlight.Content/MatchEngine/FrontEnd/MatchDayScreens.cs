@@ -92,7 +92,7 @@ static class MatchDayScreens
 
     static NormalTimeOverMenu NormalTimeOver(Box group)
     {
-        var dialog = group.Dialog("Full time", 560, Tone.Main).Named("Normal time over");
+        var dialog = group.Dialog("Full time", 720, Tone.Main).Named("Normal time over");
         var info = dialog.Heading("", 30);
         dialog.Paragraph("Level after normal time. Play extra time, or start again.");
         var actions = dialog.Actions();

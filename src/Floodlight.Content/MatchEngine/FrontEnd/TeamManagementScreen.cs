@@ -6,7 +6,7 @@ namespace Floodlight.Content.MatchEngine.FrontEnd;
 /// <summary>The user's team on three tabs, with the computer's beside it. Before the match, at half time and in the pause.</summary>
 static class TeamManagementScreen
 {
-    const float UserWidth = 720, CpuWidth = 472, Height = 520, RowHeight = 30;
+    const float UserWidth = 680, CpuWidth = 512, Height = 520, RowHeight = 30;
     const int Starters = 11, Substitutes = 7;
 
     public static PreMatchTeamManagementSubMenu Build(Element parent)
@@ -74,8 +74,8 @@ static class TeamManagementScreen
     {
         root = page.Object;
         var lists = page.Row(12).At(Anchor.Top).FillWidth().Aligned(Anchor.Top);
-        var starters = List(lists.Column(4).Wide(width * 0.55f), "First eleven", prefix, Starters);
-        var bench = lists.Column(8).Wide(width * 0.45f - 12);
+        var starters = List(lists.Column(4).Wide(width * 0.52f), "First eleven", prefix, Starters);
+        var bench = lists.Column(8).Wide(width * 0.48f - 12);
         var substitutes = List(bench, "Substitutes", prefix, Substitutes);
         var swap = bench.MainButton("Swap", Icons.Swap).Named($"{prefix}Swap");
         return new SquadManagementWidget
