@@ -1,4 +1,5 @@
 using Floodlight.Content.MatchEngine.FrontEnd;
+using Floodlight.Game.App.Results;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
@@ -136,6 +137,22 @@ public sealed class FrontEndTests : IDisposable
         game.Press(Key.Escape);
         Assert.False(Manager.Fsm.GetState<GameOnMainState>().IsCurrentState<MatchPausedState>());
         game.UntilVisible("Pause", seconds: 60);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheHalfTimeRestartGoesAheadAndRaisesTheUnlocksOnlyWhereTheResultButtonsExist(bool hasResultButtons, int opened)
+    {
+        ToSummary();
+        Kick();
+        game.UntilVisible("Second half", seconds: 600);
+        if (hasResultButtons) new SceneObject("Result buttons").Add(new buttonmanager1_T { Loading_Screen = new SceneObject("Loading") });
+        game.Wait(0.1f);
+
+        Tap("Restart");
+        game.UntilVisible("Tap or press any key to start");
+        Assert.Equal(opened, Prefs.GetInt(PrefKeys.CareerLevelsOpen));
     }
 
     [Fact]
