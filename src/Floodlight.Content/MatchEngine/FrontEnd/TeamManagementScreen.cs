@@ -16,18 +16,23 @@ static class TeamManagementScreen
         return new PreMatchTeamManagementSubMenu
         {
             Root = body.Object.Parent!,
-            UserTeamManagementWidget = Widget(row, UserWidth, ""),
-            CpuTeamManagementWidget = Widget(row, CpuWidth, "Computer "),
+            UserTeamManagementWidget = Widget(row, UserWidth, isComputers: false),
+            CpuTeamManagementWidget = Widget(row, CpuWidth, isComputers: true),
         };
     }
 
     /// <summary>The computer's controls carry its name first, so that a name finds one control.</summary>
-    static TeamManagementWidget Widget(Box row, float width, string prefix)
+    static TeamManagementWidget Widget(Box row, float width, bool isComputers)
     {
+        var prefix = isComputers ? "Computer " : "";
         var card = row.Surface($"{prefix}Team").Sized(width, Height).Padded(16).InColumn(8);
         var name = card.Heading("", 30).Named("Team name");
         var tabs = card.Tabs("Formation", "Squad", "Tactics");
         foreach (var tab in tabs) tab.Named($"{prefix}{tab.Object.Name}");
+
+        // The computer's team is only shown, on its squad tab.
+        if (isComputers)
+            foreach (var tab in tabs) (tab.Interactable, tab.DimmedAlpha) = (false, 1);
         var pages = card.Child("Tab pages").FillWidth().Fill();
         return new TeamManagementWidget
         {
