@@ -1,4 +1,5 @@
 using Floodlight.Content.MatchEngine.Actors;
+using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow.Menus.MatchDay;
 
 namespace Floodlight.Content.MatchEngine.FrontEnd;
@@ -32,6 +33,8 @@ static class MatchDayScreens
         var group = layer.Group("Match start");
         var load = group.LoadingScreen(Guide.FullMatch, LoadSeconds, "Match loading");
         var wait = group.Group("Tap to start");
+        var sides = wait.Plate("Match-up", Plates.Glass).At(Anchor.Top, 0, 48).High(72).Padded(32, 0);
+        sides.Heading("", 44).Following(MatchUp);
         wait.Heading("Tap or press any key to start", 40).At(Anchor.Bottom, 0, 120).Blinking();
         return new InitMenu
         {
@@ -39,6 +42,13 @@ static class MatchDayScreens
             LoadMenu = new LoadMenu { Root = load.Object },
             _waitForContinueToMatchOnInstructionMenu = new WaitForContinueToMatchOnInstructionMenu { Root = wait.Object },
         };
+    }
+
+    /// <summary>The user's team against the computer's.</summary>
+    static void MatchUp(Text text)
+    {
+        if (GameManager.Instance is { UserTeamMatchDayTeam: { } user, CpuTeamMatchDayTeam: { } cpu })
+            text.Value = $"{user.Name}  vs  {cpu.Name}";
     }
 
     static MatchInPlayMainMenu InPlay(Element layer, SceneObject keptRoot)
