@@ -36,15 +36,15 @@ public sealed class FrontEndTests : IDisposable
         Tap("Continue");
 
         // The pre-match edits go to copies; the catalogue keeps its own line-up.
-        Tap($"Team management > Formation > 4-3-3 > Squad > {Starter} > {Substitute} > Swap > Tactics > Next attack > Back");
+        Tap($"Team management > Formation > 4-4-2 > Squad > {Starter} > {Substitute} > Swap > Tactics > Next attack > Back");
         var catalogue = Manager.TeamsData[Manager.SelectedUserTeamId];
         Assert.Equal(Starter, catalogue.Players[StarterPlace].KitName);
-        Assert.Equal((Substitute, FormationTypeEnum.FourThreeThree), (Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName,
-            Manager.UserTeamMatchDayTeam.FormationType));
+        Assert.Equal((Substitute, FormationTypeEnum.FourFourTwo, FormationTypeEnum.FourThreeThree),
+            (Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName, Manager.UserTeamMatchDayTeam.FormationType, catalogue.FormationType));
 
         Kick();
         var home = MatchManager.Instance.TeamHome;
-        Assert.Equal(FormationTypeEnum.FourThreeThree, home.Formation.FormationType);
+        Assert.Equal(FormationTypeEnum.FourFourTwo, home.Formation.FormationType);
         Assert.EndsWith(Substitute.ToUpperInvariant(), home.Players[StarterPlace].Player.PlayerNameInfoWidget.DisplayNameMesh.Value.ToUpperInvariant());
 
         game.UntilVisible("Second half", seconds: 600);
@@ -75,12 +75,15 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
-    public void ASubstitutionInThePauseBringsHisRatingsNameAndNumberOntoThePitch()
+    public void ASubstitutionAndAFormationInThePauseComeOntoThePitch()
     {
         ToSummary();
         Kick();
-        Tap($"Pause > Team > {Starter} > {Substitute} > Swap > Back");
-        var player = MatchManager.Instance.TeamHome.Players[StarterPlace].Player;
+        Tap($"Pause > Team > Formation > 4-1-2-1-2 > Squad > {Starter} > {Substitute} > Swap > Back");
+        var home = MatchManager.Instance.TeamHome;
+        Assert.Equal(FormationTypeEnum.FourOneTwoOneTwo, home.Formation.FormationType);
+        Assert.True(home.Players.All(place => place.Player.HomePosition.IsWithin(home.Formation.Object)));
+        var player = home.Players[StarterPlace].Player;
         var substitute = Manager.UserTeamMatchDayTeam!.Players[StarterPlace];
         Assert.Equal(Substitute, substitute.KitName);
         Assert.Equal((substitute.Speed, substitute.Tackling, $"{substitute.KitNumber}. {Substitute}"),
