@@ -1,4 +1,5 @@
 using Floodlight.Content.MatchEngine.Actors;
+using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow.Menus.MatchDay;
 
 namespace Floodlight.Content.MatchEngine.FrontEnd;
@@ -32,6 +33,8 @@ static class MatchDayScreens
         var group = layer.Group("Match start");
         var load = group.LoadingScreen(Guide.FullMatch, LoadSeconds, "Match loading");
         var wait = group.Group("Tap to start");
+        var sides = wait.Plate("Match-up", Plates.Glass).At(Anchor.Top, 0, 48).High(72).Padded(32, 0);
+        sides.Heading("", 44).Following(MatchUp);
         wait.Heading("Tap or press any key to start", 40).At(Anchor.Bottom, 0, 120).Blinking();
         return new InitMenu
         {
@@ -39,6 +42,13 @@ static class MatchDayScreens
             LoadMenu = new LoadMenu { Root = load.Object },
             _waitForContinueToMatchOnInstructionMenu = new WaitForContinueToMatchOnInstructionMenu { Root = wait.Object },
         };
+    }
+
+    /// <summary>The user's team against the computer's.</summary>
+    static void MatchUp(Text text)
+    {
+        if (GameManager.Instance is { UserTeamMatchDayTeam: { } user, CpuTeamMatchDayTeam: { } cpu })
+            text.Value = $"{user.Name}  vs  {cpu.Name}";
     }
 
     static MatchInPlayMainMenu InPlay(Element layer, SceneObject keptRoot)
@@ -49,7 +59,7 @@ static class MatchDayScreens
         var clock = bar.Plate("Clock plate", Plates.Ribbon).Tinted(Theme.Gold).Sized(104, 52).Heading("00:00", 28).Tinted(Theme.Navy);
         var scores = bar.Heading("", 28).Named("Scores");
         var pause = play.PauseButton();
-        var radar = play.Plate("Radar", Plates.Glass).At(Anchor.Bottom, 0, 16).Padded(6);
+        var radar = play.Surface("Radar").At(Anchor.Bottom, 0, 16).Padded(6);
         radar.CameraView(RadarCamera(keptRoot), RadarWidth, RadarHeight);
 
         var info = group.Announcement("", Tone.Main).At(Anchor.Top, 0, 120);
@@ -92,7 +102,7 @@ static class MatchDayScreens
 
     static NormalTimeOverMenu NormalTimeOver(Box group)
     {
-        var dialog = group.Dialog("Full time", 560, Tone.Main).Named("Normal time over");
+        var dialog = group.Dialog("Full time", 720, Tone.Main).Named("Normal time over");
         var info = dialog.Heading("", 30);
         dialog.Paragraph("Level after normal time. Play extra time, or start again.");
         var actions = dialog.Actions();

@@ -6,7 +6,7 @@ namespace Floodlight.Content.MatchEngine.FrontEnd;
 /// <summary>The user's team on three tabs, with the computer's beside it. Before the match, at half time and in the pause.</summary>
 static class TeamManagementScreen
 {
-    const float UserWidth = 720, CpuWidth = 472, Height = 520, RowHeight = 30;
+    const float UserWidth = 680, CpuWidth = 512, Height = 520, RowHeight = 30;
     const int Starters = 11, Substitutes = 7;
 
     public static PreMatchTeamManagementSubMenu Build(Element parent)
@@ -16,18 +16,23 @@ static class TeamManagementScreen
         return new PreMatchTeamManagementSubMenu
         {
             Root = body.Object.Parent!,
-            UserTeamManagementWidget = Widget(row, UserWidth, ""),
-            CpuTeamManagementWidget = Widget(row, CpuWidth, "Computer "),
+            UserTeamManagementWidget = Widget(row, UserWidth, isComputers: false),
+            CpuTeamManagementWidget = Widget(row, CpuWidth, isComputers: true),
         };
     }
 
     /// <summary>The computer's controls carry its name first, so that a name finds one control.</summary>
-    static TeamManagementWidget Widget(Box row, float width, string prefix)
+    static TeamManagementWidget Widget(Box row, float width, bool isComputers)
     {
+        var prefix = isComputers ? "Computer " : "";
         var card = row.Surface($"{prefix}Team").Sized(width, Height).Padded(16).InColumn(8);
         var name = card.Heading("", 30).Named("Team name");
         var tabs = card.Tabs("Formation", "Squad", "Tactics");
         foreach (var tab in tabs) tab.Named($"{prefix}{tab.Object.Name}");
+
+        // The computer's team is only shown, on its squad tab.
+        if (isComputers)
+            foreach (var tab in tabs) (tab.Interactable, tab.DimmedAlpha) = (false, 1);
         var pages = card.Child("Tab pages").FillWidth().Fill();
         return new TeamManagementWidget
         {
@@ -74,8 +79,8 @@ static class TeamManagementScreen
     {
         root = page.Object;
         var lists = page.Row(12).At(Anchor.Top).FillWidth().Aligned(Anchor.Top);
-        var starters = List(lists.Column(4).Wide(width * 0.55f), "First eleven", prefix, Starters);
-        var bench = lists.Column(8).Wide(width * 0.45f - 12);
+        var starters = List(lists.Column(4).Wide(width * 0.52f), "First eleven", prefix, Starters);
+        var bench = lists.Column(8).Wide(width * 0.48f - 12);
         var substitutes = List(bench, "Substitutes", prefix, Substitutes);
         var swap = bench.MainButton("Swap", Icons.Swap).Named($"{prefix}Swap");
         return new SquadManagementWidget

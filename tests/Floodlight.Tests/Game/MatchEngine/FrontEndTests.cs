@@ -1,4 +1,5 @@
 using Floodlight.Content.MatchEngine.FrontEnd;
+using Floodlight.Game.App.Results;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
@@ -35,15 +36,15 @@ public sealed class FrontEndTests : IDisposable
         Tap("Continue");
 
         // The pre-match edits go to copies; the catalogue keeps its own line-up.
-        Tap($"Team management > Formation > 4-3-3 > Squad > {Starter} > {Substitute} > Swap > Tactics > Next attack > Back");
+        Tap($"Team management > Formation > 4-4-2 > Squad > {Starter} > {Substitute} > Swap > Tactics > Next attack > Back");
         var catalogue = Manager.TeamsData[Manager.SelectedUserTeamId];
         Assert.Equal(Starter, catalogue.Players[StarterPlace].KitName);
-        Assert.Equal((Substitute, FormationTypeEnum.FourThreeThree), (Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName,
-            Manager.UserTeamMatchDayTeam.FormationType));
+        Assert.Equal((Substitute, FormationTypeEnum.FourFourTwo, FormationTypeEnum.FourThreeThree),
+            (Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName, Manager.UserTeamMatchDayTeam.FormationType, catalogue.FormationType));
 
         Kick();
         var home = MatchManager.Instance.TeamHome;
-        Assert.Equal(FormationTypeEnum.FourThreeThree, home.Formation.FormationType);
+        Assert.Equal(FormationTypeEnum.FourFourTwo, home.Formation.FormationType);
         Assert.EndsWith(Substitute.ToUpperInvariant(), home.Players[StarterPlace].Player.PlayerNameInfoWidget.DisplayNameMesh.Value.ToUpperInvariant());
 
         game.UntilVisible("Second half", seconds: 600);
@@ -74,12 +75,15 @@ public sealed class FrontEndTests : IDisposable
     }
 
     [Fact]
-    public void ASubstitutionInThePauseBringsHisRatingsNameAndNumberOntoThePitch()
+    public void ASubstitutionAndAFormationInThePauseComeOntoThePitch()
     {
         ToSummary();
         Kick();
-        Tap($"Pause > Team > {Starter} > {Substitute} > Swap > Back");
-        var player = MatchManager.Instance.TeamHome.Players[StarterPlace].Player;
+        Tap($"Pause > Team > Formation > 4-1-2-1-2 > Squad > {Starter} > {Substitute} > Swap > Back");
+        var home = MatchManager.Instance.TeamHome;
+        Assert.Equal(FormationTypeEnum.FourOneTwoOneTwo, home.Formation.FormationType);
+        Assert.True(home.Players.All(place => place.Player.HomePosition.IsWithin(home.Formation.Object)));
+        var player = home.Players[StarterPlace].Player;
         var substitute = Manager.UserTeamMatchDayTeam!.Players[StarterPlace];
         Assert.Equal(Substitute, substitute.KitName);
         Assert.Equal((substitute.Speed, substitute.Tackling, $"{substitute.KitNumber}. {Substitute}"),
@@ -136,6 +140,22 @@ public sealed class FrontEndTests : IDisposable
         game.Press(Key.Escape);
         Assert.False(Manager.Fsm.GetState<GameOnMainState>().IsCurrentState<MatchPausedState>());
         game.UntilVisible("Pause", seconds: 60);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheHalfTimeRestartGoesAheadAndRaisesTheUnlocksOnlyWhereTheResultButtonsExist(bool hasResultButtons, int opened)
+    {
+        ToSummary();
+        Kick();
+        game.UntilVisible("Second half", seconds: 600);
+        if (hasResultButtons) new SceneObject("Result buttons").Add(new buttonmanager1_T { Loading_Screen = new SceneObject("Loading") });
+        game.Wait(0.1f);
+
+        Tap("Restart");
+        game.UntilVisible("Tap or press any key to start");
+        Assert.Equal(opened, Prefs.GetInt(PrefKeys.CareerLevelsOpen));
     }
 
     [Fact]

@@ -16,8 +16,10 @@ public sealed class GameOnMainState : BHState<GameManager>
         SetInitialState<InitMainState>();
     }
 
+    /// <summary>The front end's music gives way to the crowd.</summary>
     public override void Enter()
     {
+        SoundManager.Instance.StopAudioClip(SoundIds.Theme);
         FrontEndState.Menus.GameOnMainMenu.DisableChildren();
         base.Enter();
         GraphicsManager.Show(FrontEndState.Menus.GameOnMainMenu);
@@ -27,5 +29,6 @@ public sealed class GameOnMainState : BHState<GameManager>
     {
         base.Exit();
         GraphicsManager.Hide(FrontEndState.Menus.GameOnMainMenu);
+        SoundManager.Instance.PlayAudioClip(SoundIds.Theme);
     }
 }

@@ -14,6 +14,7 @@ public sealed class InitializeDataDependentEntities : BState<GameManager>
         Owner.DefaultSettings = loading.Settings;
         Owner.TeamsData = loading.TeamsData;
         ApplySound(loading.Settings.SoundSettings);
+        SoundManager.Instance.PlayAudioClip(SoundIds.Theme);
         Machine.ChangeState<WaitForContinueInstruction>();
     }
 
