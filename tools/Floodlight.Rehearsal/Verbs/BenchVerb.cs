@@ -3,8 +3,10 @@ using System.Diagnostics;
 using Floodlight.Art.Grounds;
 using Floodlight.Content;
 using Floodlight.Desktop.Windowing;
+using Floodlight.Game.App.Progress;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Gallery;
+using Floodlight.Rehearsal.Matches;
 
 namespace Floodlight.Rehearsal.Verbs;
 
@@ -38,6 +40,7 @@ sealed class BenchVerb : Verb
             if (chosen == null && Scene.Find<Body>(inactiveToo: true) == null) continue;
 
             driver.Wait(SecondsToSettle);
+            if (scene == SceneNames.FullMatch) driver.SkipIntro();
             Measure(scene, window, () =>
             {
                 driver.Step();
