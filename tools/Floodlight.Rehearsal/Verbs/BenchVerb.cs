@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Floodlight.Art.Grounds;
 using Floodlight.Content;
 using Floodlight.Desktop.Windowing;
@@ -17,6 +18,15 @@ sealed class BenchVerb : Verb
     const float SecondsToSettle = 8;
 
     const int WarmUpFrames = 20, WindowFrames = 150, HeadlessFrames = 1200;
+
+    /// <summary>
+    /// Seconds without a method compiled, after which the code is taken to be as fast as it gets: the runtime first runs
+    /// code unoptimised, and recompiles what is called often a little later, so that the first second of a scene is slower.
+    /// </summary>
+    const double QuietSeconds = 0.5;
+
+    /// <summary>A warm-up ends after this long even if the compiler is still busy.</summary>
+    const double LongestWarmUpSeconds = 20;
 
     readonly Option<string?> only = new("--only") { Description = $"Measure this scene alone, or '{Stadium}'." };
 
@@ -65,7 +75,7 @@ sealed class BenchVerb : Verb
 
     static void Measure(string name, GameWindow? window, Action frame)
     {
-        for (var i = 0; i < WarmUpFrames; i++) Time(window, frame);
+        WarmUp(window, frame);
 
         var times = new double[window == null ? HeadlessFrames : WindowFrames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -75,6 +85,20 @@ sealed class BenchVerb : Verb
         Array.Sort(times);
         var (medianMs, p99Ms) = (Math.Round(times[times.Length / 2], 3), Math.Round(times[times.Length * 99 / 100], 3));
         Report(new { name, medianMs, p99Ms, bytesPerFrame, drawCalls = window?.Gpu.DrawCalls ?? 0 });
+    }
+
+    /// <summary>Plays until the runtime has compiled nothing for <see cref="QuietSeconds"/>, and for some frames at least.</summary>
+    static void WarmUp(GameWindow? window, Action frame)
+    {
+        var (start, compiled) = (Stopwatch.GetTimestamp(), JitInfo.GetCompiledMethodCount());
+        var quietSince = start;
+        for (var i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(quietSince).TotalSeconds < QuietSeconds; i++)
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > LongestWarmUpSeconds) return;
+
+            Time(window, frame);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled) (compiled, quietSince) = (now, Stopwatch.GetTimestamp());
+        }
     }
 
     /// <summary>Milliseconds until the frame is on the screen.</summary>
