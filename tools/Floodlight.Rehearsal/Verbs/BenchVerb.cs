@@ -20,13 +20,16 @@ sealed class BenchVerb : Verb
     const int WarmUpFrames = 20, WindowFrames = 150, HeadlessFrames = 1200;
 
     /// <summary>
-    /// Seconds without a method compiled, after which the code is taken to be as fast as it gets: the runtime first runs
-    /// code unoptimised, and recompiles what is called often a little later, so that the first second of a scene is slower.
+    /// Seconds without a method compiled, after which the code is taken to be as fast as it gets. The runtime first runs code
+    /// unoptimised, and recompiles what is called often once it has compiled nothing new for a while: 0.1 s, or 1 s on one core.
     /// </summary>
-    const double QuietSeconds = 0.5;
+    const double QuietSeconds = 2;
 
     /// <summary>A warm-up ends after this long even if the compiler is still busy.</summary>
-    const double LongestWarmUpSeconds = 20;
+    const double LongestWarmUpSeconds = 30;
+
+    /// <summary>Between the frames of a warm-up, so that it waits for the compiler in real time rather than in frames of play.</summary>
+    static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(2);
 
     readonly Option<string?> only = new("--only") { Description = $"Measure this scene alone, or '{Stadium}'." };
 
@@ -90,13 +93,14 @@ sealed class BenchVerb : Verb
     /// <summary>Plays until the runtime has compiled nothing for <see cref="QuietSeconds"/>, and for some frames at least.</summary>
     static void WarmUp(GameWindow? window, Action frame)
     {
-        var (start, compiled) = (Stopwatch.GetTimestamp(), JitInfo.GetCompiledMethodCount());
-        var quietSince = start;
+        var start = Stopwatch.GetTimestamp();
+        var (compiled, quietSince) = (JitInfo.GetCompiledMethodCount(), start);
         for (var i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(quietSince).TotalSeconds < QuietSeconds; i++)
         {
             if (Stopwatch.GetElapsedTime(start).TotalSeconds > LongestWarmUpSeconds) return;
 
             Time(window, frame);
+            Thread.Sleep(Pause);
             if (JitInfo.GetCompiledMethodCount() is var now && now != compiled) (compiled, quietSince) = (now, Stopwatch.GetTimestamp());
         }
     }
