@@ -23,7 +23,7 @@ sealed class BenchVerb : Verb
     /// Seconds without a method compiled, after which the code is taken to be as fast as it gets. The runtime first runs code
     /// unoptimised, and recompiles what is called often once it has compiled nothing new for a while: 0.1 s, or 1 s on one core.
     /// </summary>
-    const double QuietSeconds = 2;
+    const double QuietSeconds = 3;
 
     /// <summary>A warm-up ends after this long even if the compiler is still busy.</summary>
     const double LongestWarmUpSeconds = 30;
