@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using Floodlight.Art.Grounds;
 using Floodlight.Content;
 using Floodlight.Desktop.Windowing;
@@ -19,6 +20,18 @@ sealed class BenchVerb : Verb
     const float SecondsToSettle = 8;
 
     const int WarmUpFrames = 20, WindowFrames = 150, HeadlessFrames = 1200;
+
+    /// <summary>
+    /// Seconds without a method compiled, after which the code is taken to be as fast as it gets. The runtime first runs code
+    /// unoptimised, and recompiles what is called often once it has compiled nothing new for a while: 0.1 s, or 1 s on one core.
+    /// </summary>
+    const double QuietSeconds = 3;
+
+    /// <summary>A warm-up ends after this long even if the compiler is still busy.</summary>
+    const double LongestWarmUpSeconds = 30;
+
+    /// <summary>Between the frames of a warm-up, so that it waits for the compiler in real time rather than in frames of play.</summary>
+    static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(2);
 
     readonly Option<string?> only = new("--only") { Description = $"Measure this scene alone, or '{Stadium}'." };
 
@@ -69,7 +82,7 @@ sealed class BenchVerb : Verb
 
     static void Measure(string name, GameWindow? window, Action frame)
     {
-        for (var i = 0; i < WarmUpFrames; i++) Time(window, frame);
+        WarmUp(window, frame);
 
         var times = new double[window == null ? HeadlessFrames : WindowFrames];
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -79,6 +92,21 @@ sealed class BenchVerb : Verb
         Array.Sort(times);
         var (medianMs, p99Ms) = (Math.Round(times[times.Length / 2], 3), Math.Round(times[times.Length * 99 / 100], 3));
         Report(new { name, medianMs, p99Ms, bytesPerFrame, drawCalls = window?.Gpu.DrawCalls ?? 0 });
+    }
+
+    /// <summary>Plays until the runtime has compiled nothing for <see cref="QuietSeconds"/>, and for some frames at least.</summary>
+    static void WarmUp(GameWindow? window, Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var (compiled, quietSince) = (JitInfo.GetCompiledMethodCount(), start);
+        for (var i = 0; i < WarmUpFrames || Stopwatch.GetElapsedTime(quietSince).TotalSeconds < QuietSeconds; i++)
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > LongestWarmUpSeconds) return;
+
+            Time(window, frame);
+            Thread.Sleep(Pause);
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled) (compiled, quietSince) = (now, Stopwatch.GetTimestamp());
+        }
     }
 
     /// <summary>Milliseconds until the frame is on the screen.</summary>
