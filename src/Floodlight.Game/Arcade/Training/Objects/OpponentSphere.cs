@@ -23,7 +23,8 @@ public sealed class OpponentSphere : Component, ITriggerEntered, IContactBegan
 
     void Touched()
     {
-        if (TrainigGameManager.instance is not { HasResult: false } manager) return;
+        // A ball that brushes the sphere twice in one step, or after the panel has stopped play, costs one attempt.
+        if (TrainigGameManager.instance is not { HasResult: false } manager || manager.TryAgainPanel.Active) return;
 
         TrainigGameManager.Attempts--;
         Show();
