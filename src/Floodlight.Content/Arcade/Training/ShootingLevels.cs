@@ -73,7 +73,7 @@ static class ShootingLevels
     {
         var set = world.Set(8, "Diving keeper");
         var (goal, spot) = (Far(world), world.At(9, 15));
-        var trainee = Aimed(world, set, spot, goal.Root.Position);
+        var trainee = Aimed(world, set, spot, goal.Root.Position, rangeToType: true);
         world.BallAtFeet(8, trainee);
         TrainingKit.NetFinish(goal, Goal);
         TrainingKit.KeeperWithTrigger(set, world.At(0, 31), 180, 3, world.At(0, 26), new(34, 4, 4));
@@ -123,11 +123,24 @@ static class ShootingLevels
     }
 
     /// <summary>A trainee under a turning rig, facing the point at a local yaw of 0, whom the aim slider turns.</summary>
-    static MyPlayerController Aimed(TrainingWorld world, SceneObject set, Vector3 spot, Vector3 facing)
+    static MyPlayerController Aimed(TrainingWorld world, SceneObject set, Vector3 spot, Vector3 facing, bool rangeToType = false)
     {
+        const float Range = 25;
         var rig = new SceneObject("Aim rig", set) { Position = spot, Rotation = Quaternion.Euler(0, Yaw(spot, facing), 0) };
         var trainee = TrainingKit.Trainee(rig, world.Ball, spot, Yaw(spot, facing), kickForce: ShotForce);
-        trainee.Object.Add(new CameraRotationYWithSlider { rotationSlider = world.Screens.AimSlider(set) });
+        if (rangeToType)
+        {
+            var (slider, least, most) = world.Screens.AimRange(set, -Range, Range);
+            trainee.Object.Add(new CameraRotationYWithDynamicSlider
+            {
+                rotationSlider = slider,
+                minYRotationField = least,
+                maxYRotationField = most,
+                minYRotation = -Range,
+                maxYRotation = Range,
+            });
+        }
+        else trainee.Object.Add(new CameraRotationYWithSlider { rotationSlider = world.Screens.AimSlider(set) });
         TrainingKit.AimLine(trainee);
         return trainee;
     }

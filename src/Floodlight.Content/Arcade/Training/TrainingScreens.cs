@@ -129,6 +129,22 @@ sealed class TrainingScreens
         return slider;
     }
 
+    /// <summary>The aim slider with its two limits beside it, which the player may type in. It shows with its level.</summary>
+    public (Slider Slider, TextField Least, TextField Most) AimRange(SceneObject level, float least, float most)
+    {
+        var aim = Controls.Column(4).At(Anchor.Bottom, 0, 40);
+        aim.Caption("Aim range, in degrees");
+        var row = aim.Row(12);
+        var from = row.TextField("Aim from", "", 110);
+        var slider = row.Slider("Aim slider", 0, least, most, 420);
+        var to = row.TextField("Aim to", "", 110);
+        (from.Value, to.Value) = (Degrees(least), Degrees(most));
+        ShowWith(level, aim.Object);
+        return (slider, from, to);
+
+        static string Degrees(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     /// <summary>A button beside the big one that only its level shows.</summary>
     public Button LevelButton(SceneObject level, string label, Sprite icon, Key key)
     {
