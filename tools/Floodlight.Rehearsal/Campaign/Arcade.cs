@@ -3,7 +3,7 @@ using Floodlight.Rehearsal.Levels;
 
 namespace Floodlight.Rehearsal.Campaign;
 
-/// <summary>The arcade match: a quick match in a stadium bought for it, and the five training tasks that follow each other.</summary>
+/// <summary>The arcade match: the career's start, a quick match in a stadium bought for it, and the five training tasks.</summary>
 sealed class Arcade(Driver driver)
 {
     const int Tasks = 5, Tries = 5;
@@ -14,15 +14,29 @@ sealed class Arcade(Driver driver)
     public void PlayAQuickMatch()
     {
         driver.OpenMode("Quick match");
-        driver.UntilScene(SceneNames.TeamSelection);
-        driver.UntilTappable("Next");
-        driver.Tap("Next");
-        driver.UntilTappable(BoughtStadium);
-        var coins = Prefs.GetInt(PrefKeys.MainWallet);
-        driver.Tap(BoughtStadium);
-        driver.Until(() => Prefs.GetInt(PrefKeys.MainWallet) < coins, "the stadium to be paid for");
-        driver.UntilTappable("Play");
+        ThroughTheTeamPicker(BoughtStadium);
+        PlayMatchUntilWon(SceneNames.ArcadeMatch);
+        driver.TapFirst("Home");
+        driver.ToMainMenu();
+    }
+
+    /// <summary>The career's two tutorial matches and its first real match, each opened by the win panel's Next.</summary>
+    public void PlayTheCareer()
+    {
+        driver.OpenMode("Career");
+        driver.UntilScene(SceneNames.LevelGrids);
+        driver.UntilTappable("Level 1");
+        driver.Tap("Level 1");
         driver.Tap("Play");
+        ThroughTheTeamPicker();
+
+        var suite = new ArcadeSuite();
+        foreach (var tutorial in (string[])[ArcadeSuite.FirstTutorial, ArcadeSuite.SecondTutorial])
+        {
+            if (!suite.Play(driver, tutorial, Skill.Skilled)) throw new RehearsalFailure($"The career's {tutorial} was not won.");
+            driver.TapFirst("Next");
+        }
+
         PlayMatchUntilWon(SceneNames.ArcadeMatch);
         driver.TapFirst("Home");
         driver.ToMainMenu();
@@ -49,6 +63,24 @@ sealed class Arcade(Driver driver)
         }
 
         driver.ToMainMenu();
+    }
+
+    /// <summary>Takes the teams on offer, buys a stadium if asked to, and plays there.</summary>
+    void ThroughTheTeamPicker(string? stadium = null)
+    {
+        driver.UntilScene(SceneNames.TeamSelection);
+        driver.UntilTappable("Next");
+        driver.Tap("Next");
+        if (stadium != null)
+        {
+            driver.UntilTappable(stadium);
+            var coins = Prefs.GetInt(PrefKeys.MainWallet);
+            driver.Tap(stadium);
+            driver.Until(() => Prefs.GetInt(PrefKeys.MainWallet) < coins, "the stadium to be paid for");
+        }
+
+        driver.UntilTappable("Play");
+        driver.Tap("Play");
     }
 
     /// <summary>Plays the match that is opening, and plays it again until it is won.</summary>

@@ -17,7 +17,13 @@ static class Menus
     {
         driver.ToMainMenu();
         driver.Tap("Play");
-        driver.UntilTappable(card);
+
+        // The carousel shows a few cards at a time.
+        driver.Until(() =>
+        {
+            if (!driver.CanTap(card) && driver.CanTap("Next modes")) driver.Tap("Next modes");
+            return driver.CanTap(card);
+        }, $"the card '{card}'");
         driver.Tap(card);
         if (driver.WaitFor(() => driver.CanTap("Close"), 2)) driver.Press(Key.Enter);
     }
