@@ -10,5 +10,6 @@ var root = new RootCommand("Plays Floodlight through its real input, and reports
     new MatchVerb(),
     new MonkeyVerb(),
     new BenchVerb(),
+    new CampaignVerb(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

@@ -61,6 +61,8 @@ public sealed partial class TrainigGameManager : Component
 
     protected override void OnStarted()
     {
+        // A try-again or pause panel of the level before may have stopped time, and the scale outlives the scene.
+        Time.Scale = 1;
         rewardIncremnetal?.Active = true;
         Prefs.SetInt(PrefKeys.TrainingTutorial, 1);
         Run(Banner());

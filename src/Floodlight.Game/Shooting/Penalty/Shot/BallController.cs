@@ -41,7 +41,7 @@ public sealed class BallController : Component
     {
         (points, pointLifetimes) = (new Vector3[maxPoints], new float[maxPoints]);
         ResetDrawLine();
-        PenaltyManager.instance.OnResetState += (_, _) =>
+        PenaltyManager.instance?.OnResetState += (_, _) =>
         {
             // A swipe that the clock cut short must not leave a line to the origin behind.
             Array.Clear(points);

@@ -29,7 +29,10 @@ public partial class Shoot
 
     public virtual void reset(SceneObject ballPosition) => Place(ballPosition.Position);
 
-    void Place(Vector3 spot)
+    /// <summary>The farthest spot, in metres from the goal line, where the forward speed reaches its most.</summary>
+    protected virtual float FarthestSpot => _distanceMaxZ;
+
+    protected void Place(Vector3 spot)
     {
         _effect.Duration = 0;
         After(TrailPauseSeconds, enableEffect);
@@ -43,7 +46,7 @@ public partial class Shoot
         Object.Position = spot;
         _ballTarget.Position = _ballTarget.Position with { X = 0 };
 
-        var remoteness = Scalar.InverseLerp(_distanceMinZ, _distanceMaxZ, MathF.Abs(Object.LocalPosition.Z));
+        var remoteness = Scalar.InverseLerp(_distanceMinZ, FarthestSpot, MathF.Abs(Object.LocalPosition.Z));
         EventChangeSpeedZ(_zVelocityForAIHit = Scalar.Lerp(_speedMin, _speedMax, remoteness));
         EventDidPrepareNewTurn();
     }

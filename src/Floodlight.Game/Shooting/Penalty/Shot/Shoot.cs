@@ -35,13 +35,13 @@ public partial class Shoot : Component, IContactBegan
     public static event Action<Collision> EventOnCollisionEnter = _ => { };
 
     /// <summary>The kick is live: the ball was placed, and nothing has blocked or ended it.</summary>
-    public bool _isShooting { get; private set; } = true;
+    public bool _isShooting { get; protected set; } = true;
 
-    public bool _canControlBall { get; private set; }
+    public bool _canControlBall { get; protected set; }
     public Vector3 ballVelocity { get; private set; }
 
     protected Vector2 beginPos { get; private set; }
-    protected Camera MainCamera { get; private set; } = null!;
+    protected Camera MainCamera { get; set; } = null!;
 
     /// <summary>Stands on the goal's centre, turned so that its z axis runs from the ball's spot to the goal.</summary>
     protected SceneObject _ballParent => Object.Parent!;

@@ -1,0 +1,127 @@
+using Floodlight.Game.Shooting.Challenge.Shot;
+
+namespace Floodlight.Game.Shooting.Challenge.Replays;
+
+/// <summary>
+/// A camera that follows the ball into a render target and keeps its pictures, to show them again on an image in slow motion.
+/// R records, S stops and P plays. It keeps the latest pictures only, so that a long recording cannot fill the memory.
+/// </summary>
+public sealed class ReplaySystem : Component
+{
+    /// <summary>Twenty seconds at sixty frames a second.</summary>
+    public const int MaxFrames = 1200;
+
+    const float SlowMotion = 0.05f, CameraBlinkAfter = 3.2f, PlaybackDelayShare = 0.035f;
+    const float BehindX = 1, BehindZ = 4;
+
+    public static ReplaySystem? instance { get; private set; }
+
+    public readonly List<Texture> frames = [];
+    public readonly List<Vector3> ballPositions = [];
+    public float delayBetweenFrames = 0.05f;
+    public int framesToSkip = 1;
+    public int frameCounter;
+    public bool isRecording, isPlaying;
+    public Image? rawImage;
+    public required SceneObject ball;
+
+    Camera? thisCam;
+
+    public void StartRecording()
+    {
+        ClearFrames();
+        isRecording = true;
+        Run(BlinkCamera());
+    }
+
+    public void StopRecording() => isRecording = false;
+
+    public void StartPlayback()
+    {
+        Prefs.SetInt(ChallengeKeys.Scale, 1);
+        if (!isPlaying && frames.Count > 0) Run(Play());
+    }
+
+    public void ClearFrames()
+    {
+        frames.Clear();
+        ballPositions.Clear();
+        Log.Info("Frames and positions cleared.");
+    }
+
+    public void Offf()
+    {
+        ResetPlayer.instance.Cameeera?.Active = false;
+        Object.Find<Animator>()?.Enabled = false;
+        ResetPlayer.instance.Cameeera?.Active = true;
+    }
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnStarted()
+    {
+        Prefs.SetInt(ChallengeKeys.Scale, 0);
+        thisCam = Object.Find<Camera>();
+        if (thisCam?.Target == null) Log.Error("Camera must have a RenderTexture assigned to targetTexture.");
+    }
+
+    protected override void OnFrame()
+    {
+        if (Keyboard.Pressed(Key.R)) StartRecording();
+        if (Keyboard.Pressed(Key.S)) StopRecording();
+        if (Keyboard.Pressed(Key.P)) StartPlayback();
+        HoldSlowMotion();
+    }
+
+    protected override void OnAfterFrame()
+    {
+        HoldSlowMotion();
+        if (!isRecording) return;
+
+        Object.Position = new(ball.Position.X - BehindX, Object.Position.Y, ball.Position.Z - BehindZ);
+        if (frameCounter++ % Math.Max(1, framesToSkip) != 0 || thisCam?.Target is not { } target) return;
+
+        if (frames.Count == MaxFrames)
+        {
+            frames.RemoveAt(0);
+            ballPositions.RemoveAt(0);
+        }
+
+        frames.Add(target.Capture());
+        ballPositions.Add(ball.Position);
+    }
+
+    static void HoldSlowMotion()
+    {
+        if (Prefs.GetInt(ChallengeKeys.Scale) == 1) Time.Scale = SlowMotion;
+    }
+
+    IEnumerable<Wait> BlinkCamera()
+    {
+        yield return Wait.Seconds(CameraBlinkAfter);
+        ResetPlayer.instance.Cameeera?.Active = false;
+        ResetPlayer.instance.Cameeera?.Active = true;
+        Prefs.SetInt(ChallengeKeys.Scale, 0);
+    }
+
+    IEnumerable<Wait> Play()
+    {
+        isPlaying = true;
+        var delay = delayBetweenFrames * PlaybackDelayShare;
+        for (var i = 0; i < frames.Count; i++)
+        {
+            var (from, to) = (Object.Position, ballPositions[i] with { Y = Object.Position.Y });
+            for (var elapsed = 0f; elapsed < delay; elapsed += Time.Delta)
+            {
+                Object.Position = Vector3.Lerp(from, to, Scalar.Clamp01(elapsed / delay));
+                yield return Wait.NextFrame;
+            }
+
+            Object.Position = to;
+            rawImage?.Sprite = frames[i];
+            yield return Wait.Seconds(delay);
+        }
+
+        isPlaying = false;
+    }
+}

@@ -1,0 +1,31 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Game.Shooting.Challenge.Levels;
+using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Rehearsal.Levels;
+
+namespace Floodlight.Tests.Game.Shooting.Challenge;
+
+/// <summary>A challenge level opened straight into its play scene, with the objective closed, up to its first kick.</summary>
+sealed class ChallengeLevel : IDisposable
+{
+    public ChallengeLevel(string level)
+    {
+        Game = new Driver(new Setup());
+        Suite.Open(Game, level);
+        Game.Until(() => GameManager_new.Instance != null, "the level");
+        Player = new ChallengePlayer(Game, Skill.Skilled);
+        if (Game.CanTap("OK")) Game.Tap("OK");
+        Game.Until(() => Player.CanKick, "the first kick");
+    }
+
+    public static ChallengeSuite Suite { get; } = new();
+    public static GameManager_new Manager => GameManager_new.Instance!;
+    public static Shoot_new Shot => Shoot_new.share;
+    public static int Lives => Prefs.GetInt(ChallengeKeys.Life);
+
+    public Driver Game { get; }
+    public ChallengePlayer Player { get; }
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,57 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Rehearsal.Levels;
+using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
+
+namespace Floodlight.Tests.Game.Shooting.Challenge;
+
+public sealed class LevelTests
+{
+    [Fact]
+    public void TheFirstResultStandsAndPaysOnceAndTheDoubleNeedsAWatchedVideo()
+    {
+        using var level = new ChallengeLevel("stadium-shooting-3");
+        Manager.Levelcomplete();
+        Manager.Levelcomplete();
+        Manager.LevelFailed();
+        level.Game.Until(() => Manager.levelWin.Active, "the win panel", 60);
+        Assert.Equal((140, true, false), (save_data.instance.Coins, Manager.IsWon, Manager.levelFail.Active));
+        Assert.Equal(3, Prefs.GetInt(ChallengeKeys.LevelsOpen(ChallengeRules.Shooting, ChallengeRules.Stadium)));
+
+        level.Game.Tap("Double");
+        level.Game.Until(() => !level.Game.World.InBackground, "the video", 10);
+        level.Game.Wait(1);
+        Manager.Double_Score();
+        Assert.Equal(("280", 280), (Manager.levelScoreText.Value, save_data.instance.Coins));
+    }
+
+    [Fact]
+    public void AShootingLevelWithoutItsTargetsIsLostAfterTheOfferOfOneMoreKick()
+    {
+        using var level = new ChallengeLevel("futsal-shooting-1");
+        for (var kick = 0; kick < 3; kick++)
+        {
+            level.Game.Until(() => level.Player.CanKick, "a kick");
+            var ball = Camera.Main!.WorldToScreen(Shot.Object.Position).AsVector2();
+            level.Game.Swipe(ball, new(40, 700), 0.2f);
+            level.Game.Until(() => !level.Player.CanKick, "the kick");
+        }
+
+        level.Game.UntilVisible("Out of kicks", 30);
+        Assert.False(Manager.IsDecided);
+        level.Game.UntilVisible("Level failed", 30);
+        Assert.Equal((false, 0), (Manager.IsWon, save_data.instance.Coins));
+    }
+
+    [Fact]
+    public void NextAtTheLastPenaltyLevelOpensTheCareerOnceAndGoesNoFurther()
+    {
+        using var level = new ChallengeLevel("futsal-penalty-10");
+        Assert.True(Suite.Play(level.Game, "futsal-penalty-10", Skill.Skilled));
+        level.Game.UntilVisible("All levels cleared!");
+        level.Game.Tap("Next");
+        Manager.Next();
+        level.Game.UntilScene(SceneNames.MainMenu);
+        Assert.Equal((9, true), (save_data.instance.PenaltyLevel, Prefs.GetFlag(PrefKeys.PenaltySeriesCompleted)));
+    }
+}

@@ -1,0 +1,65 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Game.Shooting.Challenge.Keeper;
+using Floodlight.Rehearsal.Levels;
+using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
+
+namespace Floodlight.Tests.Game.Shooting.Challenge;
+
+public sealed class TurnTests
+{
+    static readonly Dictionary<string, Action<ChallengeLevel>> Kicks = new()
+    {
+        ["into the corner"] = level => level.Player.KickAt(new(3.2f, 2, 0.3f)),
+        ["at the keeper"] = level => level.Player.KickAt(GoalKeeper_new.share!.Object.Position with { Y = 1 }),
+        ["off the post"] = level => level.Player.KickAt(new(3.7f, 1.2f, 0)),
+        ["wide"] = level => level.Player.KickAt(new(9, 1, 0.3f)),
+        ["stalled"] = level =>
+        {
+            level.Player.KickAt(new(0, 1, 0.3f));
+            level.Game.Until(() => Shot._isShoot, "the kick");
+            Shot._ball.Velocity = Vector3.Zero;
+        },
+    };
+
+    [Theory]
+    [InlineData("into the corner")]
+    [InlineData("at the keeper")]
+    [InlineData("off the post")]
+    [InlineData("wide")]
+    [InlineData("stalled")]
+    public void EveryKickSpendsOneKickAndTheNextKickFollows(string kick)
+    {
+        using var level = new ChallengeLevel("stadium-penalty-10");
+        var lives = Lives;
+        Kicks[kick](level);
+        level.Game.Until(() => Shot._isShoot, "the kick", 5);
+        level.Game.Until(() => level.Player.CanKick, "the next kick", 20);
+        Assert.Equal(lives - 1, Lives);
+    }
+
+    [Fact]
+    public void TheAutoShotBreaksTheNearestTargetWithoutSpendingAKick()
+    {
+        using var level = new ChallengeLevel("stadium-shooting-1");
+        var lives = Lives;
+        level.Game.Tap("Auto-shot");
+        level.Game.Until(() => Manager.IsWon, "the target to break", 10);
+        Assert.Equal(lives, Lives);
+    }
+
+    [Fact]
+    public void TheFutsalSeriesEnteredStraightFromAnotherModePlaysItsOwnRulesAndGoesOnToItsNextLevel()
+    {
+        using var game = new Driver(new Setup());
+        (save_data.instance.GameType, save_data.instance.ModeID, save_data.instance.PenaltyLevel) = (0, 0, 1);
+        game.Restart(SceneNames.FutsalPenalties);
+        game.Until(() => Manager != null, "the level");
+        Assert.Equal((ChallengeRules.Futsal, ChallengeRules.Penalty, 1), (ChallengeRules.GameType, ChallengeRules.ModeID, ChallengeRules.Level));
+
+        Assert.True(Suite.Play(game, "futsal-penalty-2", Skill.Skilled));
+        game.Tap("Next");
+        game.Until(() => Manager?.levelText.Value == "3", "the next level", 20);
+        Assert.Equal(SceneNames.FutsalPenalties, Scene.Name);
+    }
+}

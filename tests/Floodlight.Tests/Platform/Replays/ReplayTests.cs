@@ -1,0 +1,57 @@
+using Floodlight.Platform.Replays;
+
+namespace Floodlight.Tests.Platform.Replays;
+
+public sealed class ReplayTests : IDisposable
+{
+    readonly Stage stage = new();
+    readonly SceneObject runner;
+    readonly ReplayStore store = new("Test");
+
+    public ReplayTests()
+    {
+        runner = new SceneObject("Runner").With(new Replayed(), new Body { UsesGravity = false });
+        stage.Step();
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    /// <summary>Moves the runner one metre a second along x for that long, recording.</summary>
+    void Record(float seconds)
+    {
+        var recording = ReplayRecording.BeginClean(store);
+        runner.Get<Body>().Velocity = Vector3.UnitX;
+        stage.Wait(seconds);
+        recording.Dispose();
+        runner.Get<Body>().Velocity = Vector3.Zero;
+    }
+
+    [Fact]
+    public void APlaybackRetracesTheRecordingAtItsPaceAndThenPutsEverythingBack()
+    {
+        Record(2);
+        var (end, ended) = (runner.Position, 0);
+        var playback = ReplayPlayback.BeginRestoringState(store);
+        playback.Ended += () => ended++;
+        playback.TimeScale = 0.5f;
+
+        stage.Wait(2);
+        Assert.InRange(runner.Position.X, end.X - 1.1f, end.X - 0.9f);
+        Assert.True(runner.Get<Body>().IsKinematic);
+
+        stage.Wait(2.5f);
+        Assert.Equal((1, end, false, true), (ended, runner.Position, runner.Get<Body>().IsKinematic, playback.IsDisposed));
+    }
+
+    [Fact]
+    public void ACleanRecordingReplacesTheLastAndADisposedOneRecordsNothing()
+    {
+        Record(2);
+        Record(0.5f);
+        Assert.InRange(store.Length, 0.45f, 0.55f);
+
+        runner.Get<Body>().Velocity = Vector3.UnitX;
+        stage.Wait(1);
+        Assert.InRange(store.Length, 0.45f, 0.55f);
+    }
+}
