@@ -13,8 +13,8 @@ namespace Floodlight.Rehearsal.Levels;
 /// </summary>
 public sealed class ChallengePlayer(Driver driver, Skill skill)
 {
-    /// <summary>Metres that the average player's mark is off, in any direction.</summary>
-    const float AverageError = 0.6f;
+    /// <summary>Metres that the average player's mark is off, in any direction, in a goal of regulation size.</summary>
+    const float AverageError = 0.6f, RegulationWidth = 7.32f;
 
     /// <summary>Metres of room that the flight keeps from a hurdle or a cone.</summary>
     const float Clearance = 0.2f;
@@ -44,7 +44,8 @@ public sealed class ChallengePlayer(Driver driver, Skill skill)
         if (skill == Skill.Average)
         {
             var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
-            mark += new Vector3(cos, sin, 0) * AverageError * random.Range(0.3f, 1.2f);
+            var goalShare = 2 * GoalDetermine.share._pointRight.Position.X / RegulationWidth;
+            mark += new Vector3(cos, sin, 0) * AverageError * goalShare * random.Range(0.3f, 1.2f);
         }
 
         KickAt(mark);

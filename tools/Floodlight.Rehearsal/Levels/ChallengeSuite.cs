@@ -51,8 +51,9 @@ public sealed class ChallengeSuite : ILevelSuite
                 throw new RehearsalFailure($"{level}: no next kick came ({player.State})");
             if (manager.IsDecided) break;
 
+            // A swipe that the game did not take as a kick is tried again.
             player.Kick();
-            driver.Until(() => !player.CanKick || manager.IsDecided, "the kick to be taken", 10);
+            driver.WaitFor(() => !player.CanKick || manager.IsDecided, 10);
         }
 
         driver.Until(() => manager.levelWin.Active || manager.homePannel.Active || manager.levelFail.Active, "the result", 60);

@@ -47,11 +47,13 @@ sealed class ChallengeCutScenes
         return film;
     }
 
-    static void Figure(SceneObject film, string name, Appearance look, Vector3 at, float yaw, Motion motion)
+    /// <summary>A footballer who plays one motion over and over, turned <paramref name="yaw"/> degrees from facing the goal.</summary>
+    public static SceneObject Figure(SceneObject? parent, string name, Appearance look, Vector3 at, float yaw, Motion motion)
     {
-        var figure = new SceneObject(name, film) { Position = at, EulerAngles = new(0, yaw, 0) };
+        var figure = new SceneObject(name, parent) { Position = at, EulerAngles = new(0, yaw, 0) };
         _ = new Figure(figure, look);
         figure.Add(new ClipPlayer(motion) { PlaysWhenEnabled = motion.Name });
+        return figure;
     }
 
     static void MenuBall(SceneObject film, Vector3 at) => Balls.Dress(film.AddChild("Ball", at), ChallengeCatalogue.ChosenBall);

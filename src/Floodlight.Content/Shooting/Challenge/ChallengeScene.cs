@@ -85,15 +85,13 @@ public static class ChallengeScene
 
         var replayCamera = ReplayCamera(ball.Object, futsal);
         new SceneObject("Replays").Add(new PenaltyReplayManager { officitalCameraObject = front, replayPenaltyCameraObject = replayCamera });
+        FrameRecorder(canvas, ball.Object);
         ChallengeScreens.Build(canvas, hud, play, kicker, sets, mode, futsal, venue, shot);
     }
 
     static Venue Ground(bool futsal, int level)
     {
-        Venue venue = futsal
-            ? FutsalCourts.Build(level % FutsalCourts.Names.Count, PitchSize.Futsal)
-            : Stadiums.Build(level % Stadiums.Names.Count, level % 4 == 3 ? Weather.Night : Weather.Day, PitchSize.Regulation with { EndMargin = 9.5f });
-        venue.PutGoalAtOrigin();
+        var venue = ChallengeGrounds.Build(futsal, level);
         venue.Floor.Layer = SwipePlane;
         return venue;
     }
@@ -151,6 +149,14 @@ public static class ChallengeScene
         var offset = futsal ? new Vector3(-1.6f, 0.7f, -2.4f) : new Vector3(-2.6f, 1, -3.6f);
         return camera.With(new Camera { Depth = 2, FieldOfView = 40, Enabled = false },
             new SmoothCameraFollow { target = ball, offset = offset, smoothSpeed = 0.1f });
+    }
+
+    /// <summary>Keeps small pictures from behind the ball for the R, S and P keys, and shows them in a corner.</summary>
+    static void FrameRecorder(Canvas canvas, SceneObject ball)
+    {
+        var pictures = canvas.Child("Frames", new Image()).At(Anchor.BottomLeft, 24, 24).Sized(320, 180).Hidden();
+        new SceneObject("Frame recorder") { Position = new(0, 1.4f, -20) }
+            .With(new Camera { Target = Texture.RenderTarget(192, 108), FieldOfView = 50 }, new ReplaySystem { ball = ball, rawImage = pictures });
     }
 
     static LineRenderer SwipeLine()

@@ -27,7 +27,7 @@ sealed class ChallengeSets(GoalSize goal, bool futsal)
         var green = new SceneObject("Green area", set) { Tag = "Target", Position = new((low + high) / 2, GreenDepth / 2) };
         green.Add(new BoxCollider { Size = new(high.X - low.X, high.Y - low.Y, GreenDepth), IsTrigger = true });
         new SceneObject("Glow", green) { LocalScale = new(high.X - low.X, high.Y - low.Y, 1), LocalPosition = Vector3.Back * (GreenDepth / 2 - 0.02f) }
-            .Add(new MeshRenderer(Shapes.Card, Glow(Theme.Green)) { Shadows = ShadowCasting.Off });
+            .Add(new MeshRenderer(Shapes.Card, Glow(Theme.Green, 0.6f)) { Shadows = ShadowCasting.Off });
         Barriers(set, drill.Barriers);
         return set;
     }
@@ -78,7 +78,7 @@ sealed class ChallengeSets(GoalSize goal, bool futsal)
     {
         var pickup = new SceneObject("Pickup", set) { Position = new(at.X, 0.9f, at.Y) };
         pickup.Add(new SphereCollider { Radius = futsal ? 0.45f : 0.7f, IsTrigger = true });
-        new SceneObject("Ball", pickup).Add(new MeshRenderer(Shapes.Sphere, Glow(Theme.Gold))).Object.LocalScale = new(0.5f);
+        new SceneObject("Ball", pickup).Add(new MeshRenderer(Shapes.Sphere, Glow(Theme.Gold, 0.8f))).Object.LocalScale = new(0.5f);
         pickup.Add(new CoinsPickup { Effect = new Template(() => new SceneObject("Sparkle").With(ParticleEffects.Sparkle())) });
     }
 
@@ -101,9 +101,9 @@ sealed class ChallengeSets(GoalSize goal, bool futsal)
         }
     }
 
-    static Material Glow(Color color)
+    static Material Glow(Color color, float alpha)
     {
-        var material = Material.Unlit(color.WithAlpha(0.45f), blend: Blend.Transparent);
+        var material = Material.Unlit(color.WithAlpha(alpha), blend: Blend.Transparent);
         material.TwoSided = true;
         return material;
     }

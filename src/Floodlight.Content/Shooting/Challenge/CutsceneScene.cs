@@ -1,5 +1,4 @@
 using Floodlight.Art.Figures;
-using Floodlight.Art.Grounds;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
 using Floodlight.Game.Shooting.Challenge;
@@ -24,13 +23,12 @@ public static class CutsceneScene
     {
         MenuKit.BeginMenuScene();
         var near = futsal ? ChallengeLevels.FutsalScale : 1;
-        Venue venue = futsal ? FutsalCourts.Build(0, PitchSize.Futsal) : Stadiums.Build(1, Weather.Day, PitchSize.Regulation);
-        venue.PutGoalAtOrigin();
+        var venue = ChallengeGrounds.Build(futsal, ChallengeRules.Level);
 
-        var kicker = Figure("Kicker", ChallengeCatalogue.Chosen.Look, new(1.2f * near, 0, -16 * near), 20, Kicks.KickUp);
+        var kicker = ChallengeCutScenes.Figure(null, "Kicker", ChallengeCatalogue.Chosen.Look, new(1.2f * near, 0, -16 * near), 20, Kicks.KickUp);
         Balls.Dress(kicker.AddChild("Ball", new(0.2f, 0.11f, 0.4f)), ChallengeCatalogue.ChosenBall);
-        Figure("Keeper", Appearance.Keeper(9), new(0, 0, -0.4f), 180, Keeping.Stance);
-        Figure("Team mate", Appearance.Player(71, ChallengeCatalogue.Chosen.Look.Kit, 4), new(-3 * near, 0, -18 * near), 40, Idles.Stretch);
+        ChallengeCutScenes.Figure(null, "Keeper", Appearance.Keeper(9), new(0, 0, -0.4f), 180, Keeping.Stance);
+        ChallengeCutScenes.Figure(null, "Team mate", Appearance.Player(71, ChallengeCatalogue.Chosen.Look.Kit, 4), new(-3 * near, 0, -18 * near), 40, Idles.Stretch);
 
         new SceneObject("Flight").With(
             new Camera { FieldOfView = 40 },
@@ -53,12 +51,4 @@ public static class CutsceneScene
 
     static string ModeTitle() => (save_data.instance.GameType == 1 ? "Futsal " : "Stadium ")
         + (save_data.instance.ModeID switch { 0 => "training", 1 => "shooting", _ => "penalties" });
-
-    static SceneObject Figure(string name, Appearance look, Vector3 at, float yaw, Motion motion)
-    {
-        var figure = new SceneObject(name) { Position = at, EulerAngles = new(0, yaw, 0) };
-        _ = new Figure(figure, look);
-        figure.Add(new ClipPlayer(motion) { PlaysWhenEnabled = motion.Name });
-        return figure;
-    }
 }

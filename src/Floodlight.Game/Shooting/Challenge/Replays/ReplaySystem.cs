@@ -8,8 +8,8 @@ namespace Floodlight.Game.Shooting.Challenge.Replays;
 /// </summary>
 public sealed class ReplaySystem : Component
 {
-    /// <summary>Twenty seconds at sixty frames a second.</summary>
-    public const int MaxFrames = 1200;
+    /// <summary>Five seconds at sixty frames a second.</summary>
+    public const int MaxFrames = 300;
 
     const float SlowMotion = 0.05f, CameraBlinkAfter = 3.2f, PlaybackDelayShare = 0.035f;
     const float BehindX = 1, BehindZ = 4;
@@ -31,10 +31,16 @@ public sealed class ReplaySystem : Component
     {
         ClearFrames();
         isRecording = true;
+        thisCam?.Enabled = true;
         Run(BlinkCamera());
     }
 
-    public void StopRecording() => isRecording = false;
+    /// <summary>The camera draws only while it records, since nothing else looks at its pictures.</summary>
+    public void StopRecording()
+    {
+        isRecording = false;
+        thisCam?.Enabled = false;
+    }
 
     public void StartPlayback()
     {
@@ -51,9 +57,8 @@ public sealed class ReplaySystem : Component
 
     public void Offf()
     {
-        ResetPlayer.instance.Cameeera?.Active = false;
+        Blink();
         Object.Find<Animator>()?.Enabled = false;
-        ResetPlayer.instance.Cameeera?.Active = true;
     }
 
     protected override void OnCreated() => instance = this;
@@ -63,6 +68,7 @@ public sealed class ReplaySystem : Component
         Prefs.SetInt(ChallengeKeys.Scale, 0);
         thisCam = Object.Find<Camera>();
         if (thisCam?.Target == null) Log.Error("Camera must have a RenderTexture assigned to targetTexture.");
+        thisCam?.Enabled = false;
     }
 
     protected override void OnFrame()
@@ -99,14 +105,23 @@ public sealed class ReplaySystem : Component
     IEnumerable<Wait> BlinkCamera()
     {
         yield return Wait.Seconds(CameraBlinkAfter);
-        ResetPlayer.instance.Cameeera?.Active = false;
-        ResetPlayer.instance.Cameeera?.Active = true;
+        Blink();
         Prefs.SetInt(ChallengeKeys.Scale, 0);
+    }
+
+    /// <summary>Hides the kicker's camera for a moment, where there is one.</summary>
+    static void Blink()
+    {
+        if (Scene.Find<ResetPlayer>() is not { Cameeera: { } camera }) return;
+
+        camera.Active = false;
+        camera.Active = true;
     }
 
     IEnumerable<Wait> Play()
     {
         isPlaying = true;
+        rawImage?.Object.Active = true;
         var delay = delayBetweenFrames * PlaybackDelayShare;
         for (var i = 0; i < frames.Count; i++)
         {
@@ -123,5 +138,6 @@ public sealed class ReplaySystem : Component
         }
 
         isPlaying = false;
+        rawImage?.Object.Active = false;
     }
 }

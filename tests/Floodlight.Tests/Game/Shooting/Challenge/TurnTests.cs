@@ -49,6 +49,17 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void TheFutsalSeriesOffersTheAutoShotAfterTwoMissesAndItFliesToACornerAsAKickWould()
+    {
+        using var level = new ChallengeLevel("futsal-penalty-1");
+        Assert.False(level.Game.CanTap("Auto-shot"));
+        Shot.currentMissedGoals = 2;
+        level.Game.Tap("Auto-shot");
+        level.Game.Until(() => Shot.Object.Position.Z > -1, "the ball at the goal", 5);
+        level.Game.Until(() => Manager.IsWon || level.Player.CanKick, "a goal or the next kick", 20);
+    }
+
+    [Fact]
     public void TheFutsalSeriesEnteredStraightFromAnotherModePlaysItsOwnRulesAndGoesOnToItsNextLevel()
     {
         using var game = new Driver(new Setup());

@@ -1,0 +1,26 @@
+using Floodlight.Game.Shooting.Challenge.Replays;
+
+namespace Floodlight.Tests.Game.Shooting.Challenge;
+
+public sealed class FrameRecorderTests
+{
+    [Theory]
+    [InlineData(1, 60, 60)]
+    [InlineData(2, 60, 30)]
+    [InlineData(1, 400, ReplaySystem.MaxFrames)]
+    public void ItKeepsEveryNthPictureAndNoMoreThanItsBound(int framesToSkip, int frames, int kept)
+    {
+        using var stage = new Stage();
+        var ball = new SceneObject("Ball");
+        var recorder = new SceneObject("Recorder")
+            .With(new Camera { Target = Texture.RenderTarget(8, 8) }, new ReplaySystem { ball = ball, framesToSkip = framesToSkip })
+            .Get<ReplaySystem>();
+        stage.Step();
+        recorder.StartRecording();
+        stage.Step(frames);
+        Assert.Equal((kept, kept), (recorder.frames.Count, recorder.ballPositions.Count));
+
+        recorder.ClearFrames();
+        Assert.Empty(recorder.frames);
+    }
+}
