@@ -5,37 +5,13 @@ namespace Floodlight.Platform.Physics;
 /// <summary>A collider shaped like a rod with round ends.</summary>
 public class CapsuleCollider : Collider
 {
-    public float Radius
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = 0.5f;
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    public float Height
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = 2;
+    public float Height { get; set => Reshape(ref field, value); } = 2;
 
     /// <summary>The one axis of its object along which it lies.</summary>
-    public Axes Axis
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = Axes.Y;
+    public Axes Axis { get; set => Reshape(ref field, value); } = Axes.Y;
 
     private protected override Volume MeasureAfresh()
     {

@@ -18,15 +18,7 @@ public abstract class Collider : Component
     long restsAt = -1;
 
     /// <summary>In the object's own space.</summary>
-    public Vector3 Centre
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    }
+    public Vector3 Centre { get; set => Reshape(ref field, value); }
 
     public bool IsTrigger { get; set; }
 
@@ -93,8 +85,12 @@ public abstract class Collider : Component
 
     private protected abstract Volume MeasureAfresh();
 
-    /// <summary>Called by every setter of the shape, whose world measure must then be worked out again.</summary>
-    private protected void Reshape() => measured.Stamp = restsAt = -1;
+    /// <summary>Sets a property of the shape, whose measure in the world must then be worked out again.</summary>
+    private protected void Reshape<T>(ref T property, T value)
+    {
+        property = value;
+        measured.Stamp = restsAt = -1;
+    }
 
     protected override void OnEnabled() => World.Current.Physics.Add(this);
 

@@ -5,15 +5,7 @@ namespace Floodlight.Platform.Physics;
 /// <summary>A ball-shaped collider. A body made of one never passes through anything, however fast it goes.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float Radius
-    {
-        get;
-        set
-        {
-            field = value;
-            Reshape();
-        }
-    } = 0.5f;
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     private protected override Volume MeasureAfresh()
     {
