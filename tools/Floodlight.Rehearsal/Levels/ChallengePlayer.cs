@@ -40,7 +40,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill)
         var marks = Marks(ball).ToList();
         if (marks.Count == 0) throw new RehearsalFailure("No mark to aim at.");
 
-        var mark = marks.FirstOrDefault(mark => IsClear(ball, mark), marks[0]);
+        var mark = marks.FirstOrDefault(mark => IsClear(ball, mark) && Counts(ball, mark), marks[0]);
         if (skill == Skill.Average)
         {
             var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
@@ -55,9 +55,22 @@ public sealed class ChallengePlayer(Driver driver, Skill skill)
     public void KickAt(Vector3 mark)
     {
         var ball = Shot.Object.Position;
-        var press = Camera.Main!.WorldToScreen(ball + Vector3.Down * 0.1f).AsVector2() + Vector2.UnitY * -20;
-        driver.Swipe(press, Release(ball, mark), SwipeSeconds);
+        var (press, release) = (Press(ball), Release(ball, mark));
+        LastSwipe = $"ball {ball}, mark {mark}, press {press} on {Hit(press)}, release {release} on {Hit(release)}";
+        driver.Swipe(press, release, SwipeSeconds);
     }
+
+    /// <summary>Whether the game takes the swipe towards that mark as a kick: it must travel far enough over the ground.</summary>
+    static bool Counts(Vector3 ball, Vector3 mark) =>
+        Hit(Press(ball)) is { } from && Hit(Release(ball, mark)) is { } to && Vector3.Distance(from, to) >= Shot.leastSwipe;
+
+    static Vector2 Press(Vector3 ball) => Camera.Main!.WorldToScreen(ball + Vector3.Down * 0.1f).AsVector2() + Vector2.UnitY * -20;
+
+    /// <summary>The last swipe, for a report.</summary>
+    public string LastSwipe { get; private set; } = "";
+
+    static Vector3? Hit(Vector2 point) =>
+        Cast.Ray(Camera.Main!.RayThrough(point), out var hit, layers: Shot.swipeLayers) ? hit.Point : null;
 
     /// <summary>Where the kick may go, the best first.</summary>
     IEnumerable<Vector3> Marks(Vector3 ball)

@@ -11,6 +11,8 @@ public sealed class ChallengeSuite : ILevelSuite
     /// <summary>Game seconds that the idle player stands still before the level counts as not won.</summary>
     const float IdleSeconds = 40;
 
+    const int IgnoredSwipes = 3;
+
     static readonly string[] Sets = ["stadium", "futsal"], Modes = ["training", "shooting", "penalty"];
 
     public string Mode => "challenge";
@@ -44,16 +46,17 @@ public sealed class ChallengeSuite : ILevelSuite
             return manager.IsWon;
         }
 
-        while (!manager.IsDecided)
+        for (var ignored = 0; !manager.IsDecided;)
         {
             if (driver.CanTap("OK")) driver.Tap("OK");
             if (!driver.WaitFor(() => player.CanKick || manager.IsDecided, 20))
                 throw new RehearsalFailure($"{level}: no next kick came ({player.State})");
             if (manager.IsDecided) break;
 
-            // A swipe that the game did not take as a kick is tried again.
+            // A swipe that the game did not take as a kick is tried again, but not for ever.
             player.Kick();
-            driver.WaitFor(() => !player.CanKick || manager.IsDecided, 10);
+            if (driver.WaitFor(() => !player.CanKick || manager.IsDecided, 10)) ignored = 0;
+            else if (++ignored == IgnoredSwipes) throw new RehearsalFailure($"{level}: {IgnoredSwipes} swipes in a row were no kick ({player.LastSwipe})");
         }
 
         driver.Until(() => manager.levelWin.Active || manager.homePannel.Active || manager.levelFail.Active, "the result", 60);

@@ -100,8 +100,12 @@ public static class ChallengeScene
     {
         var radius = futsal ? 0.13f : 0.145f;
         var ball = new SceneObject("Ball", new SceneObject("Ball's frame", play)) { Tag = "Ball", Position = new(0, radius, -15) };
-        look = Balls.Dress(ball, ChallengeCatalogue.ChosenBall, radius);
-        ball.With(new SphereCollider { Radius = radius, Surface = Surface.Football }, new PlayerController_new(), new Replayed());
+        look = Balls.Dress(ball, radius: radius);
+        ball.With(
+            new SphereCollider { Radius = radius, Surface = Surface.Football },
+            new PlayerController_new(),
+            new Replayed(),
+            new Game.Shooting.Challenge.Levels.Flags { FootballMesh = look.Renderer, ballMaterial = [.. ChallengeCatalogue.Balls.Select((_, i) => Balls.Skin(i))] });
         return ball.Add(new Body { Mass = 0.45f, AngularDrag = 2 });
     }
 

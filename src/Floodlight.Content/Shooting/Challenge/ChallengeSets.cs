@@ -84,6 +84,7 @@ sealed class ChallengeSets(GoalSize goal, bool futsal)
 
     void Barriers(SceneObject set, ChallengeLevels.Barrier[] barriers)
     {
+        var hurdles = set.Add(new LevelHudles());
         foreach (var barrier in barriers)
         {
             var at = new Vector3(barrier.X * Scale, 0, barrier.Z * Scale);
@@ -97,6 +98,7 @@ sealed class ChallengeSets(GoalSize goal, bool futsal)
 
             var hurdle = Equipment.Hurdle(set, HurdleWidth, HurdleHeight);
             (hurdle.Tag, hurdle.Position) = ("Hurdle", at);
+            hurdles.Hurdles = [.. hurdles.Hurdles, hurdle];
             hurdle.Add(new BoxCollider { Size = new(HurdleWidth, HurdleHeight, 0.1f), Centre = Vector3.Up * HurdleHeight / 2, IsTrigger = true });
         }
     }

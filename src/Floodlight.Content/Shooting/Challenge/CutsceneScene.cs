@@ -25,7 +25,8 @@ public static class CutsceneScene
         var near = futsal ? ChallengeLevels.FutsalScale : 1;
         var venue = ChallengeGrounds.Build(futsal, ChallengeRules.Level);
 
-        var kicker = ChallengeCutScenes.Figure(null, "Kicker", ChallengeCatalogue.Chosen.Look, new(1.2f * near, 0, -16 * near), 20, Kicks.KickUp);
+        var spot = new Vector3(1.2f * near, 0, -16 * near);
+        var kicker = ChallengeCutScenes.Figure(null, "Kicker", ChallengeCatalogue.Chosen.Look, spot, 20, Kicks.KickUp);
         Balls.Dress(kicker.AddChild("Ball", new(0.2f, 0.11f, 0.4f)), ChallengeCatalogue.ChosenBall);
         ChallengeCutScenes.Figure(null, "Keeper", Appearance.Keeper(9), new(0, 0, -0.4f), 180, Keeping.Stance);
         ChallengeCutScenes.Figure(null, "Team mate", Appearance.Player(71, ChallengeCatalogue.Chosen.Look.Kit, 4), new(-3 * near, 0, -18 * near), 40, Idles.Stretch);
@@ -35,7 +36,7 @@ public static class CutsceneScene
             new CutSceneCamera
             {
                 from = new(new(-14 * near, 9 * near, -4 * near), Quaternion.Identity, 48),
-                to = new(new(3 * near, 1.6f, -20 * near), Quaternion.Identity, 34),
+                to = new(spot + new Vector3(1.5f, 1.7f, -4.5f), Quaternion.Identity, 34),
                 seconds = FlightSeconds,
                 watched = kicker,
             });

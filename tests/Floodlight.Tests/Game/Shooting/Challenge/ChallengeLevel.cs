@@ -9,9 +9,11 @@ namespace Floodlight.Tests.Game.Shooting.Challenge;
 /// <summary>A challenge level opened straight into its play scene, with the objective closed, up to its first kick.</summary>
 sealed class ChallengeLevel : IDisposable
 {
-    public ChallengeLevel(string level)
+    /// <param name="ball">The ball chosen in the shop.</param>
+    public ChallengeLevel(string level, int ball = 0)
     {
         Game = new Driver(new Setup());
+        save_data.instance.SelectedFootball = ball;
         Suite.Open(Game, level);
         Game.Until(() => GameManager_new.Instance != null, "the level");
         Player = new ChallengePlayer(Game, Skill.Skilled);

@@ -16,6 +16,13 @@ public sealed class ShotTests
         Assert.Equal(aside, Shoot_new.Aside(new(x, 0, z)), 3);
 
     [Fact]
+    public void TheBallChosenInTheShopIsTheBallInPlay()
+    {
+        using var level = new ChallengeLevel("futsal-training-1", ball: 3);
+        Assert.Equal(Floodlight.Art.Props.Balls.Skin(3).Texture, Shot.Object.Get<MeshRenderer>().Material.Texture);
+    }
+
+    [Fact]
     public void TheForwardSpeedGrowsWithTheDistanceFrom18To30AndStopsThere()
     {
         using var level = new ChallengeLevel("stadium-shooting-1");
