@@ -39,9 +39,7 @@ sealed class LoadsVerb : Verb
         {
             var scene = scenes[load % scenes.Length];
             Scene.Load(scene);
-            driver.Wait(SecondsInScene);
-            window?.Draw(driver.World);
-            window?.Present();
+            Play(driver, window);
             var reading = Read(window);
             Report(new { load, scene, managedBytes = reading.ManagedBytes, residentBytes = reading.ResidentBytes, gpuObjects = reading.GpuObjects });
 
@@ -60,6 +58,23 @@ sealed class LoadsVerb : Verb
         };
         Report(new { scene = scenes[SettledLoads % scenes.Length], growth });
         return growth.managed <= AllowedGrowth && growth.resident <= AllowedGrowth && growth.gpuObjects <= AllowedGrowth;
+    }
+
+    /// <summary>Draws every frame, as a player's window does, so that the renderer frees what a scene no longer uses.</summary>
+    static void Play(Driver driver, GameWindow? window)
+    {
+        if (window == null)
+        {
+            driver.Wait(SecondsInScene);
+            return;
+        }
+
+        for (var frame = 0; frame < SecondsInScene / World.FrameSeconds; frame++)
+        {
+            driver.Step();
+            window.Draw(driver.World);
+            window.Present();
+        }
     }
 
     static double Growth(long from, long to) => from == 0 ? 0 : Math.Round((double)(to - from) / from, 3);
