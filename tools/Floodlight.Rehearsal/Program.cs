@@ -11,5 +11,6 @@ var root = new RootCommand("Plays Floodlight through its real input, and reports
     new MonkeyVerb(),
     new BenchVerb(),
     new CampaignVerb(),
+    new LoadsVerb(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
