@@ -36,6 +36,7 @@ static class MatchDayScreens
         var sides = wait.Plate("Match-up", Plates.Glass).At(Anchor.Top, 0, 48).High(72).Padded(32, 0);
         sides.Heading("", 44).Following(MatchUp);
         wait.Heading("Tap or press any key to start", 40).At(Anchor.Bottom, 0, 120).Blinking();
+        wait.Hints(Guide.FullMatch.Hints).At(Anchor.Bottom, 0, 40);
         return new InitMenu
         {
             Root = group.Object,
@@ -148,7 +149,7 @@ static class MatchDayScreens
     static MatchPausedMenu Paused(Element layer)
     {
         var group = layer.Group("Paused");
-        var dialog = group.Dialog("Paused", 600);
+        var dialog = group.Dialog("Paused", 640);
         var info = dialog.Heading("", 30);
         var resume = dialog.MainButton("Resume", Key.Escape);
         var actions = dialog.Actions();
