@@ -37,13 +37,31 @@ public static class SceneList
         new(SceneNames.TrainingTasks, Arcade.Match.TaskScene.Build),
 
         // Training levels.
+        new(SceneNames.TrainingLevels, Arcade.Training.TrainingScene.Build),
 
         // 11-a-side match.
         new(SceneNames.FullMatch, MatchEngine.GameOnScene.Build),
 
         // 11-a-side front end.
+        new(SceneNames.MatchFrontEnd, MatchEngine.FrontEnd.MatchFrontEndScene.Build),
 
         // Sandbox scenes of the match engine, opened only by name.
+        new(SceneNames.SandboxShortPassSafety, MatchEngine.Sandbox.PlayerScenes.ShortPassSafety),
+        new(SceneNames.SandboxChaseBall, MatchEngine.Sandbox.PlayerScenes.ChaseBall),
+        new(SceneNames.SandboxControlBall, MatchEngine.Sandbox.PlayerScenes.ControlBall),
+        new(SceneNames.SandboxPickOutThreat, MatchEngine.Sandbox.PlayerScenes.PickOutThreat),
+        new(SceneNames.SandboxReceiveBall, MatchEngine.Sandbox.PlayerScenes.ReceiveBall),
+        new(SceneNames.SandboxReturnToHome, MatchEngine.Sandbox.PlayerScenes.ReturnToHome),
+        new(SceneNames.SandboxShootBall, MatchEngine.Sandbox.PlayerScenes.ShootBall),
+        new(SceneNames.SandboxSupportAttacker, MatchEngine.Sandbox.PlayerScenes.SupportAttacker),
+        new(SceneNames.SandboxTakeKickOff, MatchEngine.Sandbox.PlayerScenes.TakeKickOff),
+        new(SceneNames.SandboxAttackDefend, MatchEngine.Sandbox.TeamScenes.AttackDefend),
+        new(SceneNames.SandboxKeeperChaseBall, MatchEngine.Sandbox.KeeperScenes.ChaseBall),
+        new(SceneNames.SandboxKeeperFull, MatchEngine.Sandbox.KeeperScenes.Full),
+        new(SceneNames.SandboxKeeperCounterKick, MatchEngine.Sandbox.KeeperScenes.CounterKick),
+        new(SceneNames.SandboxKeeperGoalKick, MatchEngine.Sandbox.KeeperScenes.GoalKick),
+        new(SceneNames.SandboxKeeperHandsIK, MatchEngine.Sandbox.KeeperScenes.HandsIK),
+        new(SceneNames.SandboxPutBallBackIntoPlay, MatchEngine.Sandbox.KeeperScenes.PutBallBackIntoPlay),
     ], Statics)
     {
         Prepare = Launch.Prepare,

@@ -46,7 +46,7 @@ static class Program
         {
             var seconds = pacer.Next();
             window.PumpEvents(world);
-            world.Step(seconds);
+            world.Advance(seconds);
             window.Draw(world);
             window.Present();
         }

@@ -10,5 +10,7 @@ var root = new RootCommand("Plays Floodlight through its real input, and reports
     new MatchVerb(),
     new MonkeyVerb(),
     new BenchVerb(),
+    new CampaignVerb(),
+    new LoadsVerb(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

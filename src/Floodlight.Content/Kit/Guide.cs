@@ -33,7 +33,7 @@ public sealed record Guide(string Title, string Tip, Sprite Picture, params Guid
 
     public static Guide FullMatch { get; } = new(
         "Eleven a side", "Keep the ball moving, and shoot when the goal opens up.", Posters.Match,
-        Move, Pass, Shoot, new(Icons.LongPass, "Long pass", "C"), Pause);
+        Move, Pass, Shoot, new(Icons.LongPass, "Long pass", "C"), Sprint, Pause);
 
     /// <summary>An action and the keys or gestures that do it.</summary>
     public sealed record Hint(Sprite Icon, string Action, params string[] Keys);

@@ -7,9 +7,15 @@ public sealed class World : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>Seconds by which the real time may fall short of a frame and still count as one.</summary>
+    const float FrameTolerance = 0.002f;
+
     static World? current;
 
     BackgroundCause backgroundCauses;
+
+    /// <summary>Real seconds that have passed without a frame of play yet.</summary>
+    float owedSeconds;
 
     /// <summary>Starts a launch with all of the game's statics fresh. Its first scene opens with the first frame.</summary>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the data folder.</exception>
@@ -66,6 +72,23 @@ public sealed class World : IDisposable
     internal Simulation Physics { get; }
     internal RandomSource GameDice { get; }
     internal RandomSource CosmeticDice { get; }
+
+    /// <summary>
+    /// Runs the 60ths of a second that <paramref name="seconds"/> of real time hold, so that the rules stated per frame play
+    /// the same on a machine that manages only 30 frames a second. Drawing follows, once, and only reads.
+    /// </summary>
+    public void Advance(float seconds)
+    {
+        owedSeconds += seconds;
+        var frames = (int)((owedSeconds + FrameTolerance) / FrameSeconds);
+
+        // A hitch longer than the largest frame time is let go, as one long frame would be: the game slows instead of racing.
+        var most = Math.Max(1, (int)((Clock.MaxDelta + FrameTolerance) / FrameSeconds));
+        if (frames > most) (frames, owedSeconds) = (most, 0);
+        else owedSeconds -= frames * FrameSeconds; // a frame counted a little early is paid back from the next
+
+        for (var frame = 0; frame < frames; frame++) Step();
+    }
 
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. Drawing follows, and only reads.</summary>
     public void Step(float seconds = FrameSeconds)

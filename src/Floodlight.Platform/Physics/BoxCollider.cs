@@ -5,7 +5,7 @@ namespace Floodlight.Platform.Physics;
 /// <summary>A box-shaped collider.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    internal override Volume Measure() => new(Object.ToWorld(Centre), Object.Rotation, Vector3.Abs(Size * Object.Scale) / 2, 0);
+    private protected override Volume MeasureAfresh() => new(Object.ToWorld(Centre), Object.Rotation, Vector3.Abs(Size * Object.Scale) / 2, 0);
 }

@@ -5,15 +5,15 @@ namespace Floodlight.Platform.Physics;
 /// <summary>A collider shaped like a rod with round ends.</summary>
 public class CapsuleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     /// <summary>From tip to tip.</summary>
-    public float Height { get; set; } = 2;
+    public float Height { get; set => Reshape(ref field, value); } = 2;
 
     /// <summary>The one axis of its object along which it lies.</summary>
-    public Axes Axis { get; set; } = Axes.Y;
+    public Axes Axis { get; set => Reshape(ref field, value); } = Axes.Y;
 
-    internal override Volume Measure()
+    private protected override Volume MeasureAfresh()
     {
         var along = Axis == Axes.X ? Vector3.Right : Axis == Axes.Z ? Vector3.Forward : Vector3.Up;
         var scale = Vector3.Abs(Object.Scale);

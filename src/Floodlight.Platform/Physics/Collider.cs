@@ -11,8 +11,14 @@ public abstract class Collider : Component
     Vector3 extents;
     Surface? surface;
 
+    /// <summary>The shape in the world, good while the object's stamp in the world is the one it was worked out for.</summary>
+    (long Stamp, Volume Volume) measured = (-1, default);
+
+    /// <summary>The stamp of the object's pose when a step found the collider still and where its object has it; else -1.</summary>
+    long restsAt = -1;
+
     /// <summary>In the object's own space.</summary>
-    public Vector3 Centre { get; set; }
+    public Vector3 Centre { get; set => Reshape(ref field, value); }
 
     public bool IsTrigger { get; set; }
 
@@ -42,11 +48,17 @@ public abstract class Collider : Component
     /// <summary>Whether it sets triggers off.</summary>
     internal virtual bool Travels => Body != null;
 
-    internal abstract Volume Measure();
+    /// <summary>The shape where its object is now.</summary>
+    internal Volume Measure()
+    {
+        var stamp = Object.PoseStampInWorld;
+        if (measured.Stamp != stamp) measured = (stamp, MeasureAfresh());
+        return measured.Volume;
+    }
 
     internal void Place(in Volume volume)
     {
-        (Volume, extents) = (volume, volume.Extents);
+        (Volume, extents, restsAt) = (volume, volume.Extents, -1);
         Reach(0);
     }
 
@@ -54,9 +66,12 @@ public abstract class Collider : Component
     internal void Follow(float seconds)
     {
         var target = Measure();
+        if (restsAt == measured.Stamp && !IsSimulated) return;
+
         var motion = (target.Centre - Volume.Centre) / seconds;
         Motion = IsSimulated || motion.LengthSquared() > FastestCarry * FastestCarry ? Vector3.Zero : motion;
         Place(target.Moved(-Motion * seconds));
+        if (Motion == Vector3.Zero && !IsSimulated) restsAt = measured.Stamp;
     }
 
     /// <summary>Sets its bounds around all that it passes in that time.</summary>
@@ -67,6 +82,15 @@ public abstract class Collider : Component
     }
 
     internal bool IsNear(Vector3 min, Vector3 max) => Vector3.LessThanOrEqualAll(Min, max) && Vector3.LessThanOrEqualAll(min, Max);
+
+    private protected abstract Volume MeasureAfresh();
+
+    /// <summary>Sets a property of the shape, whose measure in the world must then be worked out again.</summary>
+    private protected void Reshape<T>(ref T property, T value)
+    {
+        property = value;
+        measured.Stamp = restsAt = -1;
+    }
 
     protected override void OnEnabled() => World.Current.Physics.Add(this);
 

@@ -5,9 +5,9 @@ namespace Floodlight.Platform.Physics;
 /// <summary>A ball-shaped collider. A body made of one never passes through anything, however fast it goes.</summary>
 public sealed class SphereCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
-    internal override Volume Measure()
+    private protected override Volume MeasureAfresh()
     {
         var scale = Vector3.Abs(Object.Scale);
         return Volume.Sphere(Object.ToWorld(Centre), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));

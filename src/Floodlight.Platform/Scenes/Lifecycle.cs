@@ -13,7 +13,7 @@ sealed partial class Lifecycle(GameStatics statics)
     readonly List<Component> affected = [];
 
     int buildDepth;
-    long sequence;
+    long sequence, poseStamps;
 
     public List<SceneObject> Roots { get; } = [];
 
@@ -21,6 +21,9 @@ sealed partial class Lifecycle(GameStatics statics)
     public long Revision { get; private set; }
 
     public long NextSequence() => ++sequence;
+
+    /// <summary>A clock that ticks with every change of an object's local pose or parent.</summary>
+    public long NextPoseStamp() => ++poseStamps;
 
     public void NoteRearranged() => Revision++;
 

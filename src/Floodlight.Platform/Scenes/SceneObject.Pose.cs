@@ -1,10 +1,15 @@
 namespace Floodlight.Platform.Scenes;
 
-// Only the local pose is stored. World values are worked out on each read, which is cheap in our shallow hierarchies.
+// The local pose is what is stored. The world turn and scale are kept until a stamp above or at the object shows a change.
 public sealed partial class SceneObject
 {
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
+
+    /// <summary>When the local pose or the parent last changed, on the scene's pose clock.</summary>
+    long poseStamp;
+
+    (long Stamp, Quaternion Rotation, Vector3 Scale) inWorld = (-1, Quaternion.Identity, Vector3.One);
 
     /// <summary>Set on bones: it is asked to settle before the local position or rotation is read or written.</summary>
     public IPoseSource? PoseSource { get; set; }
@@ -12,18 +17,34 @@ public sealed partial class SceneObject
     public Vector3 LocalPosition
     {
         get => Settled.localPosition;
-        set => Settled.localPosition = value.IsValid ? value : throw new ArgumentException($"'{this}' cannot be placed at {value}.");
+        set
+        {
+            Settled.localPosition = value.IsValid ? value : throw new ArgumentException($"'{this}' cannot be placed at {value}.");
+            NotePoseChanged();
+        }
     }
 
     public Quaternion LocalRotation
     {
         get => Settled.localRotation;
-        set => Settled.localRotation = value.LengthSquared() > 0
-            ? Quaternion.Normalize(value)
-            : throw new ArgumentException($"'{this}' cannot be turned to {value}.");
+        set
+        {
+            Settled.localRotation = value.LengthSquared() > 0
+                ? Quaternion.Normalize(value)
+                : throw new ArgumentException($"'{this}' cannot be turned to {value}.");
+            NotePoseChanged();
+        }
     }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            NotePoseChanged();
+        }
+    } = Vector3.One;
 
     public Vector3 Position
     {
@@ -33,14 +54,24 @@ public sealed partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => parent == null ? LocalRotation : parent.Rotation * LocalRotation;
+        get
+        {
+            RefreshInWorld();
+            return inWorld.Rotation;
+        }
+
         set => LocalRotation = parent == null ? value : parent.Rotation.Inverted * value;
     }
 
     /// <summary>Exact unless a turned object lies below an unevenly scaled one.</summary>
     public Vector3 Scale
     {
-        get => parent == null ? LocalScale : parent.Scale * LocalScale;
+        get
+        {
+            RefreshInWorld();
+            return inWorld.Scale;
+        }
+
         set => LocalScale = parent == null ? value : Unscaled(value, parent.Scale);
     }
 
@@ -80,8 +111,15 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Grows whenever this object or one above it is moved, turned, scaled or given a new parent.</summary>
+    internal long PoseStampInWorld => RefreshInWorld();
+
     /// <summary>How a <see cref="IPoseSource"/> writes its result, without being asked to settle again.</summary>
-    public void Pose(Vector3 position, Quaternion rotation) => (localPosition, localRotation) = (position, rotation);
+    public void Pose(Vector3 position, Quaternion rotation)
+    {
+        (localPosition, localRotation) = (position, rotation);
+        NotePoseChanged();
+    }
 
     /// <summary>A point of the object's own space, in the world.</summary>
     public Vector3 ToWorld(Vector3 point)
@@ -121,6 +159,23 @@ public sealed partial class SceneObject
     {
         var matrix = Matrix4x4.CreateFromQuaternion(rotation);
         return Matrix4x4.Create(matrix.X * LocalScale.X, matrix.Y * LocalScale.Y, matrix.Z * LocalScale.Z, new Vector4(position, 1));
+    }
+
+    void NotePoseChanged() => poseStamp = Lifecycle.NextPoseStamp();
+
+    /// <summary>Works the world turn and scale out again where a stamp at or above the object is newer, and answers the newest.</summary>
+    long RefreshInWorld()
+    {
+        var own = Settled.poseStamp;
+        if (parent == null)
+        {
+            if (inWorld.Stamp != own) inWorld = (own, localRotation, LocalScale);
+            return own;
+        }
+
+        var stamp = Math.Max(own, parent.RefreshInWorld());
+        if (inWorld.Stamp != stamp) inWorld = (stamp, parent.inWorld.Rotation * localRotation, parent.inWorld.Scale * LocalScale);
+        return stamp;
     }
 
     static Vector3 Unscaled(Vector3 vector, Vector3 scale) =>

@@ -67,6 +67,7 @@ public sealed partial class SceneObject
         var (position, rotation, scale) = (Position, Rotation, Scale);
         LeaveParent();
         parent = newParent;
+        NotePoseChanged();
         Siblings.Add(this);
         if (keepWorldPose) (Position, Rotation, Scale) = (position, rotation, scale);
         Lifecycle.RefreshActivity(this);

@@ -12,6 +12,10 @@ public sealed record PreferenceRule(string Key, Predicate<object> Accepts)
 
     public static PreferenceRule Flag(string key) => Between(key, 0, 1);
 
+    /// <param name="longest">In what the eye takes for characters, however they are encoded.</param>
+    public static PreferenceRule Text(string key, int longest) =>
+        new(key, value => value is string text && new System.Globalization.StringInfo(text).LengthInTextElements <= longest);
+
     public static PreferenceRule OneOf(string key, params IEnumerable<string> words) =>
         new(key, value => value is string word && words.Contains(word));
 }

@@ -43,7 +43,7 @@ public sealed partial class Driver : IDisposable
     public void Step()
     {
         if (ClosesAds) CloseAdIfDone();
-        World.Step(Setup.FrameSeconds);
+        World.Advance(Setup.FrameSeconds);
         GameSeconds += Setup.FrameSeconds;
         KeepWindowAlive();
         if (faultsThrown == World.Faults.All.Count) return;

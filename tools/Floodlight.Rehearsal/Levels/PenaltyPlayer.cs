@@ -38,7 +38,9 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill)
     {
         driver.Wait(0.8f);
         var overWall = Wall.share is { IsWall: true };
-        if (driver.CanTap("Rainbow")) driver.Tap("Rainbow");
+        // The skilled player takes the quickest bender that he has; the average one likes to loop the ball.
+        string[] liked = skill == Skill.Skilled ? ["Tornado", "Banana"] : ["Rainbow"];
+        if (liked.FirstOrDefault(driver.CanTap) is { } power) driver.Tap(power);
 
         // The side that nothing blocks; the wall covers the near post.
         var blocked = Scene.Find<Obstacle>()?.Object.Position.X ?? (overWall ? Ball.X : random.Range(-1f, 1f));

@@ -15,24 +15,28 @@ public sealed class MatchTally
     readonly MatchManager match = MatchManager.Instance;
     readonly Ball_T ball = Ball_T.Instance;
     Team_T? passers;
+
+    /// <summary>A shot is on its way, and nobody has had the ball since.</summary>
+    bool isShotOn;
     Vector3 lastPosition;
     int lastClock;
     float standing, lying;
 
     public MatchTally()
     {
-        ball.OnBallLaunched += (_, _, _, _) => (Passes, passers) = (Passes + 1, ball.OwnerWithLastTouch?.Team);
-        ball.OnBallShot += _ => (Passes, Shots, passers) = (Passes - 1, Shots + 1, null);
+        ball.OnBallLaunched += (_, _, _, _) => (Passes, passers, isShotOn) = (Passes + 1, ball.OwnerWithLastTouch?.Team, false);
+        ball.OnBallShot += _ => (Passes, Shots, passers, isShotOn) = (Passes - 1, Shots + 1, null, true);
         match.OnStopMatch += CountStoppage;
         foreach (var player in match.Teams.SelectMany(team => team.Players).Select(each => each.Player))
         {
-            player.OnGoalKeeperGainedControlOfBall += () => Saves++;
+            player.OnGoalKeeperGainedControlOfBall += () => (Saves, isShotOn) = (Saves + (isShotOn ? 1 : 0), false);
             player.OnTackled += () => Tackles++;
-            player.OnControlBall += _ => (PassesCompleted, passers) = (PassesCompleted + (passers == player.Team ? 1 : 0), null);
+            player.OnControlBall += _ => (PassesCompleted, passers, isShotOn) = (PassesCompleted + (passers == player.Team ? 1 : 0), null, false);
         }
     }
 
     public int Shots { get; private set; }
+    /// <summary>Shots that a keeper held before anyone else had the ball or play stopped.</summary>
     public int Saves { get; private set; }
 
     /// <summary>Every kick and throw that is not a shot, restarts included.</summary>
@@ -61,7 +65,7 @@ public sealed class MatchTally
 
     void CountStoppage()
     {
-        passers = null;
+        (passers, isShotOn) = (null, false);
         if (match.MatchStatus == MatchStatuses.ThrowIn) ThrowIns++;
         if (match.MatchStatus == MatchStatuses.CornerKick) Corners++;
         if (match.MatchStatus == MatchStatuses.GoalKick) GoalKicks++;

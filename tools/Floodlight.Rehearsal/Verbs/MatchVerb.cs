@@ -16,6 +16,9 @@ sealed class MatchVerb : Verb
     readonly Option<int> count = new("--count") { Description = "How many matches, on consecutive seeds.", DefaultValueFactory = _ => 1 };
     readonly Option<bool> user = new("--user") { Description = "A scripted user plays the home side by stick and buttons." };
 
+    readonly Option<bool> stage = new("--stage") { Description = "Stages each restart, save, dive, tackle, change of ends and extra time instead." };
+    readonly Option<DirectoryInfo?> output = new("--out") { Description = "With --stage and --window, a picture of each." };
+
     readonly Option<MatchDifficultyEnum> difficulty = new("--difficulty")
     {
         Description = "The computer's strength.",
@@ -27,10 +30,30 @@ sealed class MatchVerb : Verb
         Add(count);
         Add(user);
         Add(difficulty);
+        Add(stage);
+        Add(output);
     }
 
-    protected override bool Rehearse(ParseResult line, Setup setup) => Enumerable.Range(setup.Seed, line.GetValue(count))
+    protected override bool Rehearse(ParseResult line, Setup setup) => line.GetValue(stage)
+        ? Stage(setup, line.GetValue(output))
+        : Enumerable.Range(setup.Seed, line.GetValue(count))
         .Count(seed => !Play(setup with { Seed = seed }, line.GetValue(user), line.GetValue(difficulty))) == 0;
+
+    static bool Stage(Setup setup, DirectoryInfo? pictures)
+    {
+        pictures?.Create();
+        using var driver = MatchRig.Open(setup, userPlays: false, quick => MatchRig.DrawTeams(quick, setup.Seed));
+        try
+        {
+            foreach (var staged in new MatchStagings(driver, pictures?.FullName).Run()) Report(new { staged });
+            return true;
+        }
+        catch (RehearsalFailure failure)
+        {
+            Report(new { faults = new[] { failure.ToString() } });
+            return false;
+        }
+    }
 
     static bool Play(Setup setup, bool userPlays, MatchDifficultyEnum difficulty)
     {

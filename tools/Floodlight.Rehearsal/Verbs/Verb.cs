@@ -16,15 +16,22 @@ abstract class Verb : Command
     readonly Option<bool> window = new("--window") { Description = "Draw in a window." };
     readonly Option<Vector2?> size = new("--size") { Description = "The window's size, as WxH.", CustomParser = ParseSize };
 
+    readonly Option<int> rate = new("--fps")
+    {
+        Description = "Frames that the machine manages each second; the game should play the same at any of them.",
+        DefaultValueFactory = _ => (int)MathF.Round(1 / World.FrameSeconds),
+    };
+
     protected Verb(string name, string description) : base(name, description)
     {
-        foreach (var option in (Option[])[seed, data, window, size]) Add(option);
+        foreach (var option in (Option[])[seed, data, window, size, rate]) Add(option);
         SetAction(line => Rehearse(line, new Setup
         {
             Seed = line.GetValue(seed),
             DataFolder = line.GetValue(data),
             InWindow = line.GetValue(window),
             Size = line.GetValue(size) ?? Setup.DefaultSize,
+            FrameSeconds = 1f / Math.Clamp(line.GetValue(rate), 1, 1000),
         }) ? 0 : 1);
     }
 

@@ -27,7 +27,8 @@ static class DailyRewardScreen
         daily.TargetSprite = stand.Icon(Pictures.Coin, 120).PoppingIn(delay: 0.15f);
         daily.rewardText = prize.Heading("", 36).Tinted(Theme.Gold);
         prize.MainButton("Collect", Icons.Check, Key.Escape).OnClick(SceneServices.Click, daily.CloseReward);
-        prize.Outside().Confetti();
+        var confetti = prize.Outside().Confetti();
+        prize.WhenShown(() => confetti.Object.Active = true);
         SceneServices.Speaker(prize.Object, InterfaceSounds.Reward, playsWhenShown: true);
         daily.rewardPannel = prize.Object;
         return dialog.Object;

@@ -1,3 +1,4 @@
+using Floodlight.Game.App.Props.Relays;
 using Floodlight.Game.App.Rewards;
 using Floodlight.Game.App.Sound.Cues;
 
@@ -78,7 +79,7 @@ static class MenuKit
             }
         }
 
-        /// <summary>Paper that keeps falling over its parent.</summary>
+        /// <summary>Paper that falls over its parent for five seconds each time that it is shown.</summary>
         public Box Confetti()
         {
             const int pieces = 48;
@@ -92,7 +93,7 @@ static class MenuKit
                     .With(new Loop { Travel = fall, Spin = 540, OneWay = true, Seconds = seconds });
             }
 
-            return sheet;
+            return sheet.With(new gameobjectoff());
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Floodlight.Content.App.Shared;
 /// <summary>The rows of the two settings panels. They go into a column at least 560 wide, such as a dialog of 640.</summary>
 public static class SettingsKit
 {
-    const float LeastSensitivity = 0.5f, MostSensitivity = 1.5f;
+    public const float LeastSensitivity = 0.5f, MostSensitivity = 1.5f;
 
     extension(Element parent)
     {

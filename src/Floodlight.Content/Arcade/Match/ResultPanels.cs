@@ -44,7 +44,8 @@ sealed class ResultPanels
         if (tone == Tone.Success) return dialog;
 
         SceneServices.Speaker(dialog.Object, InterfaceSounds.Lose, playsWhenShown: true);
-        return dialog.With(new faill());
+        dialog.With(new faill());
+        return ModeWords.Current == ModeWords.Quick ? dialog.With(new Interstitial()) : dialog;
     }
 
     public Dialog Holding(Dialog dialog) => (timer is null ? dialog : dialog.Holding(timer)).Hidden();

@@ -39,7 +39,7 @@ public static class Footballers
             BallContrallableDistance = isKeeper ? 0.65f : ControlDistance,
             _ballTacklableDistance = 0.7f,
             RotationSpeed = 6,
-            TendGoalSpeed = 2.6f,
+            TendGoalSpeed = 1.4f, // metres a second: within a shot's flight he reaches about half of the goal
             TendGoalHorizontalMovemetInfluence = 7,
             Animator = figure.Object.Add(new Animator(isKeeper ? KeeperAnimation.Controller : OutfieldAnimation.Controller)),
             KitMesh = figure.KitMesh,

@@ -3,7 +3,7 @@ using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
 
 namespace Floodlight.Content.MatchEngine.Catalogue;
 
-/// <summary>The three difficulties. The user's side is the same in all; the computer's thinks, runs and shoots differently.</summary>
+/// <summary>The three difficulties. The user's side is the same in all; the computer's thinks, passes, keeps goal and shoots differently.</summary>
 public static class Difficulties
 {
     static readonly MatchDifficultyTeamParam User = new()
@@ -11,7 +11,7 @@ public static class Difficulties
         AiUpdateFrequency = 0.2f,
         DistancePassMin = 4,
         DistancePassMax = 20,
-        DistanceShotValidMax = 20,
+        DistanceShotValidMax = 27, // from the goal: closer in, a side seldom shoots before it is tackled
         DistanceTendGoal = 1.6f,
         DistanceThreatMax = 3.5f,
         DistanceThreatMin = 6,
@@ -19,7 +19,7 @@ public static class Difficulties
         DistanceWonderMax = 16,
         VelocityLongPassArrive = 17,
         VelocityShortPassArrive = 11,
-        VelocityShotArrive = 24,
+        VelocityShotArrive = 28,
         DiveDistance = 2.2f,
         Reach = 0.8f,
         JumpHeight = 0.9f,
@@ -28,20 +28,26 @@ public static class Difficulties
         Speed = 5.8f,
     };
 
+    /// <summary>The computer's side runs as fast on every difficulty: quicker defenders only dive into more tackles that miss.</summary>
+    static readonly MatchDifficultyTeamParam Computer = User with
+    {
+        JogSpeed = 4.6f + Initialize.CpuHandicap,
+        Speed = 5.6f + Initialize.CpuHandicap,
+    };
+
+    // A stronger side thinks faster, passes before it is closed down, and has a keeper who dives further and reaches higher.
     public static IReadOnlyList<MatchDifficulty> All { get; } =
     [
-        new("Easy", MatchDifficultyEnum.Easy, Computer(jog: 3.9f, sprint: 5.4f) with
+        new("Easy", MatchDifficultyEnum.Easy, Computer with
         {
-            AiUpdateFrequency = 0.5f, VelocityShotArrive = 20, DistanceShotValidMax = 22, VelocityShortPassArrive = 9,
+            AiUpdateFrequency = 0.5f, VelocityShotArrive = 22, DistanceShotValidMax = 23, VelocityShortPassArrive = 9,
+            DistanceThreatMax = 2, DiveDistance = 1.6f, Reach = 0.6f,
         }, User),
-        new("Hard", MatchDifficultyEnum.Hard, Computer(jog: 5.3f, sprint: 7.5f) with
+        new("Hard", MatchDifficultyEnum.Hard, Computer with
         {
-            AiUpdateFrequency = 0.15f, VelocityShotArrive = 26, DistanceShotValidMax = 18, VelocityShortPassArrive = 12.5f,
+            AiUpdateFrequency = 0.15f, VelocityShotArrive = 30, DistanceShotValidMax = 27, VelocityShortPassArrive = 12.5f,
+            DistanceThreatMax = 6, DiveDistance = 2.8f, Reach = 1,
         }, User),
-        new("Normal", MatchDifficultyEnum.Normal, Computer(jog: 4.6f, sprint: 6.6f) with { AiUpdateFrequency = 0.25f }, User),
+        new("Normal", MatchDifficultyEnum.Normal, Computer with { AiUpdateFrequency = 0.25f }, User),
     ];
-
-    /// <summary>A row that leaves the computer's side with these speeds once its handicap is taken off.</summary>
-    static MatchDifficultyTeamParam Computer(float jog, float sprint) =>
-        User with { JogSpeed = jog + Initialize.CpuHandicap, Speed = (jog + sprint) / 2 + Initialize.CpuHandicap };
 }

@@ -3,7 +3,8 @@ using static Floodlight.Game.MatchEngine.Core.Data.PlayerPositionEnum;
 
 namespace Floodlight.Content.MatchEngine.Catalogue;
 
-/// <summary>The four formations. All run from the keeper, left to right through each line, to the striker who kicks off.</summary>
+/// <summary>The four formations. All run from the keeper, left to right through each line, to the striker who kicks off.
+/// At the kick-off of the other side everyone stands outside the centre circle, clear of its taker.</summary>
 public static class FormationPlans
 {
     static readonly FormationPlan.Place[] Defence =
@@ -24,13 +25,13 @@ public static class FormationPlans
         [
             .. Defence,
             new(LAM, -28, -24, 37, -10), new(LDM, -10, -35, 17, -24), new(RDM, 10, -35, 17, -24), new(RAM, 28, -24, 37, -10),
-            new(CAM, -3, -21, 31, -13), new(CS, 3, -8, 40, -1),
+            new(CAM, -3, -21, 31, -13), new(CS, 3, -8, 40, -9.5f),
         ]),
         new("4-3-3", FormationTypeEnum.FourThreeThree,
         [
             .. Defence,
             new(LW, -28, -19, 39, -4), new(LCM, -14, -31, 26, -17), new(RCM, 14, -31, 26, -17), new(RW, 28, -19, 39, -4),
-            new(CDM, 0, -35, 16, -19.5f), new(CF, 0, -9, 40, -1),
+            new(CDM, 0, -35, 16, -19.5f), new(CF, 0, -9, 40, -9.5f),
         ]),
         new("4-1-2-1-2", FormationTypeEnum.FourOneTwoOneTwo,
         [

@@ -1,4 +1,5 @@
 using Floodlight.Art.Sounds;
+using Floodlight.Art.Sounds.Music;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Managers;
@@ -37,5 +38,6 @@ public static class MatchCatalogue
         new(SoundIds.Post, PitchSounds.Post),
         new(SoundIds.Net, PitchSounds.Net),
         new(SoundIds.Applause, CrowdSounds.Applause) { Volume = 0.6f },
+        new(SoundIds.Theme, Themes.MenuLoop) { CanLoop = true, Soundype = SoundTypeEnum.Music, Volume = 0.6f },
     ];
 }

@@ -12,19 +12,21 @@ public static class MatchCamera
     public static LayerMask Layers => ~LayerMask.Of(PlayerMarkers.RadarLayer);
 
     /// <summary>The rules move a mount that keeps up with the ball, and the camera glides after the mount.</summary>
-    public static Camera Build(SceneObject target)
+    /// <param name="closer">A share of the broadcast distance, for a scene that looks at one or two players.</param>
+    public static Camera Build(SceneObject target, float closer = 1)
     {
-        var mount = new SceneObject("Camera mount") { Position = new(Distance, Height, 0) };
+        var (distance, height) = (Distance * closer, Height * closer);
+        var mount = new SceneObject("Camera mount") { Position = new(distance, height, 0) };
         mount.LookAt(Vector3.Left);
         mount.With(
             new CameraController
             {
                 Target = target,
-                _distanceFollow = Distance,
-                _height = Height,
+                _distanceFollow = distance,
+                _height = height,
                 _speedFollow = 45,
-                _distanceMinXDisplacement = Distance - 26,
-                _distanceMaxXDisplacement = Distance + 29,
+                _distanceMinXDisplacement = distance - 26,
+                _distanceMaxXDisplacement = distance + 29,
                 _distanceMaxZDisplacement = 43,
             },
             new VirtualCamera { Follow = mount, FollowOffset = Vector3.Zero, FieldOfView = 34, Damping = 0.3f });

@@ -15,8 +15,8 @@ public static class MatchGround
     /// <summary>Metres past a line at which a volume begins: the ball touches it once all of it has crossed.</summary>
     public const float OverTheLine = 2 * MatchBall.Radius;
 
-    /// <summary>Metres that a volume reaches outwards and up, which no ball outruns.</summary>
-    public const float Beyond = 60;
+    /// <summary>Metres that a volume reaches outwards and up: past the stands, so that a ball lodged there keeps its crossing.</summary>
+    public const float Beyond = 300;
 
     public static PitchSize Size => PitchSize.Regulation;
 

@@ -48,8 +48,7 @@ public sealed class SwipeController : Component, IDraggable
         CurrentMode += direction;
         targetPos += ModeStep * direction;
         modeSelectionRect.StopTweens();
-        modeSelectionRect.TweenLocalPosition(targetPos, tweenTime, tweenType);
-        ShowMarkers();
+        modeSelectionRect.TweenLocalPosition(targetPos, tweenTime, tweenType).Completed = ShowMarkers;
     }
 
     void ShowMarkers()

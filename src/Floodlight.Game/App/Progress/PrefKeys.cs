@@ -47,6 +47,8 @@ public static class PrefKeys
     public const string CareerLevelsOpen = "Unlocked_Levels_Of_Panel1";
     public const string TrainingLevelsOpen = "Unlocked_Levels_Of_Training_Mode";
     public const string TrainingLevel = "selectedLevel";
+    public const string Attempts = "attempts";
+    public const string TrainingTutorial = "tutorial";
     public const string PenaltyLevel = "penaltyLevels";
     public const string PenaltyLevelsCompleted = "completedPenaltyLevels";
     public const string PenaltyLevelsRewarded = "UnlockPenalityAd";

@@ -24,4 +24,30 @@ public static class SceneNames
     public const string FutsalPenalties = "FutsalPenality_GamePlay";
     public const string MatchFrontEnd = "MatchFrontEnd";
     public const string FullMatch = "GameOnScene";
+
+    // Sandbox scenes of the match engine, opened only by name.
+    public const string SandboxShortPassSafety = "SandboxShortPassSafety";
+    public const string SandboxChaseBall = "SandboxChaseBall";
+    public const string SandboxControlBall = "SandboxControlBall";
+    public const string SandboxPickOutThreat = "SandboxPickOutThreat";
+    public const string SandboxReceiveBall = "SandboxReceiveBall";
+    public const string SandboxReturnToHome = "SandboxReturnToHome";
+    public const string SandboxShootBall = "SandboxShootBall";
+    public const string SandboxSupportAttacker = "SandboxSupportAttacker";
+    public const string SandboxTakeKickOff = "SandboxTakeKickOff";
+    public const string SandboxAttackDefend = "SandboxAttackDefend";
+    public const string SandboxKeeperChaseBall = "SandboxKeeperChaseBall";
+    public const string SandboxKeeperFull = "SandboxKeeperFull";
+    public const string SandboxKeeperCounterKick = "SandboxKeeperCounterKick";
+    public const string SandboxKeeperGoalKick = "SandboxKeeperGoalKick";
+    public const string SandboxKeeperHandsIK = "SandboxKeeperHandsIK";
+    public const string SandboxPutBallBackIntoPlay = "SandboxPutBallBackIntoPlay";
+
+    /// <summary>The developers' scenes, which no menu leads to and no player plays.</summary>
+    public static IReadOnlyList<string> Sandbox { get; } =
+    [
+        SandboxShortPassSafety, SandboxChaseBall, SandboxControlBall, SandboxPickOutThreat, SandboxReceiveBall, SandboxReturnToHome,
+        SandboxShootBall, SandboxSupportAttacker, SandboxTakeKickOff, SandboxAttackDefend, SandboxKeeperChaseBall, SandboxKeeperFull,
+        SandboxKeeperCounterKick, SandboxKeeperGoalKick, SandboxKeeperHandsIK, SandboxPutBallBackIntoPlay,
+    ];
 }

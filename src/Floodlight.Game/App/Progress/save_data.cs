@@ -28,6 +28,13 @@ public sealed class save_data
         }
     }
 
+    /// <summary>Pays into the wallet, stopping at its top instead of wrapping round to a debt.</summary>
+    public void AddCoins(int coins)
+    {
+        Prefs.Add(PrefKeys.ChallengeWallet, coins);
+        allCashUpdate?.Invoke();
+    }
+
     public int SelectedFootball
     {
         get => Prefs.GetInt("SelectedFootball");

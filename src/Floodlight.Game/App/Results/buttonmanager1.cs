@@ -7,7 +7,6 @@ public sealed class buttonmanager1 : ResultButtons
 {
     public const float NextMatchSeconds = 3, NextTaskSeconds = 0.7f;
     const float RestartSeconds = 0.1f, HomeSeconds = 0.5f;
-    const string PenaltySeries = "FutsalPenality_GamePlay";
 
     public bool IsAll_Levels_Comleted;
 
@@ -38,7 +37,7 @@ public sealed class buttonmanager1 : ResultButtons
     public void Restart_Button_Pressed()
     {
         Acknowledge();
-        After(RestartSeconds, MainMenu.is_Training_Mode ? Training_Mode_Scene : Restart_Scene);
+        After(RestartSeconds, MainMenu.is_Training_Mode ? Restart_Training_Scene : Restart_Scene);
     }
 
     public void Home_Button_Pressed() => GoHome(RemoteKeys.AdOnPauseHome);
@@ -52,6 +51,8 @@ public sealed class buttonmanager1 : ResultButtons
     public void failRestart() => events_manager.instance?.Failrestart_btn();
 
     static void Restart_Scene() => Scene.Load(SceneNames.ArcadeMatch);
+
+    static void Restart_Training_Scene() => Scene.Load(SceneNames.TrainingTasks);
 
     static void Training_Mode_Scene() => Scene.Load(SceneNames.TrainingTasks);
 
@@ -76,7 +77,7 @@ public sealed class buttonmanager1 : ResultButtons
         (MainMenu.selected_Penalty_levelno, MainMenu.is_penalty_mode) = (1, true);
         save_data.instance.PenaltyLevel = 1;
         save_data.instance.ModeID = 2;
-        Scene.Load(PenaltySeries);
+        Scene.Load(SceneNames.FutsalPenalties);
     }
 
     void Set_Inlock_Level_Values()

@@ -3,11 +3,15 @@ namespace Floodlight.Game.App.Results;
 /// <summary>The result buttons of the 11-a-side match. They advance the unlocks, and leave changing scene to their caller.</summary>
 public sealed class buttonmanager1_T : ResultButtons
 {
+    /// <summary>Marks that a Next has been pressed; nothing reads it yet.</summary>
+    const string ObjectiveAdKey = "interadforobjective";
+
     public static buttonmanager1_T? instance;
 
     public void Next_Button_Pressed()
     {
         Acknowledge();
+        Prefs.SetFlag(ObjectiveAdKey);
         if (!MainMenu.is_Training_Mode)
         {
             Advance(PrefKeys.CareerLevelsOpen, CareerCap);

@@ -27,7 +27,7 @@ public sealed class Goal : Component, ITriggerEntered
         if (Object.DirectionToLocal(Ball.Body.Velocity).Z >= -LeastEntrySpeed && Ball.Carrier is null) return;
 
         Ball.owner = null;
-        if (ingame.state is not (InGameState.PRE_GOAL or InGameState.GOAL)) Count(byUser: !goalKeeper.IsOnUserSide);
+        if (ingame.state != InGameState.GOAL) Count(byUser: !goalKeeper.IsOnUserSide);
         (ingame.timeToChangeState, ingame.state) = (0, InGameState.PRE_GOAL);
     }
 

@@ -93,6 +93,9 @@ sealed partial class Simulation
 
     void Press(Mover mover, Collider own, Mover? otherMover, Collider other, Gap gap)
     {
+        // A walker shoves what is at its feet aside: pressed into the ground, a ball would be squeezed out at any speed.
+        if (other is CharacterController && gap.Normal.Y < 0) gap = gap with { Normal = Sideways(gap.Normal, other) };
+
         var (give, otherGive) = (mover.GiveAlong(gap.Normal), otherMover?.GiveAlong(gap.Normal) ?? 0);
         if (give + otherGive == 0) return;
 
@@ -113,6 +116,8 @@ sealed partial class Simulation
 
         solver.Press(mover.Native, own, otherMover?.Native, other, gap);
     }
+
+    static Vector3 Sideways(Vector3 normal, Collider walker) => normal.Flat == Vector3.Zero ? walker.Object.Right : normal.Flat.Normalized;
 
     void Advance(float seconds)
     {

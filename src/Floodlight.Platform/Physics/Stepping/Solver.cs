@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Reflection;
 using Floodlight.Platform.Physics.Geometry;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -11,18 +13,21 @@ sealed class Solver : IDisposable
     /// <summary>Metres. Shallower contacts would be taken for a gap that may still close.</summary>
     const float LeastDepth = 1e-4f;
 
+    /// <summary>Slots in Jitter's set of overlapping shapes, which it reads through on every step.</summary>
+    const int PairSlots = 16;
+
     /// <summary>Whatever code moves takes part as an immovable body with its velocity.</summary>
     readonly Dictionary<Collider, RigidBody> standIns = [];
 
     Jitter2.World? world;
 
-    Jitter2.World Native => world ??= new Jitter2.World
+    Jitter2.World Native => world ??= Lean(new Jitter2.World
     {
         Gravity = JVector.Zero,
         AllowDeactivation = false,
         SolveMode = Jitter2.SolveMode.Deterministic,
         SolverIterations = (8, 4),
-    };
+    });
 
     public RigidBody CreateBody()
     {
@@ -65,6 +70,24 @@ sealed class Solver : IDisposable
     public void Step(float seconds) => Native.Step(seconds, multiThread: false);
 
     public void Dispose() => world?.Dispose();
+
+    /// <summary>
+    /// The solver's bodies have no shapes, so Jitter's set of overlapping shapes stays empty; but it starts with 16,384 slots,
+    /// and reading through them cost 30 µs a step, most of a frame's budget. A small set grows again if it is ever needed.
+    /// </summary>
+    static Jitter2.World Lean(Jitter2.World world)
+    {
+        var (set, slots) = PairSet(world);
+        Debug.Assert(slots != null, "Jitter's set of overlapping shapes has moved: a step costs 30 µs more.");
+        if (slots?.GetValue(set) is Array { Length: > PairSlots } old) slots.SetValue(set, Array.CreateInstance(old.GetType().GetElementType()!, PairSlots));
+        return world;
+    }
+
+    static (object? Set, FieldInfo? Slots) PairSet(Jitter2.World world)
+    {
+        var set = typeof(DynamicTree).GetField("potentialPairs", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(world.DynamicTree);
+        return (set, set?.GetType().GetField("Slots"));
+    }
 
     static ulong KeyOf(Collider collider, RigidBody body) => body.RigidBodyId << 32 | (uint)collider.Id;
 

@@ -26,8 +26,10 @@ public sealed class TextField : Control
         }
     } = "";
 
+    public const int DefaultMaxLength = 16;
+
     /// <summary>Counts what the eye takes for one character, however it is encoded.</summary>
-    public int MaxLength { get; set; } = 16;
+    public int MaxLength { get; set; } = DefaultMaxLength;
 
     public Text? Label { get; set; }
 

@@ -1,6 +1,7 @@
 using Floodlight.Content;
 using Floodlight.Content.App.Selection;
 using Floodlight.Game.App.Selection;
+using Floodlight.Rehearsal.Checks;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.App;
@@ -96,6 +97,36 @@ public sealed class SelectionTests : MenuTest
         Assert.Equal(SceneNames.TeamSelection, Scene.Name);
         stage.Wait(0.4f);
         Assert.Equal((scene, mode == "Career" && level == 2), (Scene.Name, Prefs.GetFlag("CheckTutLevel")));
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void EveryGridAndPickerFitsTheWindowAndLeadsBack(int width, int height)
+    {
+        foreach (var mode in (string[])[ModeWords.Career, ModeWords.Training, ModeWords.Penalty])
+        {
+            OpenGrid(mode);
+            Game.World.Display.Size = new(width, height);
+            Game.Wait(1);
+            Assert.Empty(InterfaceCheck.Faults(Game.World));
+            Tap("Back");
+            Game.UntilScene(SceneNames.MainMenu);
+        }
+
+        Game.Restart(SceneNames.TeamSelection);
+        Game.World.Display.Size = new(width, height);
+        foreach (var road in (string[])["Next your team", "Change team", "Back > Next", "Back"])
+        {
+            Tap(road);
+            Game.Wait(1);
+            Assert.Empty(InterfaceCheck.Faults(Game.World));
+        }
+
+        Game.Until(() => Game.CanTap("Change team"), "the stadium's way back");
+        Tap("Back");
+        Game.UntilScene(SceneNames.MainMenu);
     }
 
     int? OpenLevels() => Game.Controls.Count(control => control.Name.StartsWith("Level ") && control.CanTap);

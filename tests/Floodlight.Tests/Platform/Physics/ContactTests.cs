@@ -112,6 +112,26 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(1, Vector3.Distance(first.Object.Position, second.Object.Position), 0.03f);
     }
 
+    /// <summary>A ball laid each frame at the feet of a player who stands on it, as a dribble or a tackle lays it.</summary>
+    [Fact]
+    public void ABallLaidUnderAWalkersFootIsShovedAsideNotPressedIntoTheGround()
+    {
+        Ground();
+        At("Walker", 0, 0, 0).Add(new CharacterController { Radius = 0.3f, Height = 1.8f, Centre = new(0, 0.9f, 0) });
+        var ball = At("Ball", 0, 0, 0).With(new SphereCollider { Radius = BallRadius, Centre = new(0, BallRadius, 0) }).Add(new Body());
+        var (fastest, lowest) = (0f, 0f);
+
+        Repeat(20, () =>
+        {
+            (fastest, lowest) = (MathF.Max(fastest, ball.Velocity.Length()), MathF.Min(lowest, ball.Object.Position.Y));
+            ball.Object.Position = new(0.01f, 0, 0);
+        });
+        Repeat(30, () => (fastest, lowest) = (MathF.Max(fastest, ball.Velocity.Length()), MathF.Min(lowest, ball.Object.Position.Y)));
+
+        Assert.InRange(fastest, 0, 1);
+        Assert.InRange(lowest, -0.01f, 0);
+    }
+
     [Fact]
     public void CastsFindTheNearestColliderOfTheirLayersButNotOneThatTheyStartIn()
     {

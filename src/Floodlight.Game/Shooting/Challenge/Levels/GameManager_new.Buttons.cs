@@ -76,7 +76,7 @@ public sealed partial class GameManager_new
     {
         if (!IsWon || Doublebtn is { Interactable: false }) return;
 
-        save_data.instance.Coins += Reward;
+        save_data.instance.AddCoins(Reward);
         levelScoreText.Value = $"{dblScore}";
         Doublebtn?.Interactable = false;
     }

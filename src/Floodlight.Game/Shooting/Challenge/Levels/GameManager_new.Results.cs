@@ -187,7 +187,7 @@ public sealed partial class GameManager_new
     {
         Reward = Mode == ChallengeRules.Shooting ? At(Scores, LevelIndex) : PlainReward;
         dblScore = 2 * Reward;
-        save_data.instance.Coins += Reward;
+        save_data.instance.AddCoins(Reward);
         ChallengeRules.OpenUpTo(Mode, ChallengeRules.GameType, LevelIndex + 1);
     }
 }

@@ -12,7 +12,7 @@ public sealed class CoinsManager_new : Component
     public void GetFreeCoins()
     {
         soundsManager.instance?.playRandomSound(soundsManager.instance.btnsound);
-        save_data.instance.Coins += FreeCoins;
+        save_data.instance.AddCoins(FreeCoins);
     }
 
     protected override void OnStarted() => Instance = this;

@@ -1,0 +1,17 @@
+namespace Floodlight.Game.Arcade.Training;
+
+/// <summary>Plays the training levels' one-shot sounds on one source.</summary>
+public sealed class TrainingSoundManager : Component
+{
+    public static TrainingSoundManager? instance;
+
+    public required SoundSource source;
+    public required SoundClip kick, netBallHit, particleTriggerSound, blueLineTriggerSound, whistle;
+
+    public void playSound(SoundClip clip) => source.PlayOnce(clip);
+
+    protected override void OnCreated()
+    {
+        if (!instance.Exists) instance = this;
+    }
+}

@@ -1,0 +1,29 @@
+using Floodlight.Game.App.Results;
+
+namespace Floodlight.Tests.Game.App;
+
+public sealed class MatchDayResultButtonTests : ShellTest
+{
+    [Theory]
+    [InlineData(false, 3, 1, 4, 1, false)]
+    [InlineData(false, 10, 1, 10, 1, false)]
+    [InlineData(true, 2, 2, 3, 3, false)]
+    [InlineData(true, 4, 4, 5, 5, true)]
+    [InlineData(true, 5, 5, 5, 5, true)]
+    public void TheMatchNextOpensOneMoreLevelUpToItsCapAndLetsTimeRun(
+        bool isTraining, int open, int level, int openAfter, int levelAfter, bool isTrainingDone)
+    {
+        var counter = isTraining ? PrefKeys.TrainingLevelsOpen : PrefKeys.CareerLevelsOpen;
+        Prefs.SetInt(counter, open);
+        (MainMenu.is_Training_Mode, MainMenu.Selected_Level_No, Time.Scale) = (isTraining, level, 0);
+        var buttons = Add(new buttonmanager1_T { Loading_Screen = Hidden() });
+        Stage.Step();
+
+        buttonmanager1_T.instance!.Next_Button_Pressed();
+
+        Assert.Same(buttons, buttonmanager1_T.instance);
+        Assert.Equal((openAfter, levelAfter, isTrainingDone, 1f), (Prefs.GetInt(counter), MainMenu.Selected_Level_No,
+            Prefs.GetFlag(PrefKeys.TrainingCompleted), Time.Scale));
+        Assert.Equal(1, Prefs.GetInt("interadforobjective"));
+    }
+}

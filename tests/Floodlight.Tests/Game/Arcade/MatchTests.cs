@@ -1,0 +1,51 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Match;
+using Floodlight.Game.Arcade.Match.Hud;
+
+namespace Floodlight.Tests.Game.Arcade;
+
+public sealed class MatchTests : IDisposable
+{
+    readonly Driver game = new(new Setup { Scene = SceneNames.ArcadeMatch });
+
+    public MatchTests()
+    {
+        ModeWords.Current = ModeWords.Career;
+        game.Until(() => CoreGame.Instance is { Enabled: true, state: MatchController.InGameState.PLAYING }, "the whistle");
+    }
+
+    static CoreGame Match => CoreGame.Instance!;
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AGoalCountsInPlayButNotAfterTheFinalWhistle(bool afterWhistle, int goals)
+    {
+        if (afterWhistle)
+        {
+            Match.scorerTime.timeMatch = CoreGame.LastMinute * 60;
+            game.Until(() => Match.end, "the final whistle");
+        }
+
+        var goal = Scene.FindAll<Goal>().Single(goal => !goal.goalKeeper.IsOnUserSide).Object;
+        var ball = Match.Ball.Body;
+        (ball.Object.Position, ball.Velocity) = (goal.Position + goal.Forward * 1.5f, -goal.Forward * 15);
+        game.Wait(0.5f);
+
+        Assert.Equal((goals, afterWhistle), (Match.score_local, Match.Level_failed_Screen!.Active));
+    }
+
+    [Fact]
+    public void ASecondPressOfPauseBeforeTheMenuShowsLetsPlayGoOn()
+    {
+        var pause = Scene.Find<PauseScript>()!;
+        game.Press(Key.Escape);
+        game.Step();
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.Equal((false, false, 1f), (pause.paused, pause.pausemenu.Active, Time.Scale));
+    }
+
+    public void Dispose() => game.Dispose();
+}

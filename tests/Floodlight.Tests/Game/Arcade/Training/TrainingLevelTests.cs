@@ -1,0 +1,141 @@
+using Floodlight.Content;
+using Floodlight.Content.Arcade.Training;
+using Floodlight.Game.Arcade.Training;
+using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Levels;
+
+namespace Floodlight.Tests.Game.Arcade.Training;
+
+public sealed class TrainingLevelTests
+{
+    static TrainigGameManager Manager => TrainigGameManager.instance!;
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(25, 4, 20)]
+    [InlineData(7, 3, 7)]
+    public void AStoredLevelOutsideTheRangePlaysTheNearestWithBothNumbersInStep(int stored, int objectsLevel, int played)
+    {
+        using var game = Open(stored, objectsLevel);
+        game.Wait(0.5f);
+
+        var expectedObjectsLevel = stored is >= 1 and <= 20 ? objectsLevel : played;
+        Assert.Equal((played, played, expectedObjectsLevel), (LevelsManager.instance!.currentLevel + 1, TrainingLevelNumbers.Stored, TrainingLevelNumbers.Current));
+        Assert.True(LevelsManager.instance.levels[played - 1].Active);
+    }
+
+    [Fact]
+    public void WinningTheNewestLevel19OpensTheQuickMatchAndNextCountsOnePress()
+    {
+        using var game = Open(19);
+        Prefs.SetInt(PrefKeys.TrainingLevelsOpen, 19);
+        Assert.True(new TrainingSuite().Play(game, "19", Skill.Skilled));
+        game.Until(() => game.CanTap("Next"), "the win panel");
+        game.Wait(1);
+
+        var next = game.Controls.Single(control => control is { Name: "Next", CanTap: true }).TapPoint!.Value;
+        foreach (var finger in (int[])[1, 2]) game.Post(InputEvent.FingerDown(next, finger));
+        foreach (var finger in (int[])[1, 2]) game.Post(InputEvent.FingerUp(next, finger));
+        game.Post(InputEvent.KeyDown(Key.Enter));
+        game.Post(InputEvent.KeyUp(Key.Enter));
+        game.Wait(0.5f);
+
+        Assert.Equal((20, 20, 20, true), (TrainingLevelNumbers.Stored, TrainingLevelNumbers.Current, Prefs.GetInt(PrefKeys.TrainingLevelsOpen), MainMenu.IsQuickMatchOpen));
+        Assert.Equal(19, LevelsManager.instance!.currentLevel);
+    }
+
+    [Theory]
+    [InlineData(7, 7, 8)]
+    [InlineData(7, 9, 9)]
+    public void OnlyTheNewestLevelUnlocksOne(int won, int open, int stored)
+    {
+        using var stage = new Stage();
+        (MainMenu.is_Training_Mode, MainMenu.Selected_Level_No) = (true, won);
+        Prefs.SetInt(PrefKeys.TrainingLevelsOpen, open);
+        TrainigGameManager.SetlevelsUnlocking();
+        Assert.Equal((stored, won + 1, false), (Prefs.GetInt(PrefKeys.TrainingLevelsOpen), MainMenu.Selected_Level_No, MainMenu.IsQuickMatchOpen));
+    }
+
+    [Fact]
+    public void NextOnTheLastLevelHandsOverToTheFutsalPenalties()
+    {
+        using var stage = new Stage(SceneList.Catalogue with
+        {
+            Scenes = [new(SceneNames.TrainingLevels, TrainingScene.Build), new(SceneNames.FutsalPenalties, () => { })],
+        });
+        stage.Wait(0.2f);
+        (MainMenu.Selected_Level_No, TrainigGameManager.Attempts) = (20, 1);
+        Manager.NextButton();
+        stage.Step(2);
+
+        Assert.Equal(SceneNames.FutsalPenalties, Scene.Name);
+        Assert.Equal((false, true, ModeWords.Penalty, 1, 1, 3), (MainMenu.is_Training_Mode, MainMenu.is_penalty_mode,
+            Prefs.GetString(PrefKeys.Mode), MainMenu.Selected_Level_No, save_data.instance.PenaltyLevel, TrainigGameManager.Attempts));
+        Assert.True(Prefs.GetFlag(PrefKeys.EnteredByPlay));
+    }
+
+    [Fact]
+    public void TheFirstResultOfALevelStandsAndTryAgainRecoversIt()
+    {
+        using var game = Open(5);
+        game.Tap("OK");
+        Manager.GameFail();
+        Manager.GameWin();
+        game.Wait(2.5f);
+        Assert.Equal((true, false, 0f), (Manager.failPanel.Active, Manager.winPanel.Active, Time.Scale));
+
+        game.Tap("Try again");
+        game.Until(() => !Manager.failPanel.Active && Time.Scale == 1, "the level to start again");
+        Assert.True(new TrainingSuite().Play(game, "5", Skill.Skilled));
+    }
+
+    /// <summary>A touch with attempts left shows the try-again panel; the last one fails; Try Again keeps the count, Restart refills it.</summary>
+    [Theory]
+    [InlineData(2, true, 1)]
+    [InlineData(1, false, 0)]
+    [InlineData(0, true, 2)]
+    public void ATouchOnASledCostsAnAttempt(int attempts, bool offersTryAgain, int left)
+    {
+        using var game = Open(17);
+        TrainigGameManager.Attempts = attempts;
+        game.Tap("OK");
+        game.Until(() => Scene.Find<MoveTowardPoint>() is not null, "a sled");
+        var sled = Scene.Find<MoveTowardPoint>()!.Object;
+        LevelsManager.instance!.ball.Position = sled.Position + Vector3.Up * 0.6f;
+        game.Wait(2.5f);
+
+        Assert.Equal((offersTryAgain, !offersTryAgain, left), (Manager.TryAgainPanel.Active, Manager.failPanel.Active, TrainigGameManager.Attempts));
+        game.Tap(offersTryAgain ? "Try again" : "Restart");
+        game.Wait(0.5f);
+        Assert.Equal(offersTryAgain ? left : TrainigGameManager.FullAttempts, TrainigGameManager.Attempts);
+        Assert.Equal($"{TrainigGameManager.Attempts}", LevelsManager.instance!.remainingAttemptsCount.Value);
+    }
+
+    /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>
+    [Theory]
+    [InlineData(17, 33)]
+    [InlineData(20, 120)]
+    public void SpawnersDoNotGrowTheScene(int level, float cycle)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        if (level == 20) game.Press(Key.Up, 0.6f);
+        game.Wait(cycle / 2);
+        var before = Objects();
+        game.Wait(cycle);
+        Assert.Equal(before, Objects());
+
+        static int Objects() => Scene.Roots.Sum(root => root.SelfAndDescendants().Count());
+    }
+
+    static Driver Open(int stored, int objectsLevel = 0)
+    {
+        var game = new Driver(new Setup { Scene = SceneNames.TrainingLevels });
+        Prefs.SetInt(PrefKeys.TrainingLevel, stored);
+        Prefs.SetInt(PrefKeys.TrainingTutorial, 1);
+        MainMenu.Selected_Level_No = objectsLevel == 0 ? stored : objectsLevel;
+        game.Step();
+        return game;
+    }
+}
