@@ -32,12 +32,14 @@ sealed class LoadsVerb : Verb
     protected override bool Rehearse(ParseResult line, Setup setup)
     {
         var window = setup.InWindow ? SharedWindow.OfSize(setup.Size) : null;
-        string[] scenes = [.. SceneList.Catalogue.Names.Where(name => !name.StartsWith(SandboxPrefix, StringComparison.Ordinal))];
-        using var driver = new Driver(setup with { Scene = scenes[0], InWindow = false });
+        // The boot scene opens the launch and nothing loads it again; the first twenty loads then see every other scene.
+        string[] scenes =
+            [.. SceneList.Catalogue.Names.Skip(1).Where(name => !name.StartsWith(SandboxPrefix, StringComparison.Ordinal))];
+        using var driver = new Driver(setup with { InWindow = false });
         Reading? settled = null, latest = null;
         for (var load = 1; load <= line.GetValue(count); load++)
         {
-            var scene = scenes[load % scenes.Length];
+            var scene = scenes[(load - 1) % scenes.Length];
             Scene.Load(scene);
             Play(driver, window);
             var reading = Read(window);
@@ -56,7 +58,7 @@ sealed class LoadsVerb : Verb
             resident = Growth(settled.ResidentBytes, latest.ResidentBytes),
             gpuObjects = Growth(settled.GpuObjects, latest.GpuObjects),
         };
-        Report(new { scene = scenes[SettledLoads % scenes.Length], growth });
+        Report(new { scene = scenes[(SettledLoads - 1) % scenes.Length], growth });
         return growth.managed <= AllowedGrowth && growth.resident <= AllowedGrowth && growth.gpuObjects <= AllowedGrowth;
     }
 
