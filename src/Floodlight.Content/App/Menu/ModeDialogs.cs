@@ -49,7 +49,7 @@ static class ModeDialogs
     static SceneObject QuickMatchLock(Canvas canvas, MainMenu menu)
     {
         var dialog = canvas.Dialog("Quick match locked", 600, emblem: Icons.Lock).Hidden();
-        dialog.Paragraph("Finish the training to open quick matches, or open them now with a short ad.");
+        dialog.Paragraph("Finish the five tasks or the twenty drills in Training, or open quick matches now with a short ad.");
         dialog.RewardButton("Open now", RewardIds.QuickMatch, dialog.Hide).OnClick(() => menu.requestReward(ModeWords.Quick));
         dialog.MainButton("Go to training", Icons.Cone).OnClick(dialog.Hide, () => ChooseTraining(menu));
         return Closable(dialog, menu, () => menu.cancelReward(ModeWords.Quick));
@@ -59,7 +59,7 @@ static class ModeDialogs
     static SceneObject CareerLock(Canvas canvas, MainMenu menu)
     {
         var dialog = canvas.Dialog("Career locked", 600, emblem: Icons.Lock).Hidden();
-        Requirement(dialog, "Finish the training", Icons.Cone, PrefKeys.TrainingCompleted);
+        Requirement(dialog, "Finish the five training tasks", Icons.Cone, PrefKeys.TrainingCompleted);
         Requirement(dialog, "Win the penalty series in Challenges", Icons.Goal, PrefKeys.PenaltySeriesCompleted);
         dialog.RewardButton("Try it once", RewardIds.Career, () =>
         {

@@ -35,7 +35,7 @@ sealed class ResultPanels
         dialog.MainButton("Resume", Key.Escape).OnClick(pause.pause);
         var actions = dialog.Actions();
         Restart(actions, Buttons.pauseRestart);
-        Home(actions, Buttons.Home_Button_Pressed);
+        Home(actions, Buttons.Home_Button_Pressed, Key.None);
     }
 
     public Dialog Result(string title, Tone tone)
@@ -67,7 +67,8 @@ sealed class ResultPanels
 
     public void TryAgain(Dialog dialog) => Again(dialog, "Try again", Buttons.failRestart, Buttons.Home_Button_Pressed_fail);
 
-    static void Home(Element actions, Action leave) => actions.Button("Home", Icons.Home).OnClick(leave);
+    /// <summary>Esc leads home from a result, as in the other modes; in the pause it belongs to Resume.</summary>
+    static void Home(Element actions, Action leave, Key key = Key.Escape) => actions.Button("Home", Icons.Home, key).OnClick(leave);
 
     void Restart(Element actions, Action report)
     {

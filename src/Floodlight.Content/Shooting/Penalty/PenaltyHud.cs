@@ -74,6 +74,7 @@ static class PenaltyHud
 
         var reach = hud.Plate("Keeper's reach", Plates.Glass).At(Anchor.TopLeft, 24, 72).High(36).Padded(18, 0).InRow(8);
         reach.Icon(Icons.Glove, 20).Tinted(Theme.Sky);
+        reach.Caption("Keeper's reach").Tinted(Theme.Sky);
         var gauge = reach.Gauge("Reach", Theme.Sky, width: 64, height: 8);
         var panel = hud.Add(new GKHorizontalFlyDebug
         {
