@@ -72,7 +72,7 @@ static class PreMatchScreens
         var chips = body.Row(16).At(Anchor.Top);
         var halfLength = chips.Chip(Icons.Clock, "").Text;
         var difficulty = chips.Chip(Icons.Star, "").Text;
-        var row = body.Row(24).At(Anchor.Centre, 0, 28);
+        var row = body.Row(24).At(Anchor.Centre, 0, -16);
         var user = LineUp(row);
         row.Heading("vs", 48).Tinted(Theme.Gold);
         var cpu = LineUp(row);
