@@ -29,7 +29,8 @@ public static class KeeperScenes
 
     public static void CounterKick()
     {
-        var stage = Keeper("Keeper restarts play", "The keeper holds the ball, then throws or kicks it to a team-mate.", []);
+        // Nothing here tells him to put the ball back into play, as his side would in a match: the distributing scene does.
+        var stage = Keeper("Keeper holds the ball", "The keeper keeps the ball in his hands, and walks it out if he stands in his goal mouth.", []);
         new SceneObject("Keeper").Add(new GoalKeeperCounterKickTest { _goalKeeper = PlayerOf(stage.Home, 0) });
     }
 

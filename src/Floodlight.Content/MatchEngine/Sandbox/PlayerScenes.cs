@@ -61,7 +61,9 @@ public static class PlayerScenes
     public static void ReceiveBall()
     {
         var stage = Build("Receive the ball", "The ball rolls to the tapped point and the player runs to take it there.",
-            [Tap("Roll it there"), Key(Icons.Pause, "Wait", "W"), Key(Icons.Close, "Lose it", "L")]);
+            [Tap("Roll it there"), Key(Icons.Pause, "Wait", "W"), Key(Icons.Close, "Lose it", "L")],
+            // Told to wait once set up, since only a waiting player answers a call to receive; W tells him again.
+            sides => sides.waits = true);
         stage.Ball.Object.Position = new(0, 0, -4);
         new SceneObject("Receiving").Add(new PlayerReceiveBallTest
         {

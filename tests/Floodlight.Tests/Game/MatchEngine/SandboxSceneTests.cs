@@ -143,10 +143,9 @@ public sealed class SandboxSceneTests
         Assert.True(test.isReady && test._goalKeeper.HasBall);
     }
 
-    /// <summary>Two taps in a row: the ball goes to the second point and stays, pulled by one routine alone.</summary>
+    /// <summary>Two taps in a row, and no key first: the ball goes to the second point and stays, pulled by one routine alone.</summary>
     static void ReceiveTwice(Driver game)
     {
-        game.Press(Key.W);
         TapAt(game, new(-2, 0, -2));
         game.Wait(0.3f);
         TapAt(game, new(2, 0, 2));
