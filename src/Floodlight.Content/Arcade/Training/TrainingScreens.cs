@@ -68,10 +68,10 @@ sealed class TrainingScreens
         FailRestart = failActions.Button("Restart", Icons.Retry);
         FailHome = failActions.Button("Home", Icons.Home);
 
-        Tutorial = Canvas.Dialog("Training", 720, Tone.Main, emblem: Pictures.Ball).Hidden();
+        Tutorial = Canvas.Dialog("Training", 800, Tone.Main, emblem: Pictures.Ball).Hidden();
         Tutorial.Paragraph(Guide.Training.Tip).FillWidth();
-        Tutorial.Hints(Guide.Training.Hints[..4]);
-        Tutorial.Hints(Guide.Training.Hints[4..]);
+        Tutorial.Hints(Guide.Training.Hints[..3]);
+        Tutorial.Hints(Guide.Training.Hints[3..]);
         TutorialClose = Tutorial.Actions().MainButton("Got it", Icons.Check, Key.Enter);
     }
 
