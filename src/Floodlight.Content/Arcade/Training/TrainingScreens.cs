@@ -46,7 +46,7 @@ sealed class TrainingScreens
         PauseHome = pauseActions.Button("Home", Icons.Home);
 
         TryAgain = Canvas.Dialog("Ball lost", DialogWidth, Tone.Failure, emblem: Pictures.Ball).Hidden();
-        TryAgain.Paragraph("An opponent got a touch. Every try counts down the attempts.").FillWidth();
+        TryAgain.Paragraph("That try is over. Every try counts down the attempts.").FillWidth();
         TryAgainAgain = TryAgain.MainButton("Try again", Icons.Retry, Key.Enter);
         var tryActions = TryAgain.Actions();
         TryAgainRestart = tryActions.Button("Restart", Icons.Retry);
