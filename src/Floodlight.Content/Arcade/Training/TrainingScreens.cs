@@ -46,7 +46,7 @@ sealed class TrainingScreens
         PauseHome = pauseActions.Button("Home", Icons.Home);
 
         TryAgain = Canvas.Dialog("Ball lost", DialogWidth, Tone.Failure, emblem: Pictures.Ball).Hidden();
-        TryAgain.Paragraph("An opponent got a touch. Every try counts down the attempts.").FillWidth();
+        TryAgain.Paragraph("The ball was lost. Every try counts down the attempts.").FillWidth();
         TryAgainAgain = TryAgain.MainButton("Try again", Icons.Retry, Key.Enter);
         var tryActions = TryAgain.Actions();
         TryAgainRestart = tryActions.Button("Restart", Icons.Retry);
@@ -68,7 +68,7 @@ sealed class TrainingScreens
         FailRestart = failActions.Button("Restart", Icons.Retry);
         FailHome = failActions.Button("Home", Icons.Home);
 
-        Tutorial = Canvas.Dialog("Training", 720, Tone.Main, emblem: Pictures.Ball).Hidden();
+        Tutorial = Canvas.Dialog("Training", 840, Tone.Main, emblem: Pictures.Ball).Hidden();
         Tutorial.Paragraph(Guide.Training.Tip).FillWidth();
         Tutorial.Hints(Guide.Training.Hints[..4]);
         Tutorial.Hints(Guide.Training.Hints[4..]);
