@@ -87,6 +87,7 @@ static class MatchScreens
         var isQuickMatch = ModeWords.Current == ModeWords.Quick;
         var dialog = FullTime(panels.Result("You win", Tone.Success), match);
         match.Level_Reward_Coin_Text = dialog.LevelReward().rewardText;
+        panels.Bonus(dialog);
         if (isQuickMatch) panels.Again(dialog.With(new completeQuickEvent()), "Play again", panels.Buttons.cmpleteRestart);
         else panels.Next(dialog);
         dialog.RatePrompt();
