@@ -28,6 +28,9 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
     /// <summary>Seconds after a stoppage at which its restart is photographed.</summary>
     const float SettleSeconds = 1.5f;
 
+    /// <summary>Metres along the ground from the thrower within which he has the ball in his hands.</summary>
+    const float InHands = 0.5f;
+
     /// <summary>A shot this slow leaves a keeper time to dive.</summary>
     const float SlowShot = 11;
 
@@ -85,7 +88,8 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
     {
         var (kicker, name) = (Match.TeamHome, $"throw-in-{(side < 0 ? "left" : "right")}");
         SendOut(kicker, new Vector3(side * 31, 0, 8), Vector3.UnitX * side * OutSpeed, MatchStatuses.ThrowIn);
-        AwaitRestart(MatchStatuses.ThrowIn, () => kicker.Opponent.HasThrowIn, name);
+        AwaitRestart(MatchStatuses.ThrowIn, () => kicker.Opponent.HasThrowIn, name,
+            () => Ball.CurrentOwner is { } thrower && Vector3.Distance(Ball.Position.Flat, thrower.Position) < InHands);
         return name;
     }
 
@@ -248,10 +252,12 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
     static bool IsClear(Vector3 spot) => Players.All(player =>
         !player.IsInField || Vector3.Distance(player.Position, spot) > ClearRadius && MathF.Abs(player.Position.Z) < MathF.Abs(spot.Z) - ClearRadius);
 
-    void AwaitRestart(MatchStatuses restart, Func<bool> isRightTeam, string name)
+    /// <param name="isReady">Whether the taker is ready to be photographed, when walking to the ball takes him longer than the settling.</param>
+    void AwaitRestart(MatchStatuses restart, Func<bool> isRightTeam, string name, Func<bool>? isReady = null)
     {
         driver.Until(() => Match.MatchStatus == restart && Match.FSM.CurrentState is MatchOnMainState { Plain.CurrentState: WaitForRestart }, $"the {name}");
         driver.Wait(SettleSeconds);
+        if (isReady != null) driver.Until(isReady, $"the taker of the {name}");
         if (!isRightTeam()) throw new RehearsalFailure($"The {name} went to the wrong side.");
         Photograph(name);
         driver.Until(() => MatchRig.IsInPlay, $"play after the {name}");
