@@ -1,4 +1,5 @@
 using Floodlight.Game.MatchEngine.Core.Balls;
+using Floodlight.Game.MatchEngine.Core.Cameras;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Kicks;
@@ -7,6 +8,8 @@ using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.Referee;
 using Floodlight.Game.MatchEngine.Flow.Referee.Restarts;
+using Floodlight.Game.MatchEngine.Players.Kicking;
+using Floodlight.Game.MatchEngine.Players.Receiving;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Tending;
 using Floodlight.Rehearsal.Driving;
@@ -25,13 +28,16 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
     /// <summary>Seconds after a stoppage at which its restart is photographed.</summary>
     const float SettleSeconds = 1.5f;
 
+    /// <summary>Metres along the ground from the thrower within which he has the ball in his hands.</summary>
+    const float InHands = 0.5f;
+
     /// <summary>A shot this slow leaves a keeper time to dive.</summary>
     const float SlowShot = 11;
 
     const float FirmShot = 18;
 
-    /// <summary>Seconds into a dive at which it is photographed.</summary>
-    const float DiveSeconds = 0.4f;
+    /// <summary>Metres the ball still has to fly to the keeper's line when his dive is photographed: he is in the air.</summary>
+    const float DiveReach = 0.8f;
 
     /// <summary>Metres from a staged shot's spot within which nobody may stand.</summary>
     const float ClearRadius = 4;
@@ -39,13 +45,27 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
     /// <summary>Metres above the ground at which a staged shot crosses the line.</summary>
     const float ShotHeight = 0.3f;
 
+    /// <summary>Metres out from the goal, about the penalty spot, where a shooter would stand.</summary>
     const float ShotDistance = 12;
+
+    /// <summary>Metres from where the match camera is headed within which its view has settled.</summary>
+    const float SettledDistance = 0.3f;
 
     /// <summary>Metres beside the keeper at which a staged shot passes him.</summary>
     const float ShotOffset = 0.6f;
 
+    /// <summary>Real minutes of a staged half: long enough that only the staging ends it.</summary>
+    const float HalfLength = 30;
+
     static MatchManager Match => MatchManager.Instance;
     static Ball_T Ball => Ball_T.Instance;
+
+    /// <summary>Opens a computer match on teams drawn by the seed, for staging.</summary>
+    public static Driver Open(Setup setup) => MatchRig.Open(setup, userPlays: false, quick =>
+    {
+        quick.settings.HalfLength = HalfLength;
+        MatchRig.DrawTeams(quick, setup.Seed);
+    });
 
     /// <summary>Stages everything in turn, and answers the names of what was staged.</summary>
     public List<string> Run()
@@ -68,7 +88,8 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
     {
         var (kicker, name) = (Match.TeamHome, $"throw-in-{(side < 0 ? "left" : "right")}");
         SendOut(kicker, new Vector3(side * 31, 0, 8), Vector3.UnitX * side * OutSpeed, MatchStatuses.ThrowIn);
-        AwaitRestart(MatchStatuses.ThrowIn, () => kicker.Opponent.HasThrowIn, name);
+        AwaitRestart(MatchStatuses.ThrowIn, () => kicker.Opponent.HasThrowIn, name,
+            () => Ball.CurrentOwner is { } thrower && Vector3.Distance(Ball.Position.Flat, thrower.Position) < InHands);
         return name;
     }
 
@@ -98,12 +119,15 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
         return name;
     }
 
-    /// <summary>A slow shot just beside the keeper, who has the time to dive for it.</summary>
+    /// <summary>
+    /// A slow shot just beside the keeper, who has the time to dive for it: he is photographed in the air as it reaches him.
+    /// If it never reaches him, the shot is taken again.
+    /// </summary>
     string Dive(Team_T team)
     {
         var (name, keeper) = ($"dive-{End(team)}", team.GoalKeeper);
-        ShootUntil(team, ShotOffset, SlowShot, () => keeper.FSM.Plain.CurrentState is InterceptShotMainState { Plain.CurrentState: DiveToInterceptPoint }, "dive");
-        driver.Wait(DiveSeconds);
+        ShootUntil(team, ShotOffset, SlowShot, () => keeper.FSM.Plain.CurrentState is InterceptShotMainState { Plain.CurrentState: DiveToInterceptPoint } diving
+            && Vector3.Distance(Ball.Position.Flat, diving.Interception.Point) < DiveReach, "dive");
         Photograph(name);
         driver.Until(() => MatchRig.IsInPlay && !keeper.FSM.IsCurrentState<InterceptShotMainState>(), "play after the dive");
         return name;
@@ -121,12 +145,19 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
         throw new RehearsalFailure($"{team.GoalKeeper} did not {what}.");
     }
 
-    /// <summary>A shot by the opponents' striker from straight in front of this team's goal, passing the keeper at a distance.</summary>
+    /// <summary>
+    /// A shot by the opponents' striker from straight in front of this team's goal, passing the keeper at a distance. The
+    /// match camera goes to the spot first and settles there, so that the shot is seen as it would be in play.
+    /// </summary>
     void ShootAt(Team_T team, float besideKeeper, float power)
     {
-        var (keeper, goal) = (team.GoalKeeper, team.Goal.Object);
+        var (keeper, goal, camera) = (team.GoalKeeper, team.Goal.Object, CameraController.Instance);
         var spot = goal.Position + goal.Forward * ShotDistance;
-        driver.Until(() => IsLoose && keeper.FSM.IsCurrentState<ProtectGoalMainState>() && IsClear(spot), $"{keeper} to face a clear shot", 120);
+        var mark = new SceneObject("Shot spot") { Position = spot };
+        camera.Target = mark;
+        driver.Until(() => IsFree && keeper.FSM.IsCurrentState<ProtectGoalMainState>() && IsClear(spot) && IsSettled(camera), $"{keeper} to face a clear shot", 120);
+        camera.Target = Ball.Object;
+        mark.Destroy();
         Ball.PlaceAt(spot);
         team.Opponent.Players[^1].Player.MakeShot(new Shot_T
         {
@@ -199,18 +230,34 @@ public sealed class MatchStagings(Driver driver, string? pictures = null)
         throw new RehearsalFailure($"The ball did not go out for a {restart}.");
     }
 
+    /// <summary>The view has caught up with where the camera's target has it go.</summary>
+    static bool IsSettled(CameraController camera) =>
+        Vector3.Distance(Camera.Main!.Object.Position, camera.CalculateNextPosition()) < SettledDistance;
+
     void UntilLoose() => driver.Until(() => IsLoose, "a loose ball", 120);
 
     static bool IsLoose => MatchRig.IsInPlay && Ball.CurrentOwner == null && !Ball.Rigidbody.IsKinematic;
 
-    /// <summary>No outfield player stands between the spot and the goal line, nor close by.</summary>
-    static bool IsClear(Vector3 spot) => Match.Teams.SelectMany(team => team.Players).Select(each => each.Player)
-        .All(player => !player.IsInField || Vector3.Distance(player.Position, spot) > ClearRadius && MathF.Abs(player.Position.Z) < MathF.Abs(spot.Z) - ClearRadius);
+    /// <summary>
+    /// In open play the ball is at nobody's feet, loose or on its way to a pass's receiver, and nobody tackles for it or
+    /// swings at it: the tackle would still win it, and the swing still kick it, wherever it was put meanwhile.
+    /// </summary>
+    static bool IsFree => MatchRig.IsInPlay && !Ball.Rigidbody.IsKinematic && Ball.Tackler == null
+        && Ball.CurrentOwner?.FSM.IsCurrentState<ReceiveBallMainState>() != false
+        && !Players.Any(player => player.FSM.Plain.CurrentState is KickBallMainState { Plain.CurrentState: not RecoverFromKick });
 
-    void AwaitRestart(MatchStatuses restart, Func<bool> isRightTeam, string name)
+    static IEnumerable<Player_T> Players => Match.Teams.SelectMany(team => team.Players).Select(each => each.Player);
+
+    /// <summary>No outfield player stands between the spot and the goal line, nor close by.</summary>
+    static bool IsClear(Vector3 spot) => Players.All(player =>
+        !player.IsInField || Vector3.Distance(player.Position, spot) > ClearRadius && MathF.Abs(player.Position.Z) < MathF.Abs(spot.Z) - ClearRadius);
+
+    /// <param name="isReady">Whether the taker is ready to be photographed, when walking to the ball takes him longer than the settling.</param>
+    void AwaitRestart(MatchStatuses restart, Func<bool> isRightTeam, string name, Func<bool>? isReady = null)
     {
         driver.Until(() => Match.MatchStatus == restart && Match.FSM.CurrentState is MatchOnMainState { Plain.CurrentState: WaitForRestart }, $"the {name}");
         driver.Wait(SettleSeconds);
+        if (isReady != null) driver.Until(isReady, $"the taker of the {name}");
         if (!isRightTeam()) throw new RehearsalFailure($"The {name} went to the wrong side.");
         Photograph(name);
         driver.Until(() => MatchRig.IsInPlay, $"play after the {name}");

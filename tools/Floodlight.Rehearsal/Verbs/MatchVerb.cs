@@ -42,7 +42,7 @@ sealed class MatchVerb : Verb
     static bool Stage(Setup setup, DirectoryInfo? pictures)
     {
         pictures?.Create();
-        using var driver = MatchRig.Open(setup, userPlays: false, quick => MatchRig.DrawTeams(quick, setup.Seed));
+        using var driver = MatchStagings.Open(setup);
         try
         {
             foreach (var staged in new MatchStagings(driver, pictures?.FullName).Run()) Report(new { staged });

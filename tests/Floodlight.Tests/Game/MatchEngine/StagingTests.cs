@@ -10,7 +10,7 @@ public sealed class StagingTests
     [Fact]
     public void EachStoppageIsJudgedForTheRightSideAndPlayGoesOn()
     {
-        using var game = MatchRig.Open(new Setup { Seed = 3 }, userPlays: false, quick => MatchRig.DrawTeams(quick, 3));
+        using var game = MatchStagings.Open(new Setup { Seed = 3 });
         var staged = new MatchStagings(game).Run();
 
         Assert.Equal(14, staged.Distinct().Count());
