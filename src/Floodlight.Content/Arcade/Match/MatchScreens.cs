@@ -71,7 +71,7 @@ static class MatchScreens
     {
         var row = controls.Row(12).At(Anchor.TopRight, 112, 16);
         match.num = row.Chip(Icons.Camera, "1").Text.Wide(16).Named("Camera number");
-        row.IconButton("Camera", Icons.Swap, Key.C).OnClick(SceneServices.Click, match.ToggleFunctions);
+        row.IconButton("Camera", Icons.Camera, Key.C).OnClick(SceneServices.Click, match.ToggleFunctions);
         row.IconButton("Whole pitch", Icons.Pitch, Key.V).OnClick(SceneServices.Click, match.Function3);
     }
 
@@ -87,6 +87,7 @@ static class MatchScreens
         var isQuickMatch = ModeWords.Current == ModeWords.Quick;
         var dialog = FullTime(panels.Result("You win", Tone.Success), match);
         match.Level_Reward_Coin_Text = dialog.LevelReward().rewardText;
+        panels.Bonus(dialog);
         if (isQuickMatch) panels.Again(dialog.With(new completeQuickEvent()), "Play again", panels.Buttons.cmpleteRestart);
         else panels.Next(dialog);
         dialog.RatePrompt();

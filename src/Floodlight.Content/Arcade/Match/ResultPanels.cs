@@ -65,6 +65,15 @@ sealed class ResultPanels
         actions.MainButton(label, Icons.Retry).OnClick(Buttons.Restart_Button_Pressed, report);
     }
 
+    /// <summary>A button that opens the bonus bar over the result, once a result.</summary>
+    public void Bonus(Dialog dialog)
+    {
+        var bar = canvas.MultiplierBar();
+        bar.Object.Active = false;
+        var open = dialog.Button("Bonus coins", Icons.Gift, tone: Tone.Success).Named("Bonus");
+        open.OnClick(SceneServices.Click, () => (open.Object.Active, bar.Object.Active) = (false, true));
+    }
+
     public void TryAgain(Dialog dialog) => Again(dialog, "Try again", Buttons.failRestart, Buttons.Home_Button_Pressed_fail);
 
     /// <summary>Esc leads home from a result, as in the other modes; in the pause it belongs to Resume.</summary>

@@ -25,7 +25,7 @@ static class TrainingButtons
     static string WinLine(int level) => level switch
     {
         >= TrainingLevelNumbers.Last => "That is the whole of training. Next: the futsal penalties.",
-        19 => "The quick match is open now. One level to go.",
+        19 => "Next opens the quick match. One level to go.",
         _ => $"Next up: level {level + 1} of {TrainingLevelNumbers.Last}.",
     };
 }

@@ -6,6 +6,9 @@ namespace Floodlight.Content.MatchEngine.Sandbox;
 /// <summary>The scenes that stage the home keeper, in the goal at the -z end, with his side lined up before him.</summary>
 public static class KeeperScenes
 {
+    /// <summary>The share of the way from his defending place to his attacking one at which each player stands for his keeper's goal kick.</summary>
+    const float GoalKickAdvance = 0.25f;
+
     /// <summary>Where the ball waits: a shot's distance out from the home goal, which the camera still shows.</summary>
     static readonly Vector3 InFrontOfGoal = new(4, 0, -41);
 
@@ -37,7 +40,7 @@ public static class KeeperScenes
     public static void GoalKick()
     {
         var stage = Keeper("Goal kick", "Click and the keeper takes a goal kick.", [Tap("Take the goal kick")]);
-        stage.Ball.Object.Position = AtTheKeeper;
+        stage.Sides.setUp = () => StandForGoalKick(stage);
         new SceneObject("Keeper").Add(new GoalKeeperGoalKickTest { _goalKeeper = PlayerOf(stage.Home, 0) });
     }
 
@@ -57,6 +60,16 @@ public static class KeeperScenes
             _goalKeeper = PlayerOf(stage.Home, 0),
             _passHighlight = SandboxMarkers.Spot("Pass target", Theme.Gold),
         });
+    }
+
+    /// <summary>As a side stands for its goal kick in a match: the ball on a goal-kick spot, the keeper behind it, the others a quarter of the way up.</summary>
+    static void StandForGoalKick(SandboxStage stage)
+    {
+        var (side, ball) = (stage.Home, stage.Ball);
+        ball.PlaceAt(side.LeftSideGoalKickSpot.Position);
+        side.PlaceEveryPlayerAtHomePosition(GoalKickAdvance, ball.Position);
+        var keeper = side.Players.First(each => !each.Player.IsInField);
+        keeper.Station(ball.Position + side.Opponent.Goal.Object.Forward * keeper.Player.Radius, facing: ball.Position);
     }
 
     static SandboxStage Keeper(string title, string stages, Guide.Hint[] inputs) =>

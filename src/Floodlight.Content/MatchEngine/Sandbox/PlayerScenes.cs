@@ -22,7 +22,7 @@ public static class PlayerScenes
 
     public static void ChaseBall()
     {
-        var stage = Build("Chase the ball", "One player runs at the team-mate on the ball and tackles him.", []);
+        var stage = Build("Chase the ball", "One player runs at the opponent on the ball and tackles him.", []);
         new SceneObject("Chase").Add(new PlayerChaseBallTester
         {
             _primaryPlayer = Place(stage.Home, 7, new(-4, 0, -10), new(0, 0, 4)),

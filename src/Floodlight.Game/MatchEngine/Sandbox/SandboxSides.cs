@@ -20,6 +20,9 @@ public sealed class SandboxSides : Component
     /// <summary>The in-field players are told once to wait, so that the orders of open play reach them. Keepers are left to the driver.</summary>
     public bool waits;
 
+    /// <summary>What the scene does once both sides are set up and lined up, such as moving some of them to a restart.</summary>
+    public Action? setUp;
+
     int _initialisedSides;
 
     protected override void OnCreated()
@@ -45,6 +48,8 @@ public sealed class SandboxSides : Component
 
             foreach (var each in side.Players) each.Station(each.CurrentHomePosition.Position, side.Opponent.Goal.Position);
         }
+
+        setUp?.Invoke();
 
         // Once the players' own machines have started, which they do after their side has set up.
         if (waits) After(0, TellToWait);

@@ -83,7 +83,9 @@ public sealed class SandboxSceneTests
             () => Keeper.FSM.IsCurrentState<InterceptShotMainState>() || Keeper.HasBall),
         [SceneNames.SandboxKeeperCounterKick] = (Nothing, () =>
             Keeper.FSM.IsCurrentState<IdleMainState>() && Keeper.HasBall && Ball.Position.Y > 0.5f),
-        [SceneNames.SandboxKeeperGoalKick] = (Tap, () => Released(Keeper)),
+        // Not only kicked: a team-mate takes it, which a waiting player standing in its way would stop.
+        [SceneNames.SandboxKeeperGoalKick] = (Tap, () =>
+            Find<SandboxSides>().home.Players.Exists(each => each.Player.IsInField && each.Player.FSM.IsCurrentState<ControlBallMainState>())),
         [SceneNames.SandboxKeeperHandsIK] = (Nothing, () => Keeper.Object.IsActiveInHierarchy),
         [SceneNames.SandboxPutBallBackIntoPlay] = (game => TapAt(game, new(-15, 0, -30)), () =>
         {

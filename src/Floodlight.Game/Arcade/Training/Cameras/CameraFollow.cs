@@ -19,11 +19,9 @@ public sealed class CameraFollow : Component
         if (!target.Exists || isTransitioning) return;
 
         var chaseSpot = target.Position + Vector3.Up * height - target.Forward * distance;
+        // The move's first step runs now, and the turn still follows in this frame.
         if (Cast.Ray(new Ray(target.Position, -target.Forward), out var hit, distance) && hit.Object.Tag == TrainingTags.Obstacle)
-        {
             Run(MoveTo(chaseSpot));
-            return;
-        }
 
         var look = Quaternion.Looking(target.Position - Object.Position, target.Up);
         Object.Rotation = Quaternion.SlerpClamped(Object.Rotation, look, rotationDamping * Time.Delta);

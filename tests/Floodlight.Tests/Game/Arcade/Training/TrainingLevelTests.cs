@@ -2,6 +2,7 @@ using Floodlight.Content;
 using Floodlight.Content.Arcade.Training;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Game.Arcade.Training.Players;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 
@@ -112,17 +113,39 @@ public sealed class TrainingLevelTests
         Assert.Equal($"{TrainigGameManager.Attempts}", LevelsManager.instance!.remainingAttemptsCount.Value);
     }
 
+    /// <summary>A kick leaves along the facing with a fifth of a metre's lift a metre; a pass with a tenth, at half the force.</summary>
+    [Theory]
+    [InlineData(1, Key.X, 0.2f, 1f)]
+    [InlineData(10, Key.Z, 0.1f, 0.5f)]
+    public void KicksAndPassesLeaveAlongTheFacingWithTheirLiftAndForce(int level, Key key, float lift, float share)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        game.Wait(0.3f);
+        var player = MyPlayerController.nearestPlayer!;
+        var impulse = (player.Object.Forward + Vector3.Up * lift) * player.kickForce * share;
+        game.Press(key);
+        game.Until(() => player.ballRb.Velocity.Length() > 0.5f, "the ball to leave");
+
+        var velocity = player.ballRb.Velocity;
+        Assert.True(Vector3.Dot(velocity.Normalized, impulse.Normalized) > 0.999f, $"{velocity} against {impulse}");
+        Assert.Equal(impulse.Length() / player.ballRb.Mass, velocity.Length(), 0.5f);
+    }
+
     /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>
     [Theory]
+    [InlineData(16, 40)]
     [InlineData(17, 33)]
+    [InlineData(19, 33)]
     [InlineData(20, 120)]
     public void SpawnersDoNotGrowTheScene(int level, float cycle)
     {
         using var game = Open(level);
         game.Tap("OK");
-        if (level == 20) game.Press(Key.Up, 0.6f);
+        if (level is 16 or 20) game.Press(Key.Up, 0.6f);
         game.Wait(cycle / 2);
         var before = Objects();
+        Assert.NotNull(level is 16 or 20 ? Scene.Find<EnemyController>() : Scene.Find<MoveTowardPoint>());
         game.Wait(cycle);
         Assert.Equal(before, Objects());
 

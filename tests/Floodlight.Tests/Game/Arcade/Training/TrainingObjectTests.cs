@@ -22,6 +22,40 @@ public sealed class TrainingObjectTests
     }
 
     [Fact]
+    public void OnlyTheBallUsesTheGoalCameraCutUp()
+    {
+        using var stage = new Stage();
+        var cut = new SceneObject("Goal camera").With(new BoxCollider { IsTrigger = true, Size = new(4, 2, 1) }, new OnTriggerChangeCmaera());
+        Runner("Won marker", TrainingTags.BallTaken, new(0, 0.5f, -3));
+        stage.Wait(0.6f);
+        Assert.True(cut.Active);
+
+        Runner("Ball", TrainingTags.Ball, new(0, 0.5f, -3));
+        stage.Wait(0.6f);
+        Assert.False(cut.Active);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChaseCameraMovesBehindItsTargetOnlyWhenAnObstacleStandsThere(bool obstacle)
+    {
+        using var stage = new Stage();
+        var target = new SceneObject("Trainee") { Position = new(0, 0, 0) };
+        if (obstacle) new SceneObject("Wall") { Tag = TrainingTags.Obstacle, Position = new(0, 0.5f, -3) }.Add(new BoxCollider { Size = new(4, 2, 1) });
+        var start = new Vector3(6, 2, 2);
+        var follow = new SceneObject("Camera") { Position = start }.Add(new CameraFollow { target = target });
+        var before = follow.Object.Rotation;
+
+        // A move at the default speed lasts a fifth of a second.
+        stage.Wait(0.25f);
+
+        var chaseSpot = new Vector3(0, 3, -5);
+        Assert.Equal(obstacle ? chaseSpot : start, follow.Object.Position);
+        if (!obstacle) Assert.NotEqual(before, follow.Object.Rotation);
+    }
+
+    [Fact]
     public void ADragOf100PixelsInOneFrameTurnsTheTouchRigByAThirdOfADegree()
     {
         using var stage = new Stage();
