@@ -18,7 +18,7 @@ sealed class ChallengeResults
         Coins = Win.Reward("0").Text;
         Double = Win.AdButton("Double the coins").Named("Double");
         var actions = Win.Actions();
-        (home, retry, next) = (actions.Button("Home", Icons.Home), actions.Button("Retry", Icons.Retry), actions.MainButton("Next", Icons.Next));
+        (home, retry, next) = (actions.Button("Home", Icons.Home, Key.Escape), actions.Button("Retry", Icons.Retry), actions.MainButton("Next", Icons.Next));
 
         Fail = canvas.ResultDialog("Level failed", Tone.Failure, outClip: "LevelFail_Out").Hidden();
         FailCount = Fail.Stat(counted, "0", Icons.Target);
@@ -26,12 +26,12 @@ sealed class ChallengeResults
             ? "Keep clear of the hurdles: lift the ball over them or go round."
             : "Let go higher on the screen to lift the ball, and aim where you let go.");
         var failActions = Fail.Actions();
-        (failHome, failRetry) = (failActions.Button("Home", Icons.Home), failActions.MainButton("Retry", Icons.Retry));
+        (failHome, failRetry) = (failActions.Button("Home", Icons.Home, Key.Escape), failActions.MainButton("Retry", Icons.Retry));
 
         Finished = canvas.ResultDialog("All levels cleared!", Tone.Success, outClip: "LevelsFinished_Out").Hidden();
         Finished.Paragraph(mode == ChallengeRules.Penalty ? "The penalty series is yours." : "Every level of this mode is won.");
         var finishedActions = Finished.Actions();
-        (finishedHome, finishedNext) = (finishedActions.Button("Home", Icons.Home), finishedActions.MainButton("Next", Icons.Next));
+        (finishedHome, finishedNext) = (finishedActions.Button("Home", Icons.Home, Key.Escape), finishedActions.MainButton("Next", Icons.Next));
 
         Pause = canvas.Dialog("Paused", 560, outClip: "Pause_Out").Hidden();
         Settings = Pause.ChallengeSettings();

@@ -17,7 +17,7 @@ public static class LevelSelectionScene
         MenuKit.BeginMenuScene();
         ChallengeBackdrop.Build();
         var canvas = Canvases.New();
-        var modes = ChallengeBackdrop.Page(canvas, "Choose a mode", "ModeSelection_Out").Dimmed();
+        var modes = ChallengeBackdrop.Page(canvas, "Choose a challenge", "ModeSelection_Out").Dimmed();
         var levels = ChallengeBackdrop.Page(canvas, "Choose a level", "LevelSelection_Out").Dimmed().Hidden();
         var stadiumModes = ModeCards(modes, [Posters.Training, Posters.Targets, Posters.Penalty]);
         var futsalModes = ModeCards(modes, [Posters.Training, Posters.Targets, Posters.Futsal]);

@@ -13,6 +13,9 @@ public static class ShopScene
     /// <summary>Metres across the set, where the ball and the kicker stand between the panels; the camera looks along -1.6.</summary>
     const float BallX = -1.8f, KickerX = -2.1f;
 
+    /// <summary>Pixels of a stat's bar, at the right end of its named plate.</summary>
+    const float StatBarWidth = 170;
+
     public static void Build()
     {
         MenuKit.BeginMenuScene();
@@ -127,8 +130,7 @@ public static class ShopScene
     {
         var side = page.Column(12).At(Anchor.Right, 16).Wide(400);
         var name = side.Heading("", 40);
-        side.Setting("Goalkeeping", Icons.Glove);
-        var keeping = side.Bar(Theme.Blue, 380);
+        var keeping = side.Setting("Goalkeeping", Icons.Glove).Bar(Theme.Blue, StatBarWidth);
         var bars = Bars(side);
         var priceObject = side.Row(12);
         var price = priceObject.Price("0", 30);
@@ -174,11 +176,7 @@ public static class ShopScene
 
     static SpecBars Bars(Box column)
     {
-        Image Bar(string label, Sprite icon)
-        {
-            column.Setting(label, icon);
-            return column.Bar(Theme.Gold, 380);
-        }
+        Image Bar(string label, Sprite icon) => column.Setting(label, icon).Bar(Theme.Gold, StatBarWidth);
 
         return new SpecBars { FillPower = Bar("Power", Icons.Bolt), FillAccuracy = Bar("Accuracy", Icons.Target), FillCurve = Bar("Curve", Icons.Curve) };
     }

@@ -151,7 +151,6 @@ public sealed partial class GameManager_new
         skipButton.Active = false;
         replayBlackScreen.Active = false;
         winCutScene.Active = true;
-        soundsManager.instance?.ChangeGameplaySound(soundsManager.instance.winsound);
         After(WinCutSceneSeconds, ShowResults);
     }
 
@@ -178,6 +177,7 @@ public sealed partial class GameManager_new
 
         levelScoreText.Value = $"{Reward}";
         goalsTextWin.Value = Mode == ChallengeRules.Training ? "1" : $"{TargetPoint}";
+        if (Mode != ChallengeRules.Training) soundsManager.instance?.ChangeGameplaySound(soundsManager.instance.winsound);
         var last = Mode == ChallengeRules.Training ? LevelIndex > 4 : LevelIndex >= 9;
         (last ? homePannel : levelWin).Active = true;
     }

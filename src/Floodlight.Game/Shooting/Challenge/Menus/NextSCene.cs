@@ -31,7 +31,9 @@ public sealed class NextSCene : Component
         foreach (var effect in Cams) effect.Enabled = tier >= 5;
         foreach (var light in Lights) light.CastsShadows = tier >= 7;
         foreach (var item in HighEndData) item.Active = tier >= 5;
-        foreach (var item in DisableOn2GbOnly) item.Active = tier >= 3;
+        var store = save_data.instance;
+        if (store.GameType == ChallengeRules.Futsal && store.ModeID == ChallengeRules.Penalty)
+            foreach (var item in DisableOn2GbOnly) item.Active = tier >= 3;
         Run(Load());
     }
 

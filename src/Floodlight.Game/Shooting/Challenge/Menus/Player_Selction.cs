@@ -87,7 +87,7 @@ public sealed class Player_Selction : Component
 
     protected override void OnStarted()
     {
-        Time.Scale = 1;
+        (Time.Scale, Listener.Paused) = (1, false);
         current = Math.Clamp(Store.SelectedPlayer, 0, Players.Length - 1);
         Refresh();
     }

@@ -26,7 +26,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void AShootingLevelWithoutItsTargetsIsLostAfterTheOfferOfOneMoreKick()
+    public void AShootingLevelWithoutItsTargetsIsLostAfterTheOfferOfOneMoreKickAndEscLeavesForHome()
     {
         using var level = new ChallengeLevel("futsal-shooting-1");
         for (var kick = 0; kick < 3; kick++)
@@ -41,6 +41,9 @@ public sealed class LevelTests
         Assert.False(Manager.IsDecided);
         level.Game.UntilVisible("Level failed", 30);
         Assert.Equal((false, 0), (Manager.IsWon, save_data.instance.Coins));
+
+        level.Game.Press(Key.Escape);
+        level.Game.UntilScene(SceneNames.MainMenu);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class ReplayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheWinningKickIsReplayedSlowlyFromItsSwipeAndASkipGoesStraightToTheResults(bool skips)
+    public void TheWinningKickIsReplayedSlowlyFromItsSwipeAndASkipGoesStraightToTheResultsAndTheirMusic(bool skips)
     {
         using var level = new ChallengeLevel("stadium-shooting-1");
         level.Player.Kick();
@@ -23,6 +23,7 @@ public sealed class ReplayTests
             level.Game.Tap("Skip");
             level.Game.Wait(0.2f);
             Assert.Equal((true, false), (Manager.levelWin.Active, replay.IsReplaying));
+            Assert.Equal(Music.winsound, Music.gameplay.Get<SoundSource>().Clip);
             return;
         }
 
@@ -31,5 +32,8 @@ public sealed class ReplayTests
         level.Game.Until(() => !replay.IsReplaying, "the replay to end", 30);
         Assert.True(Manager.winCutScene.Active);
         level.Game.Until(() => Manager.levelWin.Active, "the results", 10);
+        Assert.Equal(Music.winsound, Music.gameplay.Get<SoundSource>().Clip);
     }
+
+    static soundsManager Music => soundsManager.instance!;
 }
