@@ -7,10 +7,10 @@ namespace Floodlight.Content.Shooting.Challenge;
 /// <summary>The five balls and the five kickers of the challenge shops.</summary>
 static class ChallengeCatalogue
 {
-    public sealed record Ball(string Name, int Price, Specification Spec);
+    public sealed record Ball(string Name, int Price, Ratings Spec);
 
     /// <param name="ByCoins">Offered for coins or a video; the others open only with every kicker.</param>
-    public sealed record Kicker(int Id, string Name, Appearance Look, int Price, bool ByCoins, int Keeping, Specification Spec);
+    public sealed record Kicker(int Id, string Name, Appearance Look, int Price, bool ByCoins, int Keeping, Ratings Spec);
 
     public static IReadOnlyList<Ball> Balls { get; } =
     [

@@ -12,7 +12,7 @@ public sealed class FootballSelection : Component
 
     public required SceneObject[] FootballsSpec, Glow, LocksHolder;
     public required int[] footballPrice;
-    public required Specification[] FootballSpecifications;
+    public required Ratings[] FootballSpecifications;
     public required SceneObject Buybtn, freeUnlockbtn, price, Next;
     public required Text football_Price;
     public required SceneObject notEnoughCoins, footballSelection, playersSelection;

@@ -13,7 +13,7 @@ public sealed class Player_Selction : Component
     public required SceneObject LoadingScreenP;
     public required Selection_Elements Selection_UI;
     public required PlayerAttributes[] Players;
-    public required Specification[] PlayerSpecifications;
+    public required Ratings[] PlayerSpecifications;
     public required SceneObject notEnoughCoins, FootballSelection_Panel, PlayerSelection_Panel;
     public required SpecBars bars;
 

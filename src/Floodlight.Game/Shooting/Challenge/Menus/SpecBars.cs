@@ -11,7 +11,7 @@ public sealed class SpecBars
     public float targetValuePower, targetValueAccuracy, targetValueCurve;
     public bool isAnimatingPower, isAnimatingAccuracy, isAnimatingCurve;
 
-    public void Aim(Specification spec)
+    public void Aim(Ratings spec)
     {
         (targetValuePower, targetValueAccuracy, targetValueCurve) = (spec.Power, spec.Accuracy, spec.Curve);
         isAnimatingPower = isAnimatingAccuracy = isAnimatingCurve = true;
@@ -34,4 +34,4 @@ public sealed class SpecBars
 }
 
 /// <summary>A ball's or a kicker's strengths, each from 0 to 1.</summary>
-public sealed record Specification(float Power, float Accuracy, float Curve);
+public sealed record Ratings(float Power, float Accuracy, float Curve);
