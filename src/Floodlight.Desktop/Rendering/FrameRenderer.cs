@@ -20,7 +20,7 @@ sealed class FrameRenderer(Gpu gpu)
     public void Draw(Display display, bool newScene)
     {
         gpu.BeginFrame(newScene);
-        if (newScene) ForgetTargets();
+        if (newScene) Prepare();
 
         cameras.AddRange(display.Cameras);
         cameras.Sort(static (a, b) => (a.Depth, a.Object.Tag == Camera.MainTag).CompareTo((b.Depth, b.Object.Tag == Camera.MainTag)));
@@ -139,6 +139,13 @@ sealed class FrameRenderer(Gpu gpu)
     {
         gpu.Gl.ClearColor(0, 0, 0, 0);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Readies a scene that has just been built, its hidden objects too, before its first frame is shown.</summary>
+    void Prepare()
+    {
+        ForgetTargets();
+        foreach (var renderer in Scene.FindAll<Renderer>(inactiveToo: true)) gpu.Prepare(renderer);
     }
 
     void ForgetTargets()

@@ -51,6 +51,22 @@ public sealed class Gpu
 
     internal GpuMesh Upload(Mesh mesh) => meshes.Get(mesh);
 
+    /// <summary>Uploads what a renderer may draw, so that nothing is built in a frame of play when it comes into view.</summary>
+    internal void Prepare(Renderer renderer)
+    {
+        if (renderer is MeshRenderer { Mesh: { } mesh })
+        {
+            Upload(mesh);
+            if (mesh.Far is { } far) Upload(far);
+        }
+
+        foreach (var material in renderer.Materials)
+        {
+            if (material.Texture is { } texture) Upload(texture);
+            if (material.Overlay is { } overlay) Upload(overlay);
+        }
+    }
+
     /// <summary>Copies a render target into the still that was last asked of it.</summary>
     internal void FulfilCapture(Texture target)
     {
