@@ -145,7 +145,7 @@ sealed class FrameRenderer(Gpu gpu)
     void Prepare()
     {
         ForgetTargets();
-        foreach (var renderer in Scene.FindAll<Renderer>(inactiveToo: true)) gpu.Prepare(renderer);
+        gpu.Prepare(Scene.FindAll<Renderer>(inactiveToo: true));
     }
 
     void ForgetTargets()

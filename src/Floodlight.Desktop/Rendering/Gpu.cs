@@ -45,25 +45,57 @@ public sealed class Gpu
         Gl.BindTexture(TextureTarget.Texture2D, Upload(texture).Handle);
     }
 
-    /// <summary>A still that was taken while nothing was being drawn shows its source instead.</summary>
-    internal GpuTexture Upload(Texture texture) =>
-        textures.Get(texture.CapturedFrom is { } source && !textures.Holds(texture) ? source : texture);
+    internal GpuTexture Upload(Texture texture) => textures.Get(Shown(texture));
 
     internal GpuMesh Upload(Mesh mesh) => meshes.Get(mesh);
 
-    /// <summary>Uploads what a renderer may draw, so that nothing is built in a frame of play when it comes into view.</summary>
-    internal void Prepare(Renderer renderer)
+    /// <summary>
+    /// Uploads what the renderers may draw, so that nothing is built in a frame of play when it comes into view. The meshes,
+    /// pictures and smaller copies that are not yet on the card are made side by side first; the uploads follow one by one.
+    /// </summary>
+    internal void Prepare(IReadOnlyList<Renderer> renderers)
     {
-        if (renderer is MeshRenderer { Mesh: { } mesh })
+        Mesh[] sceneMeshes = [.. renderers.SelectMany(MeshesOf).Distinct()];
+        Texture[] sceneTextures = [.. renderers.SelectMany(TexturesOf).Select(Shown).Distinct()];
+        Mesh[] newMeshes = [.. sceneMeshes.Where(mesh => !meshes.Holds(mesh))];
+        Texture[] newTextures = [.. sceneTextures.Where(texture => !textures.Holds(texture))];
+        var chains = new MipChain[newTextures.Length];
+        Parallel.For(0, newMeshes.Length + newTextures.Length, i =>
         {
-            Upload(mesh);
-            if (mesh.Far is { } far) Upload(far);
-        }
+            if (i < newMeshes.Length)
+            {
+                _ = newMeshes[i].Data;
+                return;
+            }
 
+            var texture = newTextures[i - newMeshes.Length];
+            _ = texture.Pixels;
+            chains[i - newMeshes.Length] = MipChain.Of(texture);
+        });
+
+        // Those already on the card are marked as used by this scene, so that they are kept.
+        foreach (var mesh in sceneMeshes) Upload(mesh);
+        var made = newTextures.Zip(chains).ToDictionary();
+        foreach (var texture in sceneTextures) textures.Get(texture, _ => new(this, texture, made[texture]));
+    }
+
+    /// <summary>A still that was taken while nothing was being drawn shows its source instead.</summary>
+    Texture Shown(Texture texture) => texture.CapturedFrom is { } source && !textures.Holds(texture) ? source : texture;
+
+    static IEnumerable<Mesh> MeshesOf(Renderer renderer)
+    {
+        if (renderer is not MeshRenderer { Mesh: { } mesh }) yield break;
+
+        yield return mesh;
+        if (mesh.Far is { } far) yield return far;
+    }
+
+    static IEnumerable<Texture> TexturesOf(Renderer renderer)
+    {
         foreach (var material in renderer.Materials)
         {
-            if (material.Texture is { } texture) Upload(texture);
-            if (material.Overlay is { } overlay) Upload(overlay);
+            if (material.Texture is { } texture) yield return texture;
+            if (material.Overlay is { } overlay) yield return overlay;
         }
     }
 

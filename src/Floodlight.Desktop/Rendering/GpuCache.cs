@@ -19,11 +19,14 @@ sealed class GpuCache<TSource, TTwin>(Func<TSource, TTwin> upload)
 
     public bool Holds(TSource source) => bySource.TryGetValue(source, out _);
 
-    public TTwin Get(TSource source)
+    public TTwin Get(TSource source) => Get(source, upload);
+
+    /// <param name="make">Makes the twin, if it is not held yet.</param>
+    public TTwin Get(TSource source, Func<TSource, TTwin> make)
     {
         if (!bySource.TryGetValue(source, out var entry))
         {
-            bySource.Add(source, entry = new(new(source), upload(source)));
+            bySource.Add(source, entry = new(new(source), make(source)));
             entries.Add(entry);
         }
 

@@ -12,7 +12,9 @@ sealed class GpuTexture : IDisposable
     readonly int width, height;
     uint framebuffer;
 
-    public GpuTexture(Gpu gpu, Texture texture)
+    /// <summary>Uploads the texture and lets its pixels go, since they can be made again.</summary>
+    /// <param name="smaller">Its smaller copies, if they have been made already.</param>
+    public GpuTexture(Gpu gpu, Texture texture, MipChain? smaller = null)
     {
         (gl, width, height) = (gpu.Gl, texture.Width, texture.Height);
         Handle = gl.GenTexture();
@@ -20,6 +22,15 @@ sealed class GpuTexture : IDisposable
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
+        smaller ??= MipChain.Of(texture);
+        texture.Release();
+        for (var level = 0; level < smaller.Levels.Count; level++)
+        {
+            var (levelWidth, levelHeight, pixels) = smaller.Levels[level];
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level + 1, InternalFormat.Rgba8, (uint)levelWidth, (uint)levelHeight, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var mipmaps = gpu.FullQuality ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
@@ -28,7 +39,6 @@ sealed class GpuTexture : IDisposable
         Set(GLEnum.TextureMinFilter, (int)(texture.Mipmapped ? mipmaps : GLEnum.Linear));
         if (!texture.Mipmapped) return;
 
-        gl.GenerateMipmap(TextureTarget.Texture2D);
         if (gpu.Anisotropy > 1) Set(GLEnum.TextureMaxAnisotropy, gpu.Anisotropy);
         else gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, Sharpening);
     }

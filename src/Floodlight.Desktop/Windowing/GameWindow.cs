@@ -21,6 +21,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     World? drawnWorld;
     bool newScene;
 
+    static GameWindow() => NativeHeap.ReturnLargeBlocks();
+
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {

@@ -1,12 +1,19 @@
 namespace Floodlight.Platform.Graphics;
 
-/// <summary>A picture whose pixels are made when first needed. (0, 0) is its top left corner and (1, 1) its bottom right.</summary>
+/// <summary>
+/// A picture whose pixels are made when first needed, and made again if they are needed after being let go.
+/// (0, 0) is its top left corner and (1, 1) its bottom right.
+/// </summary>
 public sealed class Texture
 {
-    readonly Lazy<byte[]> pixels;
+    readonly Func<byte[]> generate;
+    readonly Lock making = new();
+    byte[]? pixels;
 
-    /// <param name="generate">Makes width x height RGBA pixels, top row first, with colours premultiplied by alpha.</param>
-    public Texture(int width, int height, Func<byte[]> generate) => (Width, Height, pixels) = (width, height, new(generate));
+    /// <param name="generate">
+    /// Makes width x height RGBA pixels, top row first, with colours premultiplied by alpha; the same ones each time it is called.
+    /// </param>
+    public Texture(int width, int height, Func<byte[]> generate) => (Width, Height, this.generate) = (width, height, generate);
 
     public static Texture White { get; } = Solid(Color.White);
 
@@ -20,7 +27,7 @@ public sealed class Texture
     public bool Mipmapped { get; init; } = true;
 
     /// <summary>Premultiplied RGBA, top row first. What a camera drew stays with the renderer and reads as clear here.</summary>
-    public ReadOnlySpan<byte> Pixels => pixels.Value;
+    public ReadOnlySpan<byte> Pixels => Made();
 
     /// <summary>The render target that this is a still of, if any.</summary>
     public Texture? CapturedFrom { get; private init; }
@@ -40,7 +47,18 @@ public sealed class Texture
 
     /// <summary>A still of what this render target shows in the current frame.</summary>
     public Texture Capture() =>
-        LatestCapture = new(Width, Height, () => pixels.Value) { Mipmapped = false, CapturedFrom = this };
+        LatestCapture = new(Width, Height, Made) { Mipmapped = false, CapturedFrom = this };
+
+    /// <summary>Lets the pixels go, once a copy is kept elsewhere, such as on the graphics card.</summary>
+    public void Release()
+    {
+        lock (making) pixels = null;
+    }
+
+    byte[] Made()
+    {
+        lock (making) return pixels ??= generate();
+    }
 
     static byte[] Sample(int width, int height, Func<Vector2, Color> colorAt)
     {

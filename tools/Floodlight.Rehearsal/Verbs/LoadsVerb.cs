@@ -41,9 +41,17 @@ sealed class LoadsVerb : Verb
         {
             var scene = scenes[(load - 1) % scenes.Length];
             Scene.Load(scene);
-            Play(driver, window);
+            var buildMs = Play(driver, window);
             var reading = Read(window);
-            Report(new { load, scene, managedBytes = reading.ManagedBytes, residentBytes = reading.ResidentBytes, gpuObjects = reading.GpuObjects });
+            Report(new
+            {
+                load,
+                scene,
+                buildMs,
+                managedBytes = reading.ManagedBytes,
+                residentBytes = reading.ResidentBytes,
+                gpuObjects = reading.GpuObjects,
+            });
 
             // Compared in the same scene, which is where the settled reading was taken.
             if (load == SettledLoads) settled = reading;
@@ -62,21 +70,27 @@ sealed class LoadsVerb : Verb
         return growth.managed <= AllowedGrowth && growth.resident <= AllowedGrowth && growth.gpuObjects <= AllowedGrowth;
     }
 
-    /// <summary>Draws every frame, as a player's window does, so that the renderer frees what a scene no longer uses.</summary>
-    static void Play(Driver driver, GameWindow? window)
+    /// <summary>
+    /// Draws every frame, as a player's window does, so that the renderer frees what a scene no longer uses.
+    /// Gives the milliseconds that the first frame took, which builds the scene and, with a window, uploads what it draws.
+    /// </summary>
+    static double Play(Driver driver, GameWindow? window)
     {
-        if (window == null)
-        {
-            driver.Wait(SecondsInScene);
-            return;
-        }
+        var start = Stopwatch.GetTimestamp();
+        driver.Step();
+        window?.Draw(driver.World);
+        window?.Present();
+        var buildMs = Math.Round(Stopwatch.GetElapsedTime(start).TotalMilliseconds, 1);
 
-        for (var frame = 0; frame < SecondsInScene / World.FrameSeconds; frame++)
+        if (window == null) driver.Wait(SecondsInScene);
+        for (var frame = 1; window != null && frame < SecondsInScene / World.FrameSeconds; frame++)
         {
             driver.Step();
             window.Draw(driver.World);
             window.Present();
         }
+
+        return buildMs;
     }
 
     static double Growth(long from, long to) => from == 0 ? 0 : Math.Round((double)(to - from) / from, 3);
