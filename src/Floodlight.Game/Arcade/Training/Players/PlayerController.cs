@@ -39,12 +39,12 @@ public sealed class PlayerController : Component
         if (Pad.Pressed("Kick")) Run(Kick());
     }
 
-    /// <summary>Away from the kick point through the ball, level with the grass.</summary>
+    /// <summary>From the kick point through the ball: a kick point below the ball's centre lifts the kick.</summary>
     IEnumerable<Wait> Kick()
     {
         animator.SetBool(TrainingClips.KickFlag, true);
         yield return Wait.Seconds(WindUp);
-        ball.AddImpulse((ball.Object.Position - kickPoint.Position).Flat.Normalized * kickForce);
+        ball.AddImpulse((ball.Object.Position - kickPoint.Position).Normalized * kickForce);
         animator.SetBool(TrainingClips.KickFlag, false);
     }
 }

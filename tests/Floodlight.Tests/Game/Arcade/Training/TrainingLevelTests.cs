@@ -115,7 +115,7 @@ public sealed class TrainingLevelTests
 
     /// <summary>A kick leaves along the facing with a fifth of a metre's lift a metre; a pass with a tenth, at half the force.</summary>
     [Theory]
-    [InlineData(1, Key.X, 0.2f, 1f)]
+    [InlineData(2, Key.X, 0.2f, 1f)]
     [InlineData(10, Key.Z, 0.1f, 0.5f)]
     public void KicksAndPassesLeaveAlongTheFacingWithTheirLiftAndForce(int level, Key key, float lift, float share)
     {
