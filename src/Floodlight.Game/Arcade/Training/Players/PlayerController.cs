@@ -3,9 +3,6 @@ namespace Floodlight.Game.Arcade.Training.Players;
 /// <summary>A plain footballer on the stick: he walks along his facing, and Kick knocks the ball away from his kick point.</summary>
 public sealed class PlayerController : Component
 {
-    /// <summary>Below this stick length he stands.</summary>
-    const float MovingThreshold = 0.1f;
-
     /// <summary>Scaled seconds from the button to the foot meeting the ball.</summary>
     const float WindUp = 0.4f;
 
@@ -26,8 +23,8 @@ public sealed class PlayerController : Component
 
     protected override void OnFrame()
     {
-        movement = new Vector3(Pad.Horizontal, 0, Pad.Vertical).Normalized;
-        var isMoving = movement.Length() >= MovingThreshold;
+        movement = StickInput.Direction;
+        var isMoving = StickInput.Moves(movement);
         if (isMoving)
         {
             Heading.Turn(Object, movement, ref turnSpeed);
