@@ -132,6 +132,17 @@ public sealed class TrainingLevelTests
         Assert.Equal(impulse.Length() / player.ballRb.Mass, velocity.Length(), 0.5f);
     }
 
+    /// <summary>The plain footballer's shot, aimed by a drag, reaches the open goal from his spot; standing there wins nothing.</summary>
+    [Theory]
+    [InlineData(Skill.Skilled, true)]
+    [InlineData(Skill.Idle, false)]
+    public void TheOpenGoalFallsToADragAndAKickAlone(Skill skill, bool wins)
+    {
+        using var game = Open(1);
+        Assert.Null(Scene.Find<MyPlayerController>());
+        Assert.Equal(wins, new TrainingSuite().Play(game, "1", skill));
+    }
+
     /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>
     [Theory]
     [InlineData(16, 40)]
