@@ -1,5 +1,6 @@
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Game.Arcade.Training.Players;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;
@@ -50,7 +51,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
             return;
         }
 
-        if (skill == Skill.Idle || !Manager.cf2Canvas.Active || TrainingPlayer.Steered is null || Time.Now < waitUntil) return;
+        if (skill == Skill.Idle || !Manager.cf2Canvas.Active || TrainingPlayer.Steered is null && Striker is null || Time.Now < waitUntil) return;
         Play();
     }
 
@@ -58,7 +59,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     {
         switch (Level)
         {
-            case 1: Shoot(() => player.DragToFace(Goal(+1), DragDegreesPerPixel), Key.X); break;
+            case 1: Strike(Goal(+1)); break;
             case 2: Shoot(() => player.SlideToFace(GapPast(Goal(-1))), Key.X); break;
             case 8: Shoot(() => player.SlideToFace(Goal(+1) + Vector3.Right * 3), Key.X); break;
             case 15 or 18: Shoot(() => { }, Key.V); break;
@@ -69,7 +70,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
                 break;
             case 5: Route(At(11, 13.5f), At(6, 19.5f), At(-3, 25.5f), At(0, 31), At(0, 33.5f)); break;
             case 6: WinTheBall(); break;
-            case 7: Blocks(aim => player.DragToFace(aim, DragDegreesPerPixel)); break;
+            case 7: Blocks(aim => player.DragToFace(TrainingPlayer.Steered!.Object, aim, DragDegreesPerPixel)); break;
             case 13: Blocks(player.SlideToFace); break;
             case 10: PassThenShoot(); break;
             case 11: Route([.. Named("Gate").Select(gate => gate.Position), Named("Finish").FirstOrDefault()?.Position ?? At(7, 17)]); break;
@@ -87,6 +88,19 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
         if (TrainingPlayer.Steered is not { isPossessingBall: true }) return;
         aim();
         player.Press(kick);
+        Pause(4);
+    }
+
+    /// <summary>The plain footballer, in the level that has him.</summary>
+    static PlayerController? Striker => Scene.Find<PlayerController>();
+
+    /// <summary>Aims the plain footballer while the ball waits at his kick point, then kicks it.</summary>
+    void Strike(Vector3 aim)
+    {
+        const float AtTheBoot = 0.5f;
+        if (Striker is not { } striker || Vector3.Distance(striker.ball.Object.Position, striker.kickPoint.Position) > AtTheBoot) return;
+        player.DragToFace(striker.Object, aim, DragDegreesPerPixel);
+        player.Press(Key.X);
         Pause(4);
     }
 

@@ -46,12 +46,12 @@ public sealed class TrainingPlayer(Driver driver)
 
     public void Press(Key key) => driver.Press(key, 0.05f);
 
-    /// <summary>Drags across the screen until the trainee faces the point: a drag to the right turns him right.</summary>
-    public void DragToFace(Vector3 point, float degreesPerPixel)
+    /// <summary>Drags across the screen until the footballer faces the point: a drag to the right turns him right.</summary>
+    public void DragToFace(SceneObject footballer, Vector3 point, float degreesPerPixel)
     {
-        for (var attempt = 0; attempt < 6 && Steered is { } trainee; attempt++)
+        for (var attempt = 0; attempt < 6 && footballer.Exists; attempt++)
         {
-            var error = Scalar.DeltaAngle(trainee.Object.EulerAngles.Y, Yaw(trainee.Object.Position, point));
+            var error = Scalar.DeltaAngle(footballer.EulerAngles.Y, Yaw(footballer.Position, point));
             if (MathF.Abs(error) < AimTolerance) return;
 
             var pixels = Math.Clamp(error / degreesPerPixel, -Screen.Width * 0.4f, Screen.Width * 0.4f);

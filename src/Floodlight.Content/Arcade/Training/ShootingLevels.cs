@@ -15,6 +15,12 @@ static class ShootingLevels
 
     const float ShotForce = 40;
 
+    /// <summary>Level 1's start: turned this many degrees off the goal, with his feet this many metres behind the ball's centre.</summary>
+    const float OpenGoalYaw = 21, StandOff = 0.8f;
+
+    /// <summary>Where level 1's boot meets the ball: a third of a metre behind its centre and a tenth below, a drive that rises.</summary>
+    static readonly Vector3 StrikePoint = new(0, TrainingKit.BallRadius - 0.12f, StandOff - 0.3f);
+
     static readonly GoalSize Goal = Rink.GoalSize;
 
     public static void Build(TrainingWorld world)
@@ -30,14 +36,19 @@ static class ShootingLevels
 
     static Goalmouth Near(TrainingWorld world) => world.Rink.Venue.Goals[0];
 
-    /// <summary>Level 1: drag to aim at the empty goal, and kick. A miss wide of the posts costs an attempt.</summary>
+    /// <summary>
+    /// Level 1: the plain footballer stands behind the free ball; dragging turns him round it to aim at the empty goal, and Kick
+    /// shoots. A miss wide of the posts costs an attempt.
+    /// </summary>
     static void OpenGoal(TrainingWorld world)
     {
         var set = world.Set(1, "Open goal");
-        var trainee = TrainingKit.Trainee(set, world.Ball, world.At(0, 17), 21, kickForce: ShotForce);
-        trainee.Object.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn });
-        TrainingKit.AimLine(trainee);
-        world.BallAtFeet(1, trainee);
+        var ball = world.At(0.3f, 17.75f) + Vector3.Up * TrainingKit.BallRadius;
+        var rig = new SceneObject("Aim rig", set) { Position = ball with { Y = 0 }, Rotation = Quaternion.Euler(0, OpenGoalYaw, 0) };
+        rig.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = OpenGoalYaw });
+        var striker = TrainingKit.Striker(rig, world.Ball, Vector3.Back * StandOff, StrikePoint, ShotForce);
+        TrainingKit.AimLine(striker.Object);
+        world.BallAt(1, ball);
         TrainingKit.NetFinish(Far(world), Goal);
         foreach (var side in (float[])[-1, 1])
         {
@@ -141,7 +152,7 @@ static class ShootingLevels
             });
         }
         else trainee.Object.Add(new CameraRotationYWithSlider { rotationSlider = world.Screens.AimSlider(set) });
-        TrainingKit.AimLine(trainee);
+        TrainingKit.AimLine(trainee.Object);
         return trainee;
     }
 

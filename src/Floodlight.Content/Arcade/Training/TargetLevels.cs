@@ -26,7 +26,7 @@ static class TargetLevels
         var spots = Spots(world, set, z: 11, facing: 1);
         var trainee = TrainingKit.Trainee(set, world.Ball, spots[0].Position, 0, kickForce: StartForce);
         trainee.Object.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = 0 });
-        TrainingKit.AimLine(trainee, 6);
+        TrainingKit.AimLine(trainee.Object, 6);
         world.BallAtFeet(7, trainee);
         var blocks = new List<SceneObject?>
         {
@@ -44,7 +44,7 @@ static class TargetLevels
         var spots = Spots(world, set, z: -12, facing: -1);
         var trainee = TrainingKit.Trainee(rig, world.Ball, spots[0].Position, 180, kickForce: StartForce);
         trainee.Object.Add(new CameraRotationYWithSlider { rotationSlider = world.Screens.AimSlider(set) });
-        TrainingKit.AimLine(trainee, 6);
+        TrainingKit.AimLine(trainee.Object, 6);
         world.BallAtFeet(13, trainee);
 
         var crate = Block(set, world.At(8, -22), 4);

@@ -66,6 +66,26 @@ static class TrainingKit
         return controller;
     }
 
+    /// <summary>A plain footballer of the user's side, who walks by the stick and kicks from his kick point through the ball.</summary>
+    /// <param name="spot">Where he stands in the parent's metres, facing along the parent.</param>
+    /// <param name="kickPoint">Where his boot meets the ball, in his own metres.</param>
+    public static PlayerController Striker(SceneObject parent, SceneObject ball, Vector3 spot, Vector3 kickPoint, float kickForce, int number = 9)
+    {
+        var body = new SceneObject($"Striker {number}", parent) { Layer = Rink.PeopleLayer, LocalPosition = spot };
+        _ = new Figure(body, Appearance.Player(number, Fixture.HomeKit, number));
+        body.AddChild("Dust").Add(ParticleEffects.Dust());
+        return body.With(
+            new Animator(TrainingMoves.Striker),
+            new CharacterController { Radius = Girth, Height = Stature, Centre = Vector3.Up * (Stature / 2) }).Add(new PlayerController
+            {
+                ball = ball.Get<Body>(),
+                kickPoint = body.AddChild("Kick point", kickPoint),
+                animator = body.Get<Animator>(),
+                kickForce = kickForce,
+                moveSpeed = TrainingMoves.WalkPace,
+            });
+    }
+
     /// <summary>A keeper whose hips carry his collider, so that a jump or a dive takes it along.</summary>
     public static Animator Keeper(SceneObject parent, Vector3 spot, float yaw, int seed)
     {
@@ -164,9 +184,9 @@ static class TrainingKit
     }
 
     /// <summary>A dotted gold line ahead of a trainee who aims without a stick, which turns with him.</summary>
-    public static void AimLine(MyPlayerController trainee, float length = 9)
+    public static void AimLine(SceneObject trainee, float length = 9)
     {
-        var line = trainee.Object.AddChild("Aim", new(0, 0.04f - trainee.Object.Position.Y, 1 + length / 2));
+        var line = trainee.AddChild("Aim", new(0, 0.04f - trainee.Position.Y, 1 + length / 2));
         line.AddChild("Paint").With(new MeshRenderer(Shapes.Tile, Material.Unlit(Theme.Gold.WithAlpha(0.75f), Stripe, Blend.Transparent))
         { Shadows = ShadowCasting.Off }).LocalScale = new(0.14f, 1, length);
     }

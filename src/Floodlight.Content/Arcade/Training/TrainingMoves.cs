@@ -23,6 +23,12 @@ static class TrainingMoves
         .State(TrainingClips.Kick, Kicks.Shot, Go.To(Idle).AtEnd().Over(0.2f))
         .State(TrainingClips.Trick, Flick, Go.To(Idle).AtEnd().Over(0.2f));
 
+    /// <summary>The plain footballer's: he walks while "Walk" is set and shoots when "Kick" is.</summary>
+    public static AnimationController Striker { get; } = new AnimationController()
+        .State(Idle, Idles.Rest, Go.To(TrainingClips.Walk).If(TrainingClips.Walk).Over(Blend), Go.To(TrainingClips.KickFlag).If(TrainingClips.KickFlag).Over(0.1f))
+        .State(TrainingClips.Walk, Gaits.At(WalkPace), Go.To(Idle).Unless(TrainingClips.Walk).Over(Blend), Go.To(TrainingClips.KickFlag).If(TrainingClips.KickFlag).Over(0.1f))
+        .State(TrainingClips.KickFlag, Kicks.Shot, Go.To(Idle).AtEnd().Over(0.2f));
+
     public static AnimationController Keeper { get; } = new AnimationController()
         .State(Stand, Keeping.Stance,
             Go.To(TrainingClips.DiveRight).If(TrainingClips.DiveRight).Over(0.05f), Go.To(TrainingClips.DiveLeft).If(TrainingClips.DiveLeft).Over(0.05f))

@@ -92,7 +92,7 @@ public sealed partial class LevelsManager : Component
     /// <summary>Shows an objective with the controls hidden and the first footballer standing still; time runs on.</summary>
     public void SetlevelObjectives(int objectiveToSet)
     {
-        Scene.Find<MyPlayerController>()?.animator.Enabled = false;
+        Footballers.FirstAnimator?.Enabled = false;
         objectivePanel.Find<Animator>()?.SetBool(PanelActive, true);
         TrainigGameManager.instance?.cf2Canvas.Active = false;
         footballMesh?.Find<Animator>()?.Enabled = false;

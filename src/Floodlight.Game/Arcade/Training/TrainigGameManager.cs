@@ -141,6 +141,6 @@ public sealed partial class TrainigGameManager : Component
     public void ActivateCf2()
     {
         cf2Canvas.Active = true;
-        Scene.Find<Players.MyPlayerController>()?.animator.Enabled = true;
+        Players.Footballers.FirstAnimator?.Enabled = true;
     }
 }

@@ -6,8 +6,8 @@ namespace Floodlight.Game.Arcade.Training.Players;
 /// </summary>
 public sealed partial class MyPlayerController : Component, ITriggerEntered, ITriggerExited
 {
-    /// <summary>Below this stick length he stands.</summary>
-    const float MovingThreshold = 0.1f, RollingThreshold = 0.01f;
+    /// <summary>Below this stick length the ball's model stops rolling.</summary>
+    const float RollingThreshold = 0.01f;
 
     public static MyPlayerController? nearestPlayer;
 
@@ -70,12 +70,11 @@ public sealed partial class MyPlayerController : Component, ITriggerEntered, ITr
 
     void Move()
     {
-        var input = new Vector3(Pad.Horizontal, 0, Pad.Vertical);
-        movement = input.Normalized;
+        movement = StickInput.Direction;
         var isSprinting = Pad.Held("Sprint");
         var speed = isSprinting ? moveSpeed * 2 : moveSpeed;
 
-        if (movement.Length() >= MovingThreshold)
+        if (StickInput.Moves(movement))
         {
             Levels?.joystickGlow.Active = false;
             Heading.Turn(Object, movement, ref turnSpeed);

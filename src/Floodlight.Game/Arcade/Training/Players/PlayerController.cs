@@ -3,9 +3,6 @@ namespace Floodlight.Game.Arcade.Training.Players;
 /// <summary>A plain footballer on the stick: he walks along his facing, and Kick knocks the ball away from his kick point.</summary>
 public sealed class PlayerController : Component
 {
-    /// <summary>Below this stick length he stands.</summary>
-    const float MovingThreshold = 0.1f;
-
     /// <summary>Scaled seconds from the button to the foot meeting the ball.</summary>
     const float WindUp = 0.4f;
 
@@ -26,8 +23,8 @@ public sealed class PlayerController : Component
 
     protected override void OnFrame()
     {
-        movement = new Vector3(Pad.Horizontal, 0, Pad.Vertical).Normalized;
-        var isMoving = movement.Length() >= MovingThreshold;
+        movement = StickInput.Direction;
+        var isMoving = StickInput.Moves(movement);
         if (isMoving)
         {
             Heading.Turn(Object, movement, ref turnSpeed);
@@ -39,12 +36,12 @@ public sealed class PlayerController : Component
         if (Pad.Pressed("Kick")) Run(Kick());
     }
 
-    /// <summary>Away from the kick point through the ball, level with the grass.</summary>
+    /// <summary>From the kick point through the ball: a kick point below the ball's centre lifts the kick.</summary>
     IEnumerable<Wait> Kick()
     {
         animator.SetBool(TrainingClips.KickFlag, true);
         yield return Wait.Seconds(WindUp);
-        ball.AddImpulse((ball.Object.Position - kickPoint.Position).Flat.Normalized * kickForce);
+        ball.AddImpulse((ball.Object.Position - kickPoint.Position).Normalized * kickForce);
         animator.SetBool(TrainingClips.KickFlag, false);
     }
 }

@@ -115,7 +115,7 @@ public sealed class TrainingLevelTests
 
     /// <summary>A kick leaves along the facing with a fifth of a metre's lift a metre; a pass with a tenth, at half the force.</summary>
     [Theory]
-    [InlineData(1, Key.X, 0.2f, 1f)]
+    [InlineData(2, Key.X, 0.2f, 1f)]
     [InlineData(10, Key.Z, 0.1f, 0.5f)]
     public void KicksAndPassesLeaveAlongTheFacingWithTheirLiftAndForce(int level, Key key, float lift, float share)
     {
@@ -130,6 +130,17 @@ public sealed class TrainingLevelTests
         var velocity = player.ballRb.Velocity;
         Assert.True(Vector3.Dot(velocity.Normalized, impulse.Normalized) > 0.999f, $"{velocity} against {impulse}");
         Assert.Equal(impulse.Length() / player.ballRb.Mass, velocity.Length(), 0.5f);
+    }
+
+    /// <summary>The plain footballer's shot, aimed by a drag, reaches the open goal from his spot; standing there wins nothing.</summary>
+    [Theory]
+    [InlineData(Skill.Skilled, true)]
+    [InlineData(Skill.Idle, false)]
+    public void TheOpenGoalFallsToADragAndAKickAlone(Skill skill, bool wins)
+    {
+        using var game = Open(1);
+        Assert.Null(Scene.Find<MyPlayerController>());
+        Assert.Equal(wins, new TrainingSuite().Play(game, "1", skill));
     }
 
     /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>

@@ -1,0 +1,76 @@
+using Floodlight.Game.Arcade.Training;
+using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Tests.Platform.UI;
+
+namespace Floodlight.Tests.Game.Arcade.Training;
+
+/// <summary>The plain footballer on a stick and a Kick button, with a weightless ball ahead of his boot.</summary>
+public sealed class PlayerControllerTests : CanvasTest
+{
+    const float Force = 30, BallMass = 2;
+
+    readonly PlayerController footballer;
+    readonly Body ball;
+
+    public PlayerControllerTests()
+    {
+        Canvas.Child("Stick", new Stick()).Sized(200);
+        Canvas.Child("Kick", new PadButton { ButtonName = "Kick", Keys = [Key.X] }).Sized(80);
+        ball = new SceneObject("Ball") { Position = new(0, 0.2f, 0.8f) }.With(new SphereCollider { Radius = 0.17f })
+            .Add(new Body { Mass = BallMass, UsesGravity = false });
+        var body = new SceneObject("Footballer").With(new CharacterController { Radius = 0.35f, Height = 1.8f, Centre = Vector3.Up * 0.9f },
+            new Animator(new AnimationController().State("Idle")));
+        footballer = body.Add(new PlayerController
+        {
+            ball = ball,
+            kickPoint = body.AddChild("Kick point", new(0, 0.05f, 0.5f)),
+            animator = body.Get<Animator>(),
+            kickForce = Force,
+        });
+        Stage.Step();
+    }
+
+    Animator Moves => footballer.animator;
+
+    [Fact]
+    public void HeTurnsToTheStickAndWalksAlongHisFacingAndStandsTheFrameItIsLetGo()
+    {
+        World.Input.Post(InputEvent.KeyDown(Key.Right));
+        Stage.Wait(1);
+
+        var (position, yaw) = (footballer.Object.Position, footballer.Object.EulerAngles.Y);
+        Assert.Equal(90, yaw, 0.5f);
+        Assert.InRange(position.X, 4.5f, 5.01f);
+        Assert.Equal(0, position.Z, 0.3f);
+        Assert.Equal((true, 1f, Vector3.UnitX), (Moves.GetBool(TrainingClips.Walk), Moves.GetFloat(TrainingClips.Speed), footballer.movement));
+
+        Play(InputEvent.KeyUp(Key.Right));
+        Assert.Equal((false, 0f, Vector3.Zero), (Moves.GetBool(TrainingClips.Walk), Moves.GetFloat(TrainingClips.Speed), footballer.movement));
+        Stage.Wait(0.5f);
+        Assert.Equal(position, footballer.Object.Position);
+    }
+
+    /// <summary>A held press is one kick: the ball leaves 0.4 s after it, along the kick point's line through it, and no second impulse follows.</summary>
+    [Fact]
+    public void OnePressKicksOnceAfterTheWindUpFromTheKickPointThroughTheBall()
+    {
+        var direction = (ball.Object.Position - footballer.kickPoint.Position).Normalized;
+        World.Input.Post(InputEvent.KeyDown(Key.X));
+        Stage.Step();
+        Assert.True(Moves.GetBool(TrainingClips.KickFlag));
+
+        Stage.Wait(0.35f);
+        Assert.Equal((true, Vector3.Zero), (Moves.GetBool(TrainingClips.KickFlag), ball.Velocity));
+
+        Stage.Wait(0.1f);
+        var kicked = ball.Velocity;
+        Assert.False(Moves.GetBool(TrainingClips.KickFlag));
+        Assert.True(Vector3.Dot(kicked.Normalized, direction) > 0.9999f, $"{kicked} against {direction}");
+        Assert.Equal(Force / BallMass, kicked.Length(), 0.01f);
+
+        Stage.Wait(1);
+        Play(InputEvent.KeyUp(Key.X));
+        Stage.Wait(1);
+        Assert.Equal(kicked, ball.Velocity);
+    }
+}
