@@ -21,8 +21,6 @@ public sealed unsafe partial class GameWindow : IDisposable
     World? drawnWorld;
     bool newScene;
 
-    static GameWindow() => NativeHeap.ReturnLargeBlocks();
-
     /// <exception cref="NoWindowException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {
@@ -95,6 +93,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         scene.Draw(world.Display, newScene);
+        // What the new scene's build and uploads used and let go is given back.
+        if (newScene) NativeHeap.GiveBackFreed();
         newScene = false;
         canvases.Draw(world.Ui, world.Display.Size);
     }

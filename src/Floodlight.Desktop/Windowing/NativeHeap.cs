@@ -3,32 +3,26 @@ using System.Runtime.InteropServices;
 namespace Floodlight.Desktop.Windowing;
 
 /// <summary>
-/// The C library's heap, on which the painter and the graphics driver keep pictures. Left to itself it raises the size from
-/// which a freed block goes back to the system each time a large one is freed, so that the memory of pictures long gone
-/// stays with the game.
+/// The C library's heap, on which the painter and the graphics driver keep pictures. It keeps what is freed for reuse, so that
+/// the pictures that a scene made and let go would otherwise stay with the game.
 /// </summary>
 static partial class NativeHeap
 {
-    /// <summary>The C library's setting for the size from which blocks are taken from, and given back to, the system.</summary>
-    const int LargeBlockSetting = -3;
-
-    const int LargeBlockBytes = 128 * 1024;
-
-    /// <summary>Gives blocks of 128 KB and more back to the system when they are freed. Elsewhere than on Linux it does nothing.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>Gives the freed memory back to the system. Elsewhere than on Linux, or with another C library, it does nothing.</summary>
+    public static void GiveBackFreed()
     {
         if (!OperatingSystem.IsLinux()) return;
 
         try
         {
-            mallopt(LargeBlockSetting, LargeBlockBytes);
+            malloc_trim(0);
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library without this setting manages its heap in its own way.
+            // A C library without it manages its heap in its own way.
         }
     }
 
     [LibraryImport("libc.so.6")]
-    private static partial int mallopt(int setting, int value);
+    private static partial int malloc_trim(nuint keep);
 }
