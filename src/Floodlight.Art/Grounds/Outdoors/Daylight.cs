@@ -21,7 +21,7 @@ sealed record Daylight(Color Key, float Intensity, Vector2 Angles, Color SkyLigh
         Color.Hex(0xFFE4BC), 1.4f, new(34, -55), Color.Hex(0xA2A4C0), Color.Hex(0x3F6CC0), Color.Hex(0xFFCF9C), Color.Hex(0xFFE6D2));
 
     public static Daylight Night { get; } = new(
-        Color.Hex(0xFAFAFF), 0.9f, new(56, 35), Color.Hex(0x808AAA), Color.Hex(0x040818), Color.Hex(0x22346A),
+        Color.Hex(0xE4ECFF), 0.62f, new(56, 35), Color.Hex(0x4C5680), Color.Hex(0x040818), Color.Hex(0x22346A),
         Color.Hex(0x2C3A66, 0.6f))
     {
         Floodlit = true,
@@ -93,7 +93,7 @@ sealed record Daylight(Color Key, float Intensity, Vector2 Angles, Color SkyLigh
         });
 
         var (sun, lamps) = (Lamp(venue, "Sun", Angles, Intensity), Lamp(venue, "Floodlights", Angles, Intensity));
-        var fill = Lamp(venue, "Fill light", new(24, Angles.Y + 170), Floodlit ? 0.42f : 0.16f);
+        var fill = Lamp(venue, "Fill light", new(24, Angles.Y + 170), Floodlit ? 0.3f : 0.16f);
         (sun.Object.Active, lamps.Object.Active) = (!Floodlit, Floodlit);
         (venue.Sun, venue.Lights) = (sun.Object, [sun, lamps, fill]);
         venue.Rain = venue.Root.AddChild("Rain").With(new Rainfall());
