@@ -24,6 +24,7 @@ public static class BootScenes
     public static void Splash()
     {
         SceneServices.Add();
+        LightsCheck.Build();
         var canvas = Canvases.New();
         canvas.Backdrop(Posters.Stadium);
         var loading = canvas.LoadingScreen(Guide.Menu, Splash_Screen.SecondsBeforeAd + Splash_Screen.SecondsAfterAd).Hidden();
