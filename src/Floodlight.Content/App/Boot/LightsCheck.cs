@@ -6,48 +6,45 @@ using Floodlight.Content.App.Teams;
 namespace Floodlight.Content.App.Boot;
 
 /// <summary>
-/// While the splash waits, the menu's ground and a player are drawn out of sight, a few pieces a frame, so that the
+/// While the splash waits, the menu's ground and a player are drawn out of sight, some pieces at a time, so that the
 /// graphics driver has made its shaders before the menu's first frame, which would otherwise wait for them. Then they go.
 /// </summary>
 sealed class LightsCheck : Component
 {
-    const int PiecesPerFrame = 6;
-
-    /// <summary>The splash is drawn first, so that it shows at once.</summary>
-    const int FramesToWait = 2;
-
+    const int PiecesAtOnce = 12;
     const int Pixels = 64;
 
-    Queue<Renderer>? hidden;
-    SceneObject stage = null!;
-    int framesWaited;
-    float allShownAt = float.PositiveInfinity;
+    /// <summary>
+    /// Frames that run late are caught up before the next one is drawn, for at most <see cref="Time.MaxDelta"/>; a wait
+    /// longer than that holds at least one drawn frame.
+    /// </summary>
+    static float SecondsForADrawnFrame => Time.MaxDelta + World.FrameSeconds;
 
     public static void Build() => new SceneObject("Lights check").Add(new LightsCheck());
 
-    protected override void OnFrame()
+    protected override void OnStarted() => Run(Check());
+
+    IEnumerable<Wait> Check()
     {
-        if (hidden == null)
+        // The splash is drawn first, so that it shows at once.
+        yield return Wait.NextFrame;
+
+        var stage = Scene.Build(Raise);
+        var pieces = stage.FindAllBelow<Renderer>(inactiveToo: true).Where(renderer => renderer.Enabled).ToArray();
+        foreach (var piece in pieces) piece.Enabled = false;
+        foreach (var batch in pieces.Chunk(PiecesAtOnce))
         {
-            if (++framesWaited > FramesToWait) Scene.Build(Raise);
-        }
-        else if (hidden.Count > 0)
-        {
-            for (var piece = 0; piece < PiecesPerFrame && hidden.TryDequeue(out var renderer); piece++) renderer.Enabled = true;
-            if (hidden.Count == 0) allShownAt = Time.RealNow;
+            foreach (var piece in batch) piece.Enabled = true;
+            yield return Wait.RealSeconds(SecondsForADrawnFrame);
         }
 
-        // Frames that run late are caught up before the next one is drawn; by then one has been drawn at least.
-        else if (Time.RealNow - allShownAt > Time.MaxDelta)
-        {
-            stage.Destroy();
-            Object.Destroy();
-        }
+        stage.Destroy();
+        Object.Destroy();
     }
 
-    SceneObject Raise()
+    static SceneObject Raise()
     {
-        stage = Stadiums.Build(HomeGrounds.ChosenIndex, HomeGrounds.ChosenWeather, PitchSize.Regulation).Root;
+        var stage = Stadiums.Build(HomeGrounds.ChosenIndex, HomeGrounds.ChosenWeather, PitchSize.Regulation).Root;
         var player = stage.AddChild("Player", new(0, 0, 30));
         _ = new Figure(player, Appearance.Player(7, Kits.Home, 4));
         MenuSet.Ball(player, new(0.2f, 0.11f, 0.5f));
@@ -61,8 +58,6 @@ sealed class LightsCheck : Component
             eye.Add(new Camera { Target = target, FieldOfView = 90 });
         }
 
-        hidden = new(stage.FindAllBelow<Renderer>(inactiveToo: true).Where(renderer => renderer.Enabled));
-        foreach (var renderer in hidden) renderer.Enabled = false;
         return stage;
     }
 }
