@@ -20,7 +20,7 @@ public static class BootScenes
         progress.Bar(Theme.Gold, width: 480).With(new TimedFill { Seconds = loader.Seconds });
     }
 
-    /// <summary>Consent at the first launch, then the wait for the menu.</summary>
+    /// <summary>Consent at the first launch, then the wait for the menu, while its shaders are made out of sight.</summary>
     public static void Splash()
     {
         SceneServices.Add();
