@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Rehearsal.Levels;
 
 /// <summary>What a player's eye makes of things that move: each one's velocity from where it stood the frame before.</summary>

@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Matches;
 
 namespace Floodlight.Tests.Game.MatchEngine;
