@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Floodlight.Content.App.Profile;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Props;
+using Floodlight.Content.App.Profile;
 using Floodlight.Content.Shooting.Penalty;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge.Menus;
