@@ -4,6 +4,7 @@ using Floodlight.Game.Arcade.Match.Hud;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.Arcade;
@@ -37,6 +38,18 @@ public sealed class MatchTests : IDisposable
         game.Wait(0.5f);
 
         Assert.Equal((goals, afterWhistle), (Match.score_local, Match.Level_failed_Screen!.Active));
+    }
+
+    [Fact]
+    public void TheFinalWhistleGoesAsTheClockReachesMinuteThirty()
+    {
+        var clock = Match.scorerTime.Object.Get<Text>();
+        Match.scorerTime.timeMatch = 29 * 60 + 50;
+        game.Step();
+        Assert.False(Match.end, clock.Value);
+
+        game.Until(() => Match.end, "the final whistle", 20);
+        Assert.Equal("30:00", clock.Value);
     }
 
     [Fact]
