@@ -60,6 +60,17 @@ static class TitleDialogs
         opener.OnClick(SceneServices.Click, dialog.Show);
     }
 
+    /// <summary>Shown at the launch that found saved files it could not read; last, so that it lies on top.</summary>
+    public static void SetAside(Canvas canvas)
+    {
+        var dialog = canvas.Dialog("Progress could not be read", 720, Tone.Failure).Hidden();
+        var message = dialog.Paragraph("");
+        dialog.Caption("The unreadable copy is kept as").Margin(top: 8);
+        var keptAs = dialog.Paragraph("", 17).Tinted(Color.White);
+        var notice = canvas.Add(new SetAsideNotice { panel = dialog.Object, message = message, keptAs = keptAs });
+        dialog.MainButton("OK", Icons.Check, Key.Enter).OnClick(SceneServices.Click, notice.Close);
+    }
+
     public static void Privacy(Canvas canvas, MainMenu menu, Button opener)
     {
         var dialog = BootScenes.PrivacyStatement(canvas).Hidden();
