@@ -65,7 +65,7 @@ static class TitleDialogs
     {
         var dialog = canvas.Dialog("Progress could not be read", 720, Tone.Failure).Hidden();
         var message = dialog.Paragraph("");
-        dialog.Caption("The unreadable copy is kept as").Margin(top: 8);
+        dialog.Caption("Kept aside as").Margin(top: 8);
         var keptAs = dialog.Paragraph("", 17).Tinted(Color.White);
         var notice = canvas.Add(new SetAsideNotice { panel = dialog.Object, message = message, keptAs = keptAs });
         dialog.MainButton("OK", Icons.Check, Key.Enter).OnClick(SceneServices.Click, notice.Close);
