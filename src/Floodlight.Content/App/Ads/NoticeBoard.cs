@@ -1,5 +1,6 @@
 using Floodlight.Content.Kit;
 using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Services;
 using Floodlight.Platform.Timing;

@@ -8,6 +8,7 @@ using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Social;
 using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Services;
 using Floodlight.Platform.UI;

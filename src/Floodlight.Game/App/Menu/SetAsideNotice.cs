@@ -1,6 +1,5 @@
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Scenes;
-using Floodlight.Platform.Storage;
 using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.App.Menu;

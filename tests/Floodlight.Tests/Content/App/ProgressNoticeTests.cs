@@ -1,3 +1,8 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Tests.Platform.Storage;
 
 namespace Floodlight.Tests.Content.App;
@@ -24,11 +29,11 @@ public sealed class ProgressNoticeTests : IDisposable
         Assert.Equal(coins, Wallet.Coins);
         game.Tap("OK");
         game.Wait(1);
-        Assert.DoesNotContain(game.Texts, text => text.Value.StartsWith("Your saved progress"));
+        Assert.DoesNotContain(game.Texts, text => text.Value.StartsWith("Your saved progress", StringComparison.Ordinal));
 
         game.Restart(SceneNames.MainMenu);
         game.Wait(3);
-        Assert.DoesNotContain(game.Texts, text => text.Value.StartsWith("Your saved progress"));
+        Assert.DoesNotContain(game.Texts, text => text.Value.StartsWith("Your saved progress", StringComparison.Ordinal));
     }
 
     [Fact]
