@@ -1,9 +1,11 @@
+using Floodlight.Game.Arcade.Match.Tasks;
+
 namespace Floodlight.Game.App.Results;
 
 /// <summary>What the two sets of result and pause buttons share.</summary>
 public abstract class ResultButtons : Component
 {
-    protected const int CareerCap = 10, TaskCap = 5;
+    protected const int CareerCap = CareerNumbers.Last, TaskCap = TaskNumbers.Last;
 
     public required SceneObject Loading_Screen;
 
