@@ -45,7 +45,7 @@ public sealed class DailyRewardTests : MenuTest
         Assert.Equal(areOver, Game.CanTap("Claim"));
         Tap("Close > Lucky spin");
         Game.Wait(1);
-        Assert.Equal((areOver, !areOver), (Game.CanTap("Spin"), Game.CanTap("Extra spin")));
+        Expect.All(Game.CanTap("Spin").Is(areOver), Game.CanTap("Extra spin").Is(!areOver));
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class DailyRewardTests : MenuTest
             game.Wait(AdSeconds);
         }
 
-        Assert.Equal((52100, 52100), (Wallet.Coins, Prefs.GetInt("TotalCash")));
+        Expect.All(Wallet.Coins.Is(52100), Prefs.GetInt("TotalCash").Is(52100));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class MainMenuTests : MenuTest
         Game.Restart();
         Game.UntilScene(SceneNames.MainMenu, seconds: 12);
         Game.UntilVisible("1000");
-        Assert.Equal((1, 0), (Prefs.GetInt("day"), Prefs.GetInt("night")));
+        Expect.All(Prefs.GetInt("day").Is(1), Prefs.GetInt("night").Is(0));
     }
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class MainMenuTests : MenuTest
         Game.Wait(AdSeconds);
 
         if (expected.EndsWith("locked")) Assert.True(Scene.Name == SceneNames.MainMenu && Game.IsVisible(expected));
-        else Assert.Equal((expected, road.StartsWith("Career") ? "Career" : "quick"), (Scene.Name, ModeWords.Current));
+        else Expect.All(Scene.Name.Is(expected), ModeWords.Current.Is(road.StartsWith("Career") ? "Career" : "quick"));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class PayoutTests : MenuTest
         Assert.True(Game.IsVisible("Time's up!") && !Game.CanTap("Multiply"));
         TemPlate.Instance!.GetScore();
         Tap("Enough");
-        Assert.Equal((250, false), (Wallet.Coins, Game.IsVisible("Bonus")));
+        Expect.All(Wallet.Coins.Is(250), Game.IsVisible("Bonus").Is(false));
     }
 
     void Open(string screen)

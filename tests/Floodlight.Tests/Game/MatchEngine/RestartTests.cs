@@ -49,7 +49,7 @@ public sealed class RestartTests : IDisposable
                 Assert.NotEqual(team.IsAwarded(restart), team.Opponent.IsAwarded(restart));
 
                 ball.OwnerWithLastTouch = team.Players[^1].Player;
-                Assert.Equal((false, true), (team.IsAwarded(restart), team.Opponent.IsAwarded(restart)));
+                Expect.All(team.IsAwarded(restart).Is(false), team.Opponent.IsAwarded(restart).Is(true));
             }
         }
     }

@@ -22,7 +22,7 @@ public sealed class ReplayTests
             level.Game.Wait(1);
             level.Game.Tap("Skip");
             level.Game.Wait(0.2f);
-            Assert.Equal((true, false), (Manager.levelWin.Active, replay.IsReplaying));
+            Expect.All(Manager.levelWin.Active.Is(true), replay.IsReplaying.Is(false));
             Assert.Equal(Music.winsound, Music.gameplay.Get<SoundSource>().Clip);
             return;
         }

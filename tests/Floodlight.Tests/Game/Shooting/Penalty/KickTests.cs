@@ -68,7 +68,7 @@ public sealed class KickTests
         play.Game.Wait(1.5f);
 
         Assert.Equal([scores], results);
-        Assert.Equal((scores ? 1 : 0, scores ? "Goal" : "Miss", 1f), (Turns.playerGoals, Icons, Time.Scale));
+        Expect.All(Turns.playerGoals.Is(scores ? 1 : 0), Icons.Is(scores ? "Goal" : "Miss"), Time.Scale.Is(1f));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class KickTests
         play.UntilComputersTurn();
 
         Assert.InRange(Time.SinceSceneLoad, 10, 10.2f);
-        Assert.Equal(("Miss", 2, 3), (Icons, LevelManager.instance.playerKicks, LevelManager.instance.aiKicks));
+        Expect.All(Icons.Is("Miss"), LevelManager.instance.playerKicks.Is(2), LevelManager.instance.aiKicks.Is(3));
     }
 
     [Fact]
