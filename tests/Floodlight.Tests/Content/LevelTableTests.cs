@@ -7,6 +7,8 @@ using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Penalty.Screens;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Content;
 

@@ -1,5 +1,7 @@
 using Floodlight.Content;
 using Floodlight.Desktop;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Desktop;
 

@@ -1,4 +1,6 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Training;
-using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;

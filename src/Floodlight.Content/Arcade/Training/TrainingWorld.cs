@@ -1,5 +1,7 @@
+using System.Numerics;
 using Floodlight.Content.Arcade.Match;
 using Floodlight.Game.Arcade.Training;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 

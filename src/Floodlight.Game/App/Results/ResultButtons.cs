@@ -1,4 +1,12 @@
+using System.Numerics;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.App.Results;
 

@@ -1,5 +1,8 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match.Tasks;
 using Floodlight.Game.Shooting.Penalty.Screens;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.App.Selection;
 

@@ -1,4 +1,13 @@
+using System.Numerics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Arcade.Match;
 

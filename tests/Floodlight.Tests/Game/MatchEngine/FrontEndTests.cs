@@ -1,10 +1,17 @@
 using Floodlight.Content.MatchEngine.FrontEnd;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Results;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 

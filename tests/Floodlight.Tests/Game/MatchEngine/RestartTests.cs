@@ -8,7 +8,9 @@ using Floodlight.Game.MatchEngine.Teams.GoalKicks;
 using Floodlight.Game.MatchEngine.Teams.KickOffs;
 using Floodlight.Game.MatchEngine.Teams.ThrowIns;
 using Floodlight.Game.MatchEngine.Teams.Waiting;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Matches;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Floodlight.Platform.Storage;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Platform.Storage;
 

@@ -1,6 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Levels;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;

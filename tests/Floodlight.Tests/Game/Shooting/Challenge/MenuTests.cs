@@ -1,6 +1,9 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Menus;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
 

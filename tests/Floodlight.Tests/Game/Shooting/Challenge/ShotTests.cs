@@ -1,5 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Challenge.Shot;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Graphics;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;

@@ -1,7 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Keeper;
+using Floodlight.Platform.Scenes;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
