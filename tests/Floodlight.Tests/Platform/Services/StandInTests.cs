@@ -49,7 +49,7 @@ public sealed class StandInTests : IDisposable
         FetchResult? result = null;
         Hub.RemoteConfig.Fetch(fetched => result = fetched);
         stage.Step();
-        Assert.Equal((expected, false), (result?.Status, Hub.RemoteConfig.GetBool("on")));
+        Expect.All((result?.Status).Is(expected), Hub.RemoteConfig.GetBool("on").Is(false));
 
         Hub.RemoteConfig.Activate(() => { });
         stage.Step();
@@ -68,7 +68,7 @@ public sealed class StandInTests : IDisposable
         var path = stage.World.Data.PathOf(ServiceSettings.FileName);
         File.WriteAllText(path, file);
         var rewarded = ServiceSettings.Load(stage.World.Data).Ads.Rewarded;
-        Assert.Equal(("house-rewarded", expected), (rewarded.Unit, rewarded.Outcome));
+        Expect.All(rewarded.Unit.Is("house-rewarded"), rewarded.Outcome.Is(expected));
 
         var written = File.ReadAllText(path);
         Assert.True(string.IsNullOrWhiteSpace(file) ? written.Contains("\"house-rewarded\"") : written == file, written);
