@@ -56,6 +56,23 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Fact]
+    public void EscClosesTheDialogLaidOverAPageBeforeThePageHearsIt()
+    {
+        var page = Canvas.Child("Page").Cover();
+        page.Box.Solid = true;
+        var dialog = page.Child("Body").Cover().Child("Dialog").Cover();
+        dialog.Box.Solid = true;
+        var closes = 0;
+        dialog.Child("Later", new Button { Keys = [Key.Escape] }).Sized(100).OnClick(() => (closes, dialog.Object.Active) = (closes + 1, false));
+        page.Child("Back", new Button { Keys = [Key.Escape] }).Sized(100).At(Anchor.TopLeft).OnClick(() => clicks++);
+
+        Strike(Key.Escape);
+        Assert.Equal((1, 0), (closes, clicks));
+        Strike(Key.Escape);
+        Assert.Equal((1, 1), (closes, clicks));
+    }
+
+    [Fact]
     public void APressThatSlidesOffOrIsLetGoByTheWindowDoesNotClick()
     {
         var at = CentreOf(Counter(Canvas));

@@ -23,4 +23,19 @@ public sealed class PowerStoreTests
 
         Assert.Equal(left, Wallet.Coins);
     }
+
+    [Fact]
+    public void EscClosesTheDialogFirstAndThenTheStore()
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.MainMenu });
+        game.Tap("Powers");
+        game.Tap("Smoke");
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((false, true), (game.IsVisible("Not enough coins"), game.CanTap("Thunder")));
+
+        game.Press(Key.Escape);
+        game.Until(() => !game.IsVisible("Shoot-out powers"), "the store to close");
+    }
 }
