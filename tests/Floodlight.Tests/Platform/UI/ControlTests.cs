@@ -72,6 +72,32 @@ public sealed class ControlTests : CanvasTest
         Assert.Equal((1, 1), (closes, clicks));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheSecondClickOfADoubleClickDoesNotWorkWhatTheFirstUncoversOrBrings(bool byKey, bool brings)
+    {
+        var below = Counter(Canvas).Sized(300);
+        below.Object.Active = !brings;
+        var dialog = Canvas.Child("Dialog").Cover();
+        dialog.Box.Solid = true;
+        var closes = 0;
+        var collect = dialog.Child("Collect", new Button { Keys = [Key.Z] }).Sized(100)
+            .OnClick(() => (closes, dialog.Object.Active, below.Object.Active) = (closes + 1, false, true));
+        var at = CentreOf(collect);
+        InputEvent[] click = byKey ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
+
+        Play([.. click, .. click]);
+        Assert.Equal((1, 0), (closes, clicks));
+        Assert.True(World.Ui.Controls().Single().IsSettling);
+
+        Stage.Step(20);
+        Play(click);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void APressThatSlidesOffOrIsLetGoByTheWindowDoesNotClick()
     {
