@@ -1,3 +1,6 @@
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Platform.UI;
 
 // A button that has just come into reach takes no click for a moment, so that the second click of a double click, or a

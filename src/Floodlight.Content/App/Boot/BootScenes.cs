@@ -1,7 +1,6 @@
 using Floodlight.Art.Interface;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
-using Floodlight.Game.App.Ads;
 using Floodlight.Game.App.Boot;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;

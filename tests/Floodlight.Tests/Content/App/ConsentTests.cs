@@ -1,3 +1,6 @@
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Rehearsal.Driving;
+
 namespace Floodlight.Tests.Content.App;
 
 public sealed class ConsentTests

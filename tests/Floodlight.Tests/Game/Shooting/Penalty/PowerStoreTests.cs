@@ -1,5 +1,6 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Powers;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
