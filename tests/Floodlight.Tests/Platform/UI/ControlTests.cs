@@ -30,7 +30,7 @@ public sealed class ControlTests : CanvasTest
             presses += Pointer.Pressed && Pointer.Held && Pointer.Position == at ? 1 : 0;
         }
 
-        Assert.Equal((20, 20), (clicks, presses));
+        Expect.All(clicks.Is(20), presses.Is(20));
     }
 
     [Theory]
@@ -150,18 +150,18 @@ public sealed class ControlTests : CanvasTest
     {
         var stick = Canvas.Child("Stick", new Stick()).Sized(200);
         Play(InputEvent.FingerDown(CentreOf(stick)), InputEvent.FingerMove(CentreOf(stick) - new Vector2(500, 0)));
-        Assert.Equal((-1, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(-1), Pad.Vertical.Is(0));
 
         stick.Hidden();
         Play(InputEvent.KeyDown(Key.Right), InputEvent.KeyDown(Key.W));
-        Assert.Equal((0, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(0), Pad.Vertical.Is(0));
 
         stick.Object.Active = true;
         Stage.Step();
         Assert.Equal(MathF.Sqrt(0.5f), Pad.Vertical, 0.001f);
 
         stick.VerticalOn = false;
-        Assert.Equal((1, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(1), Pad.Vertical.Is(0));
     }
 
     [Fact]
@@ -219,7 +219,7 @@ public sealed class ControlTests : CanvasTest
         Strike(Key.Enter);
         Play(InputEvent.Typed("x"));
 
-        Assert.Equal(("Zoe\u0301", 0), (field.Value, clicks));
+        Expect.All(field.Value.Is("Zoe\u0301"), clicks.Is(0));
     }
 
     [Fact]
