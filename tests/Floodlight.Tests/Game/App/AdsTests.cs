@@ -102,7 +102,7 @@ public sealed class AdsTests : ShellTest
         panels[1].Active = false;
 
         Stage.Wait(5.5f);
-        Assert.Equal((true, "3"), (timer.adBreak!.Active, timer.TimmerText!.Value));
+        Expect.All(timer.adBreak!.Active.Is(true), timer.TimmerText!.Value.Is("3"));
         Stage.Wait(2.4f);
         Assert.Null(Hub.Ads.Showing);
         Stage.Wait(0.2f);

@@ -6,6 +6,7 @@ using Floodlight.Platform.Storage;
 using Floodlight.Platform.UI.Layout;
 using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -50,7 +51,7 @@ public sealed class DailyRewardTests : MenuTest
         Assert.Equal(areOver, Game.CanTap("Claim"));
         Tap("Close > Lucky spin");
         Game.Wait(1);
-        Assert.Equal((areOver, !areOver), (Game.CanTap("Spin"), Game.CanTap("Extra spin")));
+        Expect.All(Game.CanTap("Spin").Is(areOver), Game.CanTap("Extra spin").Is(!areOver));
     }
 
     [Theory]
@@ -77,7 +78,7 @@ public sealed class DailyRewardTests : MenuTest
             game.Wait(AdSeconds);
         }
 
-        Assert.Equal((52100, 52100), (Wallet.Coins, Prefs.GetInt("TotalCash")));
+        Expect.All(Wallet.Coins.Is(52100), Prefs.GetInt("TotalCash").Is(52100));
     }
 
     [Fact]
