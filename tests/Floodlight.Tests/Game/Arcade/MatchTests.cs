@@ -6,6 +6,7 @@ using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Timing;
 using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Arcade;
 
@@ -37,7 +38,7 @@ public sealed class MatchTests : IDisposable
         (ball.Object.Position, ball.Velocity) = (goal.Position + goal.Forward * 1.5f, -goal.Forward * 15);
         game.Wait(0.5f);
 
-        Assert.Equal((goals, afterWhistle), (Match.score_local, Match.Level_failed_Screen!.Active));
+        Expect.All(Match.score_local.Is(goals), Match.Level_failed_Screen!.Active.Is(afterWhistle));
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class MatchTests : IDisposable
         game.Press(Key.Escape);
         game.Wait(0.5f);
 
-        Assert.Equal((false, false, 1f), (pause.paused, pause.pausemenu.Active, Time.Scale));
+        Expect.All(pause.paused.Is(false), pause.pausemenu.Active.Is(false), Time.Scale.Is(1f));
     }
 
     public void Dispose() => game.Dispose();
