@@ -8,6 +8,7 @@ using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge.Menus;
 using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -91,12 +92,12 @@ public sealed partial class ShopTests
             sold++;
             SetCoins(shop, price - 1);
             shop.Buy(game, item);
-            Assert.Equal((item, price - 1, (int?)price), (item, Coins(shop), ListedPrice(game, shop.PricedBy(item))));
+            Expect.All(Coins(shop).Is(price - 1, $"{item} one coin short: the coins"), ListedPrice(game, shop.PricedBy(item)).Is(price, $"{item}'s price"));
 
             SetCoins(shop, price);
             shop.Show(game, item);
             shop.Buy(game, item);
-            Assert.Equal((item, 0, (int?)null), (item, Coins(shop), ListedPrice(game, shop.PricedBy(item))));
+            Expect.All(Coins(shop).Is(0, $"{item} bought: the coins"), ListedPrice(game, shop.PricedBy(item)).Is(null, $"{item}'s price"));
         }
 
         Assert.True(sold > 1, $"Only {sold} of the {name} were for sale.");

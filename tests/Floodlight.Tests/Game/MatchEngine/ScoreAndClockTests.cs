@@ -5,6 +5,7 @@ using Floodlight.Platform.Maths;
 using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Matches;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 
@@ -21,7 +22,7 @@ public sealed class ScoreAndClockTests
         foreach (var defenders in Match.Teams)
         {
             var (scorers, goal) = (defenders.Opponent, defenders.Goal.Object);
-            var before = (scorers.Goals, defenders.Goals);
+            var (scored, conceded) = (scorers.Goals, defenders.Goals);
             game.Until(() => MatchRig.IsInPlay && Ball.CurrentOwner == null && !Ball.Rigidbody.IsKinematic, "a loose ball", 120);
 
             // A metre out and two beside the keeper, flying in faster than he can move.
@@ -31,7 +32,7 @@ public sealed class ScoreAndClockTests
             game.Until(() => !MatchRig.IsInPlay, "the ball to cross the line");
 
             Assert.Equal(MatchStatuses.GoalScored, Match.MatchStatus);
-            Assert.Equal((before.Item1 + 1, before.Item2), (scorers.Goals, defenders.Goals));
+            Expect.All(scorers.Goals.Is(scored + 1), defenders.Goals.Is(conceded));
             Assert.True(defenders.HasKickOff && !scorers.HasKickOff, "The side that let the goal in kicks off.");
         }
     }
@@ -51,7 +52,7 @@ public sealed class ScoreAndClockTests
             return Match.MatchStatus == MatchStatuses.HalfExhausted;
         }, "half time", 600);
 
-        Assert.Equal(((int)Match.NormalTimeHalfLength, 0), (TimeManager.Instance.Minutes, TimeManager.Instance.Seconds));
+        Expect.All(TimeManager.Instance.Minutes.Is((int)Match.NormalTimeHalfLength), TimeManager.Instance.Seconds.Is(0));
         Assert.InRange(played, RealMinutes * 60 * 0.97f, RealMinutes * 60 * 1.03f);
     }
 }

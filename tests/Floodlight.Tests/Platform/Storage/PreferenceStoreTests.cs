@@ -133,7 +133,7 @@ public sealed class PreferenceStoreTests : IDisposable
         });
 
         Assert.True(opened is (2, "second") or (3, "third"), $"Killed {when}, it opened with {opened}.");
-        Launch(store => Assert.Equal((opened.Item1 + 10, opened.Item2), (store.GetInt("coins"), store.GetString("name"))));
+        Launch(store => Expect.All(store.GetInt("coins").Is(opened.Item1 + 10), store.GetString("name").Is(opened.Item2)));
     }
 
     [Fact]
