@@ -2,6 +2,7 @@ using Floodlight.Content;
 using Floodlight.Content.App.Selection;
 using Floodlight.Game.App.Selection;
 using Floodlight.Rehearsal.Checks;
+using Floodlight.Rehearsal.Levels;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.App;
@@ -30,6 +31,20 @@ public sealed class SelectionTests : MenuTest
         Tap($"Unlock Level {offered}");
         Game.Wait(AdSeconds);
         Assert.Equal((offered, mode == "training"), (OpenLevels(), MainMenu.IsQuickMatchOpen));
+    }
+
+    [Fact]
+    public void AShootOutLevelWonOpensTheNextOneHoweverOftenItIsWon()
+    {
+        var shootOut = new PenaltySuite();
+        foreach (var (level, open) in (ValueTuple<string, int>[])[("1", 2), ("1", 2), ("1", 2), ("2", 3)])
+        {
+            shootOut.Open(Game, level);
+            Assert.True(shootOut.Play(Game, level, Skill.Skilled));
+            Game.Until(() => Game.CanTap("Next") || Game.CanTap("Collect"), "the result");
+            OpenGrid(ModeWords.Penalty);
+            Assert.Equal(open, OpenLevels());
+        }
     }
 
     [Theory]
