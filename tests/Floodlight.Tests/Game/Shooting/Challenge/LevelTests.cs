@@ -46,6 +46,25 @@ public sealed class LevelTests
         level.Game.UntilScene(SceneNames.MainMenu);
     }
 
+    /// <summary>The recorder's keys in play, then a kick: the game must come back to its own pace.</summary>
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.R, Key.P)]
+    public void TheRecordersPlaybackKeyLeavesNoSlowMotionBehindIt(params Key[] keys)
+    {
+        using var level = new ChallengeLevel("stadium-shooting-1");
+        foreach (var key in keys)
+        {
+            level.Game.Press(key);
+            level.Game.Wait(1);
+        }
+
+        level.Game.Tap("Auto-shot");
+
+        level.Game.Until(() => level.Game.Controls.Exists(control => control.CanTap), "a way on", 20);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Fact]
     public void NextAtTheLastPenaltyLevelOpensTheCareerOnceAndGoesNoFurther()
     {
