@@ -2,8 +2,8 @@ using Floodlight.Content;
 using Floodlight.Content.App.Selection;
 using Floodlight.Game.App.Selection;
 using Floodlight.Rehearsal.Checks;
-using Floodlight.Rehearsal.Levels;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Levels;
 
 namespace Floodlight.Tests.Game.App;
 
