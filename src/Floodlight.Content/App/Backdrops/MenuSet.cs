@@ -22,12 +22,8 @@ sealed class MenuSet
         });
         Mount = boom.AddChild("Mount", eye);
         Mount.LocalEulerAngles = new(pitch, 0, 0);
-        Camera = new SceneObject("Camera", Mount) { Tag = Camera.MainTag }.Add(new Camera());
-        Root.Add(new Follower(Frame));
+        Camera = new SceneObject("Camera", Mount) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = CloseUp });
     }
-
-    /// <summary>Vertical degrees in a window of the canvas's own shape.</summary>
-    public float FieldOfView { get; set; } = CloseUp;
 
     public SceneObject Root { get; }
     public SceneObject Mount { get; }
@@ -46,14 +42,5 @@ sealed class MenuSet
         var ball = new SceneObject("Ball", parent) { LocalPosition = position };
         Balls.Dress(ball);
         return ball;
-    }
-
-    /// <summary>
-    /// A narrower window sees more above and below, as the canvas does, so the figures keep their places beside the panels.
-    /// </summary>
-    void Frame()
-    {
-        var growth = MathF.Max(1, Canvas.DesignWidth / Canvas.DesignHeight / Camera.Aspect);
-        Camera.FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) * growth) * Scalar.ToDegrees;
     }
 }
