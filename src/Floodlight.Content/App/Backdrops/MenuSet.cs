@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Props;
 using Floodlight.Game.App.Props.Moving;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.App.Backdrops;
 

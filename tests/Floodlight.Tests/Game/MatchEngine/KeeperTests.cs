@@ -1,9 +1,14 @@
+using System.Numerics;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Sandbox;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Tending;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 
