@@ -54,6 +54,16 @@ public sealed partial class Ball_T
         return rolling < 0 ? speed / -Friction : rolling;
     }
 
+    /// <summary>It rises no higher than the ground's reach, so that its friction holds it all the way.</summary>
+    bool IsRolling
+    {
+        get
+        {
+            var rising = MathF.Max(0, Rigidbody.Velocity.Y);
+            return Position.Y + rising * rising / (2 * -Dynamics.Gravity.Y) < GroundReach;
+        }
+    }
+
     /// <summary>The speed at which a rolling ball must start to arrive with another.</summary>
     public float FindPower(Vector3 from, Vector3 to, float finalVelocity) => Player_T.FindPower(from, to, finalVelocity, Friction);
 

@@ -49,16 +49,6 @@ public sealed partial class Ball_T : Singleton<Ball_T>
         set => Object.Position = value;
     }
 
-    /// <summary>It rises no higher than the ground's reach, so that its friction holds it all the way.</summary>
-    public bool IsRolling
-    {
-        get
-        {
-            var rising = MathF.Max(0, Rigidbody.Velocity.Y);
-            return Position.Y + rising * rising / (2 * -Dynamics.Gravity.Y) < GroundReach;
-        }
-    }
-
     /// <summary>The position on the ground.</summary>
     public Vector3 NormalizedPosition
     {
