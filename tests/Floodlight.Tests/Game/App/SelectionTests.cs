@@ -36,7 +36,7 @@ public sealed class SelectionTests : MenuTest
 
         Tap($"Unlock Level {offered}");
         Game.Wait(AdSeconds);
-        Assert.Equal((offered, mode == "training"), (OpenLevels(), MainMenu.IsQuickMatchOpen));
+        Expect.All(OpenLevels().Is(offered), MainMenu.IsQuickMatchOpen.Is(mode == "training"));
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class SelectionTests : MenuTest
         Store("Unlocked_Levels_Of_Training_Mode=7 penaltyLevels=5");
         OpenGrid(mode);
         Tap(road);
-        Assert.Equal((stored, stored), (Prefs.GetInt(key), MainMenu.Selected_Level_No));
+        Expect.All(Prefs.GetInt(key).Is(stored), MainMenu.Selected_Level_No.Is(stored));
     }
 
     [Fact]
@@ -81,8 +81,9 @@ public sealed class SelectionTests : MenuTest
             }
 
             var teams = Scene.Find<Team_Selection>()!;
-            Assert.Equal((Prefs.GetString("Local"), Prefs.GetString("Visit")),
-                (teams.Your_Team_Icon.Sprite!.Name, teams.Opponent_Team_Image.Sprite!.Name));
+            Expect.All(
+                teams.Your_Team_Icon.Sprite!.Name.Is(Prefs.GetString("Local")),
+                teams.Opponent_Team_Image.Sprite!.Name.Is(Prefs.GetString("Visit")));
         }
     }
 
@@ -96,7 +97,10 @@ public sealed class SelectionTests : MenuTest
         Store($"Total_Coins={coins}");
         Tap($"Next > Crown Arena > Buy Crown Arena{then}");
         Game.Wait(AdSeconds);
-        Assert.Equal((left, selected, selected == 2), (Wallet.Coins, Prefs.GetInt("Selected_Stadium"), Prefs.GetFlag("Stadium2")));
+        Expect.All(
+            Wallet.Coins.Is(left),
+            Prefs.GetInt("Selected_Stadium").Is(selected),
+            Prefs.GetFlag("Stadium2").Is(selected == 2));
     }
 
     [Theory]
@@ -117,7 +121,7 @@ public sealed class SelectionTests : MenuTest
         stage.Wait(seconds - 0.2f);
         Assert.Equal(SceneNames.TeamSelection, Scene.Name);
         stage.Wait(0.4f);
-        Assert.Equal((scene, mode == "Career" && level == 2), (Scene.Name, Prefs.GetFlag("CheckTutLevel")));
+        Expect.All(Scene.Name.Is(scene), Prefs.GetFlag("CheckTutLevel").Is(mode == "Career" && level == 2));
     }
 
     [Theory]
