@@ -12,7 +12,10 @@ public sealed class SceneCheck(Driver driver)
 
     readonly List<string> faults = [];
 
-    public List<string> Run(string? picture = null)
+    /// <summary>With a window, what the scene showed at its third second, or at its first if it handed over by then.</summary>
+    public Texture? Picture { get; private set; }
+
+    public List<string> Run()
     {
         driver.World.Resources.Missed += path => faults.Add($"The resource '{path}' is missing.");
         Log.MessageReceived += (level, message) =>
@@ -22,7 +25,7 @@ public sealed class SceneCheck(Driver driver)
 
         try
         {
-            Watch(picture);
+            Watch();
         }
         catch (RehearsalFailure failure)
         {
@@ -32,7 +35,7 @@ public sealed class SceneCheck(Driver driver)
         return [.. faults.Distinct()];
     }
 
-    void Watch(string? picture)
+    void Watch()
     {
         driver.Step();
         var scene = Scene.Name;
@@ -45,7 +48,7 @@ public sealed class SceneCheck(Driver driver)
             List<string> now = [.. InterfaceCheck.Faults(driver.World)];
             faults.AddRange(now.Intersect(misplaced));
             misplaced = now;
-            if (picture != null && second is 1 or PictureSecond) driver.Photograph(picture);
+            if (driver.Setup.InWindow && second is 1 or PictureSecond) Picture = driver.Photograph();
         }
 
         faults.AddRange(unset);

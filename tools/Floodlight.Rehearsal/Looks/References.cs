@@ -1,0 +1,71 @@
+using System.Numerics;
+using System.Reflection;
+using System.Text.Json;
+using Floodlight.Platform.Graphics;
+
+namespace Floodlight.Rehearsal.Looks;
+
+/// <summary>
+/// A thumbnail of each scene as it should look, with how far from it the scene may stray, kept with the tool and remade only
+/// on purpose.
+/// </summary>
+public static class References
+{
+    /// <summary>The seeds and window sizes that a reference is made of; their spread sets how far a scene may stray.</summary>
+    public static readonly (int Seed, Vector2 Size)[] Takes =
+        [.. Enumerable.Range(1, 8).Select(seed => (seed, ((Vector2[])[new(1280, 720), new(1920, 1080), new(960, 540)])[(seed - 1) % 3]))];
+
+    /// <summary>How many times its takes' own spread a scene may stray from its reference.</summary>
+    const float Margin = 2;
+
+    /// <summary>What a still scene may stray by: a byte's rounding and another window size's anti-aliasing.</summary>
+    const float LeastTolerance = 3;
+
+    static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+
+    static readonly string Folder = typeof(References).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(attribute => attribute.Key == "ReferencesFolder").Value!;
+
+    static string TolerancesFile => Path.Combine(Folder, "tolerances.json");
+
+    /// <returns>How far the picture stands from the scene's reference; none when the window is not of the references' shape.</returns>
+    public static float? Compare(string scene, Texture picture, List<string> faults)
+    {
+        if (!Thumbnail.FitsShape(picture)) return null;
+
+        var path = PathOf(scene);
+        if (!File.Exists(path) || !Tolerances().TryGetValue(scene, out var tolerance))
+        {
+            faults.Add($"'{scene}' has no reference picture: make them with ./rehearse scenes --window --remake-references.");
+            return null;
+        }
+
+        var distance = Thumbnail.Of(picture).DistanceTo(Thumbnail.Load(path));
+        if (distance > tolerance)
+            faults.Add($"'{scene}' does not look like its reference picture: it stands {distance:0.0} from it, where {tolerance:0.0} is allowed.");
+        return distance;
+    }
+
+    /// <summary>Keeps the mean of the takes as the scene's reference.</summary>
+    /// <returns>The farthest that a take stood from it, and how far the scene may stray from now on.</returns>
+    public static (float Spread, float Tolerance) Remake(string scene, IReadOnlyList<Texture> takes)
+    {
+        List<Thumbnail> thumbnails = [.. takes.Select(Thumbnail.Of)];
+        var reference = Thumbnail.Mean(thumbnails);
+        var spread = thumbnails.Max(reference.DistanceTo);
+        var tolerance = MathF.Round(MathF.Max(LeastTolerance, Margin * spread), 1);
+
+        Directory.CreateDirectory(Folder);
+        reference.Save(PathOf(scene));
+        var tolerances = Tolerances();
+        tolerances[scene] = tolerance;
+        File.WriteAllText(TolerancesFile, JsonSerializer.Serialize(new SortedDictionary<string, float>(tolerances, StringComparer.Ordinal), Json) + "\n");
+        return (spread, tolerance);
+    }
+
+    static Dictionary<string, float> Tolerances() => File.Exists(TolerancesFile)
+        ? JsonSerializer.Deserialize<Dictionary<string, float>>(File.ReadAllText(TolerancesFile))!
+        : [];
+
+    static string PathOf(string scene) => Path.Combine(Folder, $"{scene}.png");
+}
