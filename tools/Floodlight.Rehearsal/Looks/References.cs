@@ -18,8 +18,8 @@ public static class References
     /// <summary>How many times its takes' own spread a scene may stray from its reference.</summary>
     const float Margin = 2;
 
-    /// <summary>What a still scene may stray by: a byte's rounding and another window size's anti-aliasing.</summary>
-    const float LeastTolerance = 3;
+    /// <summary>What a still scene may stray by: a byte's rounding, and another window size's anti-aliasing of its edges.</summary>
+    static readonly Difference LeastTolerance = new(3, 20);
 
     static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
@@ -29,7 +29,7 @@ public static class References
     static string TolerancesFile => Path.Combine(Folder, "tolerances.json");
 
     /// <returns>How far the picture stands from the scene's reference; none when the window is not of the references' shape.</returns>
-    public static float? Compare(string scene, Texture picture, List<string> faults)
+    public static Difference? Compare(string scene, Texture picture, List<string> faults)
     {
         if (!Thumbnail.FitsShape(picture)) return null;
 
@@ -41,30 +41,31 @@ public static class References
         }
 
         var distance = Thumbnail.Of(picture).DistanceTo(Thumbnail.Load(path));
-        if (distance > tolerance)
-            faults.Add($"'{scene}' does not look like its reference picture: it stands {distance:0.0} from it, where {tolerance:0.0} is allowed.");
+        if (!distance.Within(tolerance))
+            faults.Add($"'{scene}' does not look like its reference picture: it stands {distance} from it, where {tolerance} are allowed.");
         return distance;
     }
 
     /// <summary>Keeps the mean of the takes as the scene's reference.</summary>
     /// <returns>The farthest that a take stood from it, and how far the scene may stray from now on.</returns>
-    public static (float Spread, float Tolerance) Remake(string scene, IReadOnlyList<Texture> takes)
+    public static (Difference Spread, Difference Tolerance) Remake(string scene, IReadOnlyList<Texture> takes)
     {
         List<Thumbnail> thumbnails = [.. takes.Select(Thumbnail.Of)];
         var reference = Thumbnail.Mean(thumbnails);
-        var spread = thumbnails.Max(reference.DistanceTo);
-        var tolerance = MathF.Round(MathF.Max(LeastTolerance, Margin * spread), 1);
+        var spread = thumbnails.Select(reference.DistanceTo).Aggregate(Difference.Max);
+        var tolerance = Difference.Max(LeastTolerance,
+            new(MathF.Round(Margin * spread.Overall, 1), MathF.Round(Margin * spread.Patch, 1)));
 
         Directory.CreateDirectory(Folder);
         reference.Save(PathOf(scene));
         var tolerances = Tolerances();
         tolerances[scene] = tolerance;
-        File.WriteAllText(TolerancesFile, JsonSerializer.Serialize(new SortedDictionary<string, float>(tolerances, StringComparer.Ordinal), Json) + "\n");
+        File.WriteAllText(TolerancesFile, JsonSerializer.Serialize(new SortedDictionary<string, Difference>(tolerances, StringComparer.Ordinal), Json) + "\n");
         return (spread, tolerance);
     }
 
-    static Dictionary<string, float> Tolerances() => File.Exists(TolerancesFile)
-        ? JsonSerializer.Deserialize<Dictionary<string, float>>(File.ReadAllText(TolerancesFile))!
+    static Dictionary<string, Difference> Tolerances() => File.Exists(TolerancesFile)
+        ? JsonSerializer.Deserialize<Dictionary<string, Difference>>(File.ReadAllText(TolerancesFile))!
         : [];
 
     static string PathOf(string scene) => Path.Combine(Folder, $"{scene}.png");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 using Floodlight.Platform.Graphics;
 using SkiaSharp;
 
@@ -67,24 +68,44 @@ public sealed class Thumbnail
         new([.. Enumerable.Range(0, Width * Height).Select(cell => thumbnails.Aggregate(Vector3.Zero, (sum, each) => sum + each.cells[cell]) / thumbnails.Count)]);
 
     /// <summary>
-    /// How far apart two thumbnails stand, 0 to 441: for each cell of either, the distance from its colour to the nearest
-    /// colour among the other's cells around it, on average. Looking that one cell around forgives a view a little aside.
+    /// How far apart two thumbnails stand. Each cell's mismatch is the distance from its colour to the nearest colour among
+    /// the other's cells around it, which forgives a view a little aside; both ways round, 0 to 441.
     /// </summary>
-    public float DistanceTo(Thumbnail other) => (Mismatch(this, other) + Mismatch(other, this)) / 2;
-
-    static float Mismatch(Thumbnail from, Thumbnail to)
+    public Difference DistanceTo(Thumbnail other)
     {
-        var total = 0f;
-        for (var row = 0; row < Height; row++)
-        for (var column = 0; column < Width; column++)
+        var mismatch = new float[Width * Height];
+        for (var cell = 0; cell < mismatch.Length; cell++)
+            mismatch[cell] = (Mismatch(this, other, cell) + Mismatch(other, this, cell)) / 2;
+
+        var worstPatch = 0f;
+        for (var row = 0; row + 1 < Height; row++)
+        for (var column = 0; column + 1 < Width; column++)
         {
-            var nearest = float.MaxValue;
-            for (var y = Math.Max(0, row - 1); y <= Math.Min(Height - 1, row + 1); y++)
-            for (var x = Math.Max(0, column - 1); x <= Math.Min(Width - 1, column + 1); x++)
-                nearest = MathF.Min(nearest, Vector3.Distance(from.cells[row * Width + column], to.cells[y * Width + x]));
-            total += nearest;
+            var cell = row * Width + column;
+            worstPatch = MathF.Max(worstPatch, (mismatch[cell] + mismatch[cell + 1] + mismatch[cell + Width] + mismatch[cell + Width + 1]) / 4);
         }
 
-        return total / (Width * Height);
+        return new(mismatch.Average(), worstPatch);
     }
+
+    static float Mismatch(Thumbnail from, Thumbnail to, int cell)
+    {
+        var (row, column) = Math.DivRem(cell, Width);
+        var nearest = float.MaxValue;
+        for (var y = Math.Max(0, row - 1); y <= Math.Min(Height - 1, row + 1); y++)
+        for (var x = Math.Max(0, column - 1); x <= Math.Min(Width - 1, column + 1); x++)
+            nearest = MathF.Min(nearest, Vector3.Distance(from.cells[cell], to.cells[y * Width + x]));
+        return nearest;
+    }
+}
+
+/// <param name="Overall">The mean mismatch of all cells: a scene dark, blank or of the wrong colours.</param>
+/// <param name="Patch">The mean mismatch of the worst two by two cells: a piece of the scene missing or wrong.</param>
+public readonly record struct Difference([property: JsonPropertyName("overall")] float Overall, [property: JsonPropertyName("patch")] float Patch)
+{
+    public bool Within(Difference allowed) => Overall <= allowed.Overall && Patch <= allowed.Patch;
+
+    public static Difference Max(Difference a, Difference b) => new(MathF.Max(a.Overall, b.Overall), MathF.Max(a.Patch, b.Patch));
+
+    public override string ToString() => $"{Overall:0.0} overall and {Patch:0.0} in its worst patch";
 }

@@ -39,7 +39,7 @@ sealed class ScenesVerb : Verb
     static bool Check(Setup setup, string scene, string? folder)
     {
         var (faults, picture) = Open(setup with { Scene = scene });
-        float? look = null;
+        Difference? look = null;
         if (picture != null)
         {
             if (folder != null) picture.SavePng(Path.Combine(folder, $"{scene}.png"));
