@@ -1,5 +1,7 @@
 using System.Globalization;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 
 namespace Floodlight.Art.Interface;

@@ -1,8 +1,11 @@
 using Floodlight.Content.App.Profile;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Teams;
 using Floodlight.Game.Arcade.Training;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
 using static Floodlight.Platform.Storage.PreferenceRule;
 
 namespace Floodlight.Content.App;
@@ -21,7 +24,7 @@ static class StoredValues
         Index(PrefKeys.Greeting, People.Countries.Count),
         Index(PrefKeys.Country, People.Countries.Count),
         Between(PrefKeys.SelectedStadium, 0, HomeGrounds.Prices.Count),
-        Between(PrefKeys.TrainingLevel, 1, LevelCounts.Training),
+        Between(PrefKeys.TrainingLevel, TrainingLevelNumbers.First, TrainingLevelNumbers.Last),
         AtLeast(PrefKeys.CareerLevelsOpen, 1),
         AtLeast(PrefKeys.TrainingLevelsOpen, 1),
         AtLeast(PrefKeys.PenaltyLevelsCompleted, 1),

@@ -1,6 +1,12 @@
 using System.Globalization;
+using System.Numerics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;
@@ -13,7 +19,10 @@ public sealed class TaskSuite : ILevelSuite
 
     public string Mode => "tasks";
 
-    public IReadOnlyList<string> Levels { get; } = ["1", "2", "3", "4", "5"];
+    public IReadOnlyList<string> Levels { get; } =
+    [
+        .. Enumerable.Range(TaskNumbers.First, TaskNumbers.Last - TaskNumbers.First + 1).Select(task => task.ToString(CultureInfo.InvariantCulture)),
+    ];
 
     public void Open(Driver driver, string level)
     {

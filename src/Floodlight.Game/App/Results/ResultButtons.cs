@@ -1,9 +1,19 @@
+using System.Numerics;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Results;
 
 /// <summary>What the two sets of result and pause buttons share.</summary>
 public abstract class ResultButtons : Component
 {
-    protected const int CareerCap = 10, TaskCap = 5;
+    protected const int CareerCap = CareerNumbers.Last, TaskCap = TaskNumbers.Last;
 
     public required SceneObject Loading_Screen;
 

@@ -1,10 +1,21 @@
+using System.Numerics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.Arcade.Match;
 
 // The screen of a match, and the ways in which a match or a task ends.
 public abstract partial class MatchController
 {
     public const int WinReward = 500;
-    const int LastTaskUnlock = 5;
+    const int LastTaskUnlock = TaskNumbers.Last;
     const float TaskWonTimeScale = 0.01f;
 
     public SceneObject? completepanel, Level_failed_Screen, gameplay, gameplayaudio, winaudio, scoreboard;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text;
 
 namespace Floodlight.Platform.UI.Visuals;

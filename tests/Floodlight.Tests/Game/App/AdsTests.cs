@@ -1,3 +1,15 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Game.App;
 
 public sealed class AdsTests : ShellTest
@@ -34,7 +46,7 @@ public sealed class AdsTests : ShellTest
         {
             if (step == "interstitial") Ads.ShowInterstitialAd();
             if (step == "rewarded") Ads.ShowRewardedAds();
-            Stage.World.SetBackground(BackgroundCause.Minimised, step.StartsWith("return"));
+            Stage.World.SetBackground(BackgroundCause.Minimised, step.StartsWith("return", StringComparison.Ordinal));
             Stage.World.SetBackground(BackgroundCause.Minimised, false);
 
             Stage.Wait(6);
@@ -90,7 +102,7 @@ public sealed class AdsTests : ShellTest
         panels[1].Active = false;
 
         Stage.Wait(5.5f);
-        Assert.Equal((true, "3"), (timer.adBreak!.Active, timer.TimmerText!.Value));
+        Expect.All(timer.adBreak!.Active.Is(true), timer.TimmerText!.Value.Is("3"));
         Stage.Wait(2.4f);
         Assert.Null(Hub.Ads.Showing);
         Stage.Wait(0.2f);

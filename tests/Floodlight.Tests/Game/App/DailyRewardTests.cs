@@ -1,6 +1,12 @@
 using System.Globalization;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Rewards;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -45,7 +51,7 @@ public sealed class DailyRewardTests : MenuTest
         Assert.Equal(areOver, Game.CanTap("Claim"));
         Tap("Close > Lucky spin");
         Game.Wait(1);
-        Assert.Equal((areOver, !areOver), (Game.CanTap("Spin"), Game.CanTap("Extra spin")));
+        Expect.All(Game.CanTap("Spin").Is(areOver), Game.CanTap("Extra spin").Is(!areOver));
     }
 
     [Theory]
@@ -64,7 +70,7 @@ public sealed class DailyRewardTests : MenuTest
 
             var highest = Enumerable.Range(0, 12).MaxBy(index => Scene.Find($"item icon {index}")!.Get<Box>().ScreenRect.Centre.Y);
             var label = Scene.Find($"item text {highest}")!.Get<Text>().Value;
-            Assert.Equal(label == "No luck" ? 0 : int.Parse(label), Wallet.Coins - before);
+            Assert.Equal(label == "No luck" ? 0 : int.Parse(label, CultureInfo.InvariantCulture), Wallet.Coins - before);
             game.UntilVisible(label == "No luck" ? "Better Luck Next Time" : $"You Won {label} coins");
             game.Tap("Collect");
             Assert.False(game.CanTap("Spin"));
@@ -72,7 +78,7 @@ public sealed class DailyRewardTests : MenuTest
             game.Wait(AdSeconds);
         }
 
-        Assert.Equal((52100, 52100), (Wallet.Coins, Prefs.GetInt("TotalCash")));
+        Expect.All(Wallet.Coins.Is(52100), Prefs.GetInt("TotalCash").Is(52100));
     }
 
     [Fact]

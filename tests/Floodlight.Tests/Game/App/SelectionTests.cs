@@ -1,8 +1,14 @@
 using Floodlight.Content;
 using Floodlight.Content.App.Selection;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Checks;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -23,13 +29,13 @@ public sealed class SelectionTests : MenuTest
         Store(stored);
         OpenGrid(mode);
         Assert.Equal(open, OpenLevels());
-        var offers = Game.Controls.Select(control => control.Name).Where(name => name.StartsWith("Unlock"));
+        var offers = Game.Controls.Select(control => control.Name).Where(name => name.StartsWith("Unlock", StringComparison.Ordinal));
         Assert.Equal(offered is null ? [] : [$"Unlock Level {offered}"], offers);
         if (offered is null) return;
 
         Tap($"Unlock Level {offered}");
         Game.Wait(AdSeconds);
-        Assert.Equal((offered, mode == "training"), (OpenLevels(), MainMenu.IsQuickMatchOpen));
+        Expect.All(OpenLevels().Is(offered), MainMenu.IsQuickMatchOpen.Is(mode == "training"));
     }
 
     [Theory]
@@ -42,7 +48,7 @@ public sealed class SelectionTests : MenuTest
         Store("Unlocked_Levels_Of_Training_Mode=7 penaltyLevels=5");
         OpenGrid(mode);
         Tap(road);
-        Assert.Equal((stored, stored), (Prefs.GetInt(key), MainMenu.Selected_Level_No));
+        Expect.All(Prefs.GetInt(key).Is(stored), MainMenu.Selected_Level_No.Is(stored));
     }
 
     [Fact]
@@ -60,8 +66,9 @@ public sealed class SelectionTests : MenuTest
             }
 
             var teams = Scene.Find<Team_Selection>()!;
-            Assert.Equal((Prefs.GetString("Local"), Prefs.GetString("Visit")),
-                (teams.Your_Team_Icon.Sprite!.Name, teams.Opponent_Team_Image.Sprite!.Name));
+            Expect.All(
+                teams.Your_Team_Icon.Sprite!.Name.Is(Prefs.GetString("Local")),
+                teams.Opponent_Team_Image.Sprite!.Name.Is(Prefs.GetString("Visit")));
         }
     }
 
@@ -75,7 +82,10 @@ public sealed class SelectionTests : MenuTest
         Store($"Total_Coins={coins}");
         Tap($"Next > Crown Arena > Buy Crown Arena{then}");
         Game.Wait(AdSeconds);
-        Assert.Equal((left, selected, selected == 2), (Wallet.Coins, Prefs.GetInt("Selected_Stadium"), Prefs.GetFlag("Stadium2")));
+        Expect.All(
+            Wallet.Coins.Is(left),
+            Prefs.GetInt("Selected_Stadium").Is(selected),
+            Prefs.GetFlag("Stadium2").Is(selected == 2));
     }
 
     [Theory]
@@ -96,7 +106,7 @@ public sealed class SelectionTests : MenuTest
         stage.Wait(seconds - 0.2f);
         Assert.Equal(SceneNames.TeamSelection, Scene.Name);
         stage.Wait(0.4f);
-        Assert.Equal((scene, mode == "Career" && level == 2), (Scene.Name, Prefs.GetFlag("CheckTutLevel")));
+        Expect.All(Scene.Name.Is(scene), Prefs.GetFlag("CheckTutLevel").Is(mode == "Career" && level == 2));
     }
 
     [Theory]
@@ -129,5 +139,5 @@ public sealed class SelectionTests : MenuTest
         Game.UntilScene(SceneNames.MainMenu);
     }
 
-    int? OpenLevels() => Game.Controls.Count(control => control.Name.StartsWith("Level ") && control.CanTap);
+    int? OpenLevels() => Game.Controls.Count(control => control.Name.StartsWith("Level ", StringComparison.Ordinal) && control.CanTap);
 }

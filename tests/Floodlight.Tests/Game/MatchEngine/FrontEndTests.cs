@@ -1,10 +1,17 @@
 using Floodlight.Content.MatchEngine.FrontEnd;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Results;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 
@@ -39,8 +46,10 @@ public sealed class FrontEndTests : IDisposable
         Tap($"Team management > Formation > 4-4-2 > Squad > {Starter} > {Substitute} > Swap > Tactics > Next attack > Back");
         var catalogue = Manager.TeamsData[Manager.SelectedUserTeamId];
         Assert.Equal(Starter, catalogue.Players[StarterPlace].KitName);
-        Assert.Equal((Substitute, FormationTypeEnum.FourFourTwo, FormationTypeEnum.FourThreeThree),
-            (Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName, Manager.UserTeamMatchDayTeam.FormationType, catalogue.FormationType));
+        Expect.All(
+            Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName.Is(Substitute),
+            Manager.UserTeamMatchDayTeam.FormationType.Is(FormationTypeEnum.FourFourTwo),
+            catalogue.FormationType.Is(FormationTypeEnum.FourThreeThree));
 
         Kick();
         var home = MatchManager.Instance.TeamHome;
@@ -86,8 +95,10 @@ public sealed class FrontEndTests : IDisposable
         var player = home.Players[StarterPlace].Player;
         var substitute = Manager.UserTeamMatchDayTeam!.Players[StarterPlace];
         Assert.Equal(Substitute, substitute.KitName);
-        Assert.Equal((substitute.Speed, substitute.Tackling, $"{substitute.KitNumber}. {Substitute}"),
-            (player.Speed, player.Tackling, player.PlayerNameInfoWidget.DisplayNameMesh.Value));
+        Expect.All(
+            player.Speed.Is(substitute.Speed),
+            player.Tackling.Is(substitute.Tackling),
+            player.PlayerNameInfoWidget.DisplayNameMesh.Value.Is($"{substitute.KitNumber}. {Substitute}"));
         Assert.Contains(MatchManager.Instance.TeamHome.Substitues, sub => sub.KitName == Starter);
 
         Tap("Resume");
@@ -169,8 +180,10 @@ public sealed class FrontEndTests : IDisposable
         game.Restart(SceneNames.MatchFrontEnd);
         Home();
         var settings = Manager.DefaultSettings;
-        Assert.Equal((MatchDifficultyEnum.Hard, 5f, false), (settings.MatchSettings.MatchDifficulty, settings.MatchSettings.HalfLength,
-            settings.SoundSettings.IsSoundOn));
+        Expect.All(
+            settings.MatchSettings.MatchDifficulty.Is(MatchDifficultyEnum.Hard),
+            settings.MatchSettings.HalfLength.Is(5f),
+            settings.SoundSettings.IsSoundOn.Is(false));
         Assert.False(SoundManager.Instance.IsSoundEnabled);
         Tap("Settings");
         Assert.False(Scene.Find("Sound switch")!.Get<Toggle>().IsOn);

@@ -1,7 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Footballers;
-using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Controlling;
 using Floodlight.Game.MatchEngine.Players.Supporting;
@@ -15,6 +15,14 @@ using Floodlight.Game.MatchEngine.Teams.Keepers.Chasing;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Holding;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 using Floodlight.Game.MatchEngine.Teams.OpenPlay;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 
@@ -126,7 +134,7 @@ public sealed class SandboxSceneTests
         game.Wait(0.5f);
 
         Assert.True(Keyboard.Held(Key.W));
-        Assert.Equal((0f, 0f), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(0f), Pad.Vertical.Is(0f));
         Assert.True(Find<PlayerReceiveBallTest>().PlayerControlling.FSM.IsCurrentState<WaitMainState>());
     }
 

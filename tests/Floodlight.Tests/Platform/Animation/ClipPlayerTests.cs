@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Platform.Animation.StickFigure;
 
 namespace Floodlight.Tests.Platform.Animation;
@@ -22,7 +26,7 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(0.4f, player["pass"].NormalizedTime, 0.001f);
 
         stage.Step(2, 0.3f);
-        Assert.Equal((1, false), (passes, player.IsPlaying("pass")));
+        Expect.All(passes.Is(1), player.IsPlaying("pass").Is(false));
 
         player.Play("pass");
         stage.Step(1, 0.3f);
@@ -48,7 +52,7 @@ public sealed class ClipPlayerTests : IDisposable
             if (frame == 2) Assert.InRange(player.Rig.Bones[0].LocalPosition.Y, 0.05f, 1.95f);
         }
 
-        Assert.Equal((expectedTackles, false), (tackles, player.IsPlaying("tackle")));
+        Expect.All(tackles.Is(expectedTackles), player.IsPlaying("tackle").Is(false));
         Assert.Equal(2, player.Rig.Bones[0].LocalPosition.Y);
     }
 

@@ -1,3 +1,9 @@
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Platform.Services;
 
 public sealed class StandInTests : IDisposable
@@ -43,7 +49,7 @@ public sealed class StandInTests : IDisposable
         FetchResult? result = null;
         Hub.RemoteConfig.Fetch(fetched => result = fetched);
         stage.Step();
-        Assert.Equal((expected, false), (result?.Status, Hub.RemoteConfig.GetBool("on")));
+        Expect.All((result?.Status).Is(expected), Hub.RemoteConfig.GetBool("on").Is(false));
 
         Hub.RemoteConfig.Activate(() => { });
         stage.Step();
@@ -59,7 +65,7 @@ public sealed class StandInTests : IDisposable
     {
         File.WriteAllText(stage.World.Data.PathOf(ServiceSettings.FileName), file);
         var rewarded = ServiceSettings.Load(stage.World.Data).Ads.Rewarded;
-        Assert.Equal(("house-rewarded", expected), (rewarded.Unit, rewarded.Outcome));
+        Expect.All(rewarded.Unit.Is("house-rewarded"), rewarded.Outcome.Is(expected));
     }
 
     [Theory]

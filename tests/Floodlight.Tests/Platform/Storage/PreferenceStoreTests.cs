@@ -1,4 +1,6 @@
 using System.Globalization;
+using Floodlight.Platform.Storage;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Platform.Storage;
 
@@ -29,7 +31,7 @@ public sealed class PreferenceStoreTests : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Launch(store =>
         {
-            Assert.Equal((-7, 0.35f, name), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name")));
+            Expect.All(store.GetInt("coins").Is(-7), store.GetFloat("volume").Is(0.35f), store.GetString("name").Is(name));
             Assert.False(store.Has("gone") || store.Has("broken"));
             Assert.Equal(3, store.GetInt("volume", fallback: 3));
         });
@@ -73,7 +75,7 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("coins", 2);
         folder.Writer.Flush();
         Assert.True(folder.IsLosingProgress);
-        Assert.Equal((2, before), (store.GetInt("coins"), File.ReadAllText(StorePath)));
+        Expect.All(store.GetInt("coins").Is(2), File.ReadAllText(StorePath).Is(before));
 
         obstacle.Delete();
         folder.Writer.Flush();

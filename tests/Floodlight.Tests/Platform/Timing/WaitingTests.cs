@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Platform.Timing;
 
 public sealed class WaitingTests : IDisposable
@@ -61,7 +67,7 @@ public sealed class WaitingTests : IDisposable
 
         stage.Wait(1.1f);
 
-        Assert.Equal((false, true), (scaled.IsOver, real.IsOver));
+        Expect.All(scaled.IsOver.Is(false), real.IsOver.Is(true));
     }
 
     [Fact]

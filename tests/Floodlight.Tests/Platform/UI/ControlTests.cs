@@ -1,3 +1,13 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
+using Floodlight.Tests.Support;
 namespace Floodlight.Tests.Platform.UI;
 
 public sealed class ControlTests : CanvasTest
@@ -20,7 +30,7 @@ public sealed class ControlTests : CanvasTest
             presses += Pointer.Pressed && Pointer.Held && Pointer.Position == at ? 1 : 0;
         }
 
-        Assert.Equal((20, 20), (clicks, presses));
+        Expect.All(clicks.Is(20), presses.Is(20));
     }
 
     [Theory]
@@ -97,18 +107,18 @@ public sealed class ControlTests : CanvasTest
     {
         var stick = Canvas.Child("Stick", new Stick()).Sized(200);
         Play(InputEvent.FingerDown(CentreOf(stick)), InputEvent.FingerMove(CentreOf(stick) - new Vector2(500, 0)));
-        Assert.Equal((-1, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(-1), Pad.Vertical.Is(0));
 
         stick.Hidden();
         Play(InputEvent.KeyDown(Key.Right), InputEvent.KeyDown(Key.W));
-        Assert.Equal((0, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(0), Pad.Vertical.Is(0));
 
         stick.Object.Active = true;
         Stage.Step();
         Assert.Equal(MathF.Sqrt(0.5f), Pad.Vertical, 0.001f);
 
         stick.VerticalOn = false;
-        Assert.Equal((1, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(1), Pad.Vertical.Is(0));
     }
 
     [Fact]
@@ -166,7 +176,7 @@ public sealed class ControlTests : CanvasTest
         Strike(Key.Enter);
         Play(InputEvent.Typed("x"));
 
-        Assert.Equal(("Zoe\u0301", 0), (field.Value, clicks));
+        Expect.All(field.Value.Is("Zoe\u0301"), clicks.Is(0));
     }
 
     [Fact]

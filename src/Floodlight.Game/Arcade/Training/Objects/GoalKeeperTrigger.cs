@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>In front of a keeper: he jumps, or in level 8 dives to a random side, and then he and the ball are put back.</summary>
@@ -44,8 +50,8 @@ public sealed class GoalKeeperTrigger : Component, ITriggerEntered
             if (LevelsManager.instance is not { } levels) return;
             levels.ball.Find<Body>()?.Stop();
             levels.ball.Position = levels.ballPosition[levels.currentLevel].Position;
-            levels.VirtualCamera13A?.Active = false;
-            levels.VirtualCamera13?.Active = true;
+            levels.VirtualCamera13A.Active = false;
+            levels.VirtualCamera13.Active = true;
         });
         After(KeeperBackDelay, () => (goalKeeperposition.Position, goalKeeperposition.Rotation) = (startingPos, startingRot));
     }

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Cuts to the third camera of level 10 when the ball arrives; only the ball uses it up.</summary>
@@ -10,9 +14,9 @@ public sealed class OnTriggerChangeCmaera : Component, ITriggerEntered
 
         if (LevelsManager.instance is { } levels)
         {
-            levels.VirtualCamera10?.Active = false;
-            levels.VirtualCamera10A?.Active = false;
-            levels.VirtualCamera10B?.Active = true;
+            levels.VirtualCamera10.Active = false;
+            levels.VirtualCamera10A.Active = false;
+            levels.VirtualCamera10B.Active = true;
         }
 
         Object.Active = false;

@@ -1,4 +1,9 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Replays;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 
@@ -178,7 +183,7 @@ public sealed partial class GameManager_new
         levelScoreText.Value = $"{Reward}";
         goalsTextWin.Value = Mode == ChallengeRules.Training ? "1" : $"{TargetPoint}";
         if (Mode != ChallengeRules.Training) soundsManager.instance?.ChangeGameplaySound(soundsManager.instance.winsound);
-        var last = Mode == ChallengeRules.Training ? LevelIndex > 4 : LevelIndex >= 9;
+        var last = LevelIndex >= ChallengeRules.LastLevel;
         (last ? homePannel : levelWin).Active = true;
     }
 

@@ -1,4 +1,11 @@
 using Floodlight.Game.App.Boot;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 
@@ -6,9 +13,6 @@ namespace Floodlight.Game.Shooting.Challenge.Menus;
 public sealed class LevelSelection_new : Component
 {
     const float OverlaySeconds = 6.5f;
-
-    /// <summary>The free unlock is offered up to this level index: training, shooting, penalty.</summary>
-    static readonly int[] FreeUnlockLimits = [5, 9, 9];
 
     public static LevelSelection_new? Instance { get; private set; }
 
@@ -93,7 +97,7 @@ public sealed class LevelSelection_new : Component
             (button.Open.Active, button.Locked.Active, button.Button.Interactable) = (i <= open, i > open, i <= open);
             if (i != open) continue;
 
-            unlockFreeBtn.Active = i < FreeUnlockLimits[mode] && i + 1 < Level[tempMode].Length;
+            unlockFreeBtn.Active = i < ChallengeRules.LevelCounts[mode] - 1 && i + 1 < Level[tempMode].Length;
             if (unlockFreeBtn.Active) unlockFreeBtn.SetParent(Level[tempMode][i + 1].Locked, keepWorldPose: false);
         }
     }

@@ -1,12 +1,19 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
 
 /// <summary>What a win and a draw have in common: both give the level's power and open the next level.</summary>
 public abstract class LevelClearedScreen : Scoreboard
 {
-    const int LastLevel = 9;
+    /// <summary>The index of the last level: Next stays on it. The level table has a level for each index up to it.</summary>
+    public const int LastLevel = 9;
 
     public required Button nextButton;
     public required PowerUnlockPanelUI powerUnlockPanelUI;

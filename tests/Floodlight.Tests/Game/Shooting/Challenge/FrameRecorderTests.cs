@@ -1,4 +1,7 @@
 using Floodlight.Game.Shooting.Challenge.Replays;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
 
@@ -18,7 +21,7 @@ public sealed class FrameRecorderTests
         stage.Step();
         recorder.StartRecording();
         stage.Step(frames);
-        Assert.Equal((kept, kept), (recorder.frames.Count, recorder.ballPositions.Count));
+        Expect.All(recorder.frames.Count.Is(kept), recorder.ballPositions.Count.Is(kept));
 
         recorder.ClearFrames();
         Assert.Empty(recorder.frames);

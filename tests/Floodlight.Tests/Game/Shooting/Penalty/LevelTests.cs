@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
@@ -5,7 +6,13 @@ using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Screens;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Penalty.ShootOut;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;
@@ -27,7 +34,7 @@ public sealed class LevelTests
         play.Game.Post(InputEvent.KeyUp(Key.Enter));
         play.Game.UntilVisible("Level : 2");
 
-        Assert.Equal((100, 1, true), (Wallet.Coins, Prefs.GetInt(PrefKeys.PenaltyLevel), Prefs.GetFlag("Banana")));
+        Expect.All(Wallet.Coins.Is(100), Prefs.GetInt(PrefKeys.PenaltyLevel).Is(1), Prefs.GetFlag("Banana").Is(true));
     }
 
     [Fact]
@@ -42,7 +49,7 @@ public sealed class LevelTests
         game.Wait(0.2f);
 
         Assert.True(Turns.IsShootingState());
-        Assert.Equal((opponent, 5), (OpponentSelectionUI.instance.opponentPlayerName, GoalKeeperLevel.share._level));
+        Expect.All(OpponentSelectionUI.instance.opponentPlayerName.Is(opponent), GoalKeeperLevel.share._level.Is(5));
     }
 
     [Theory]
@@ -97,7 +104,7 @@ public sealed class LevelTests
 
         play.Game.Press(Key.Digit2);
         play.Game.Press(Key.Digit3);
-        Assert.Equal((5, offered[1]), (offered.Count, ShootAI.shareAI.selectedAbilitySO));
+        Expect.All(offered.Count.Is(5), ShootAI.shareAI.selectedAbilitySO.Is(offered[1]));
 
         play.UntilComputersTurn();
         Assert.Equal(ShootAI.shareAI.defaultShotAbility, ShootAI.shareAI.selectedAbilitySO);
