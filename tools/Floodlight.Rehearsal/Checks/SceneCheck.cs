@@ -1,4 +1,5 @@
 using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 

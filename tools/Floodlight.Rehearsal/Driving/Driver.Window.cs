@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Floodlight.Art.Painting;
 using Floodlight.Desktop.Windowing;
+using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Hosting;
 
 namespace Floodlight.Rehearsal.Driving;

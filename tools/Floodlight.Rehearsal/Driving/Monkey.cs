@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Platform.Diagnostics;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Input;
