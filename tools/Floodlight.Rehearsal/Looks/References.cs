@@ -19,7 +19,7 @@ public static class References
     const float Margin = 2;
 
     /// <summary>What a still scene may stray by: a byte's rounding, and another window size's anti-aliasing of its edges.</summary>
-    static readonly Difference LeastTolerance = new(3, 20);
+    public static readonly Difference LeastTolerance = new(3, 20);
 
     static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
 
