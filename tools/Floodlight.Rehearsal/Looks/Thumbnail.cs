@@ -24,20 +24,19 @@ public sealed class Thumbnail
         var (width, height) = (picture.Width, picture.Height);
         var pixels = picture.Pixels;
         var cells = new Vector3[Width * Height];
-        for (var row = 0; row < Height; row++)
-        for (var column = 0; column < Width; column++)
+        for (var cell = 0; cell < cells.Length; cell++)
         {
+            var (row, column) = Math.DivRem(cell, Width);
             var (left, right) = (column * width / Width, (column + 1) * width / Width);
             var (top, bottom) = (row * height / Height, (row + 1) * height / Height);
             var sum = Vector3.Zero;
             for (var y = top; y < bottom; y++)
-            for (var x = left; x < right; x++)
             {
-                var at = (y * width + x) * 4;
-                sum += new Vector3(pixels[at], pixels[at + 1], pixels[at + 2]);
+                for (var at = (y * width + left) * 4; at < (y * width + right) * 4; at += 4)
+                    sum += new Vector3(pixels[at], pixels[at + 1], pixels[at + 2]);
             }
 
-            cells[row * Width + column] = sum / ((right - left) * (bottom - top));
+            cells[cell] = sum / ((right - left) * (bottom - top));
         }
 
         return new(cells);
@@ -78,10 +77,9 @@ public sealed class Thumbnail
             mismatch[cell] = (Mismatch(this, other, cell) + Mismatch(other, this, cell)) / 2;
 
         var worstPatch = 0f;
-        for (var row = 0; row + 1 < Height; row++)
-        for (var column = 0; column + 1 < Width; column++)
+        for (var cell = 0; cell < mismatch.Length - Width; cell++)
         {
-            var cell = row * Width + column;
+            if (cell % Width == Width - 1) continue;
             worstPatch = MathF.Max(worstPatch, (mismatch[cell] + mismatch[cell + 1] + mismatch[cell + Width] + mismatch[cell + Width + 1]) / 4);
         }
 
@@ -92,9 +90,13 @@ public sealed class Thumbnail
     {
         var (row, column) = Math.DivRem(cell, Width);
         var nearest = float.MaxValue;
-        for (var y = Math.Max(0, row - 1); y <= Math.Min(Height - 1, row + 1); y++)
-        for (var x = Math.Max(0, column - 1); x <= Math.Min(Width - 1, column + 1); x++)
-            nearest = MathF.Min(nearest, Vector3.Distance(from.cells[cell], to.cells[y * Width + x]));
+        for (var near = 0; near < 9; near++)
+        {
+            var (y, x) = (row + near / 3 - 1, column + near % 3 - 1);
+            if (y is >= 0 and < Height && x is >= 0 and < Width)
+                nearest = MathF.Min(nearest, Vector3.Distance(from.cells[cell], to.cells[y * Width + x]));
+        }
+
         return nearest;
     }
 }

@@ -39,7 +39,11 @@ sealed class MonkeyVerb : Verb
         monkey.Play(line.GetValue(minutes) * 60);
         Report(new
         {
-            seed = setup.Seed, inputs = monkey.Inputs, scenesSeen = monkey.ScenesSeen, faults = monkey.Faults, deadEnds = monkey.DeadEnds,
+            seed = setup.Seed,
+            inputs = monkey.Inputs,
+            scenesSeen = monkey.ScenesSeen,
+            faults = monkey.Faults,
+            deadEnds = monkey.DeadEnds,
         });
         return monkey.Faults.Count + monkey.DeadEnds.Count == 0;
     }
