@@ -66,6 +66,49 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Fact]
+    public void EscClosesTheDialogLaidOverAPageBeforeThePageHearsIt()
+    {
+        var page = Canvas.Child("Page").Cover();
+        page.Box.Solid = true;
+        var dialog = page.Child("Body").Cover().Child("Dialog").Cover();
+        dialog.Box.Solid = true;
+        var closes = 0;
+        dialog.Child("Later", new Button { Keys = [Key.Escape] }).Sized(100).OnClick(() => (closes, dialog.Object.Active) = (closes + 1, false));
+        page.Child("Back", new Button { Keys = [Key.Escape] }).Sized(100).At(Anchor.TopLeft).OnClick(() => clicks++);
+
+        Strike(Key.Escape);
+        Assert.Equal((1, 0), (closes, clicks));
+        Strike(Key.Escape);
+        Assert.Equal((1, 1), (closes, clicks));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheSecondClickOfADoubleClickDoesNotWorkWhatTheFirstUncoversOrBrings(bool byKey, bool brings)
+    {
+        var below = Counter(Canvas).Sized(300);
+        below.Object.Active = !brings;
+        var dialog = Canvas.Child("Dialog").Cover();
+        dialog.Box.Solid = true;
+        var closes = 0;
+        var collect = dialog.Child("Collect", new Button { Keys = [Key.Z] }).Sized(100)
+            .OnClick(() => (closes, dialog.Object.Active, below.Object.Active) = (closes + 1, false, true));
+        var at = CentreOf(collect);
+        InputEvent[] click = byKey ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
+
+        Play([.. click, .. click]);
+        Assert.Equal((1, 0), (closes, clicks));
+        Assert.True(World.Ui.Controls().Single().IsSettling);
+
+        Stage.Step(20);
+        Play(click);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void APressThatSlidesOffOrIsLetGoByTheWindowDoesNotClick()
     {
         var at = CentreOf(Counter(Canvas));

@@ -1,5 +1,6 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Powers;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
@@ -24,5 +25,20 @@ public sealed class PowerStoreTests
         StoreUI.Instance.BuyYes();
 
         Assert.Equal(left, Wallet.Coins);
+    }
+
+    [Fact]
+    public void EscClosesTheDialogFirstAndThenTheStore()
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.MainMenu });
+        game.Tap("Powers");
+        game.Tap("Smoke");
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal((false, true), (game.IsVisible("Not enough coins"), game.CanTap("Thunder")));
+
+        game.Press(Key.Escape);
+        game.Until(() => !game.IsVisible("Shoot-out powers"), "the store to close");
     }
 }
