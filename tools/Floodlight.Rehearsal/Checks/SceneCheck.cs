@@ -11,12 +11,15 @@ public sealed class SceneCheck(Driver driver)
     const int Seconds = 10;
 
     /// <summary>Seconds; by now panels have moved in, and no loading screen has left yet.</summary>
-    const int PictureSecond = 3;
+    public const int PictureSecond = 3;
 
     readonly List<string> faults = [];
 
-    /// <summary>With a window, what the scene showed at its third second, or at its first if it handed over by then.</summary>
+    /// <summary>With a window, what the scene showed at <see cref="PictureAt"/>, or at its first second if it handed over by then.</summary>
     public Texture? Picture { get; private set; }
+
+    /// <summary>The second at which the picture is taken.</summary>
+    public int PictureAt { get; init; } = PictureSecond;
 
     public List<string> Run()
     {
@@ -51,7 +54,7 @@ public sealed class SceneCheck(Driver driver)
             List<string> now = [.. InterfaceCheck.Faults(driver.World)];
             faults.AddRange(now.Intersect(misplaced));
             misplaced = now;
-            if (driver.Setup.InWindow && second is 1 or PictureSecond) Picture = driver.Photograph();
+            if (driver.Setup.InWindow && (second == 1 || second == PictureAt)) Picture = driver.Photograph();
         }
 
         faults.AddRange(unset);

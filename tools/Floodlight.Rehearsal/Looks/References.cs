@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
 using Floodlight.Platform.Graphics;
+using Floodlight.Rehearsal.Checks;
 
 namespace Floodlight.Rehearsal.Looks;
 
@@ -11,9 +12,15 @@ namespace Floodlight.Rehearsal.Looks;
 /// </summary>
 public static class References
 {
-    /// <summary>The seeds and window sizes that a reference is made of; their spread sets how far a scene may stray.</summary>
-    public static readonly (int Seed, Vector2 Size)[] Takes =
-        [.. Enumerable.Range(1, 8).Select(seed => (seed, ((Vector2[])[new(1280, 720), new(1920, 1080), new(960, 540)])[(seed - 1) % 3]))];
+    /// <summary>
+    /// The seeds, window sizes and seconds that a reference is made of: their spread, which holds the scene's own motion,
+    /// sets how far it may stray.
+    /// </summary>
+    public static readonly (int Seed, Vector2 Size, int Second)[] Takes =
+    [
+        .. Enumerable.Range(0, 8).Select(take =>
+            (take + 1, ((Vector2[])[new(1280, 720), new(1920, 1080), new(960, 540)])[take % 3], SceneCheck.PictureSecond + take % 2)),
+    ];
 
     /// <summary>How many times its takes' own spread a scene may stray from its reference.</summary>
     const float Margin = 2;

@@ -54,9 +54,9 @@ sealed class ScenesVerb : Verb
     {
         List<string> faults = [];
         List<Texture> takes = [];
-        foreach (var (seed, size) in References.Takes)
+        foreach (var (seed, size, second) in References.Takes)
         {
-            var (faultsOfTake, picture) = Open(setup with { Scene = scene, Seed = seed, Size = size });
+            var (faultsOfTake, picture) = Open(setup with { Scene = scene, Seed = seed, Size = size }, second);
             faults.AddRange(faultsOfTake.Except(faults));
             if (picture != null) takes.Add(picture);
         }
@@ -73,10 +73,10 @@ sealed class ScenesVerb : Verb
         return true;
     }
 
-    static (List<string> Faults, Texture? Picture) Open(Setup setup)
+    static (List<string> Faults, Texture? Picture) Open(Setup setup, int pictureAt = SceneCheck.PictureSecond)
     {
         using var driver = new Driver(setup);
-        var check = new SceneCheck(driver);
+        var check = new SceneCheck(driver) { PictureAt = pictureAt };
         return (check.Run(), check.Picture);
     }
 }
