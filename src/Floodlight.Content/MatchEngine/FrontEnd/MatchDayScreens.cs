@@ -71,7 +71,7 @@ static class MatchDayScreens
         var clock = bar.Plate("Clock plate", Plates.Ribbon).Tinted(Theme.Gold).Sized(104, 52).Heading("00:00", 28).Tinted(Theme.Navy);
         var scores = bar.Heading("", 28).Named("Scores");
         var pause = play.PauseButton();
-        var radar = play.Surface("Radar").At(Anchor.Bottom, 0, 16).Padded(6);
+        var radar = play.Surface("Radar").At(Anchor.TopLeft, 24, 16).Padded(6);
         radar.CameraView(RadarCamera(keptRoot), RadarWidth, RadarHeight);
 
         var info = group.Announcement("", Tone.Main).At(Anchor.Top, 0, 120);

@@ -117,6 +117,8 @@ public sealed class AdsTests : ShellTest
     [InlineData("{\"force_ad_football_kestro\": 45.9}", 45)]
     [InlineData("{\"force_ad_football_kestro\": -5}", -5)]
     [InlineData("{\"another\": true}", 30)]
+    [InlineData("{\"force_ad_football_kestro\": \"abc\"}", 30)]
+    [InlineData("{\"force_ad_football_kestro\": null}", 30)]
     [InlineData("garbage", 30)]
     public void OnlyAFetchedIntervalReplacesTheDefault(string file, int expected)
     {

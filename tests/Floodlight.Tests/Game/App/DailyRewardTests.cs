@@ -54,6 +54,24 @@ public sealed class DailyRewardTests : MenuTest
         Expect.All(Game.CanTap("Spin").Is(areOver), Game.CanTap("Extra spin").Is(!areOver));
     }
 
+    [Fact]
+    public void AWaitBegunWithTheClockAYearAheadEndsADayAfterTheClockIsPutRight()
+    {
+        Hub.Clock.Now = Monday.AddYears(1);
+        Tap("Daily gift > Claim > Collect > Lucky spin > Spin");
+
+        Game.Restart(SceneNames.MainMenu);
+        Hub.Clock.Now = Monday;
+        Game.Wait(1);
+        Hub.Clock.Now = Monday.AddHours(24.1);
+        Tap("Daily gift");
+        Game.Wait(1);
+        Assert.True(Game.CanTap("Claim"));
+        Tap("Close > Lucky spin");
+        Game.Wait(1);
+        Assert.True(Game.CanTap("Spin"));
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.3f)]

@@ -8,6 +8,7 @@ using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Checks;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Levels;
 using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
@@ -36,6 +37,20 @@ public sealed class SelectionTests : MenuTest
         Tap($"Unlock Level {offered}");
         Game.Wait(AdSeconds);
         Expect.All(OpenLevels().Is(offered), MainMenu.IsQuickMatchOpen.Is(mode == "training"));
+    }
+
+    [Fact]
+    public void AShootOutLevelWonOpensTheNextOneHoweverOftenItIsWon()
+    {
+        var shootOut = new PenaltySuite();
+        foreach (var (level, open) in (ValueTuple<string, int>[])[("1", 2), ("1", 2), ("1", 2), ("2", 3)])
+        {
+            shootOut.Open(Game, level);
+            Assert.True(shootOut.Play(Game, level, Skill.Skilled));
+            Game.Until(() => Game.CanTap("Next") || Game.CanTap("Collect"), "the result");
+            OpenGrid(ModeWords.Penalty);
+            Assert.Equal(open, OpenLevels());
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Content.MatchEngine.FrontEnd;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Results;
@@ -5,11 +6,14 @@ using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
+using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
 using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Tests.Support;
 
@@ -151,6 +155,31 @@ public sealed class FrontEndTests : IDisposable
         game.Press(Key.Escape);
         Assert.False(Manager.Fsm.GetState<GameOnMainState>().IsCurrentState<MatchPausedState>());
         game.UntilVisible("Pause", seconds: 60);
+    }
+
+    /// <summary>The ring and the name over the user's man, and the grass a few metres round him, stay clear of the radar.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1280)]
+    [InlineData(2560, 1080)]
+    public void TheRadarStandsOverNoPlayNearTheUsersMan(int width, int height)
+    {
+        game.World.Display.Size = new(width, height);
+        ToSummary();
+        Kick();
+        var radar = Scene.Find("Radar")!.Get<Box>().ScreenRect;
+        Vector3[] around = [Vector3.Zero, Vector3.Up * 2.5f, Vector3.UnitX * 4, -Vector3.UnitX * 4, Vector3.UnitZ * 4, -Vector3.UnitZ * 4];
+        List<string> covered = [];
+        for (var frame = 0; frame < 120 * 60; frame++)
+        {
+            game.Step();
+            if (MatchManager.Instance.TeamHome.Players.Find(each => each.Player.PlayerControlInfoWidget.Root.Active) is not { Player: var man }) continue;
+
+            var seen = around.Select(offset => Camera.Main!.WorldToScreen(man.Position + offset)).Where(point => point.Z > 0);
+            if (seen.Any(point => radar.Contains(point.AsVector2()))) covered.Add($"{game.GameSeconds:F1} s: {man.Position}");
+        }
+
+        Assert.Empty(covered);
     }
 
     [Theory]

@@ -49,8 +49,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"integers\": {\"coins\": 2")]
     [InlineData("\0\u00ff garbage")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"integers\": {\"coins\": 99999999999}}")]
-    [InlineData("{\"floats\": {\"coins\": 1e999}}")]
     public void AnUnreadableFileIsSetAsideForTheLastGoodCopy(string garbage)
     {
         Launch(store => store.SetInt("coins", 1));
@@ -61,6 +59,26 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Launch(store => Assert.Equal(11, store.GetInt("coins")));
         Assert.Equal(garbage, File.ReadAllText(StorePath + ".bad1"));
+    }
+
+    [Fact]
+    public void AValueThatCannotBeReadTakesItsDefaultAloneAndTheRestLoads()
+    {
+        File.WriteAllText(StorePath, """
+            {
+              "integers": { "Total_Coins": 99999999999, "level": 1.5, "lives": "3", "RewardDay": 3 },
+              "floats": { "volume": 1e999, "speed": "fast", "Music": 0.5 },
+              "strings": { "modee": 7, "name": null, "Local": "Italy" },
+              "extras": 12
+            }
+            """);
+
+        Launch(store =>
+        {
+            Expect.All(store.GetInt("RewardDay").Is(3), store.GetFloat("Music").Is(0.5f), store.GetString("Local").Is("Italy"));
+            Assert.Equal([], new[] { "Total_Coins", "level", "lives", "volume", "speed", "modee", "name" }.Where(store.Has));
+        });
+        Assert.False(File.Exists(StorePath + ".bad1"));
     }
 
     [Fact]

@@ -36,10 +36,17 @@ public abstract class LevelClearedScreen : Scoreboard
         if (LevelManager.instance.isPowerUnlockedLevel) powerUnlockPanelUI.UnlockPowerWithoutShowingThePanel();
         Object.Active = true;
         (playerScoreText.Value, aIPlayerScoreText.Value) = ($"{result.playerScore}", $"{result.aIPlayerScore}");
-        Prefs.Add(PrefKeys.PenaltyLevelsCompleted, 1);
+        OpenTheNextLevel();
     }
 
     protected virtual void ReportNext() { }
+
+    /// <summary>However often this level is cleared, it opens the one after it and no more.</summary>
+    static void OpenTheNextLevel()
+    {
+        var open = Math.Max(Prefs.GetInt(PrefKeys.PenaltyLevelsCompleted), LevelManager.instance.levelNumber + 1);
+        Prefs.SetInt(PrefKeys.PenaltyLevelsCompleted, open);
+    }
 
     void Next()
     {

@@ -4,6 +4,7 @@ using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Levels;
 using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
@@ -49,6 +50,25 @@ public sealed class LevelTests
 
         level.Game.Press(Key.Escape);
         level.Game.UntilScene(SceneNames.MainMenu);
+    }
+
+    /// <summary>The recorder's keys in play, then a kick: the game must come back to its own pace.</summary>
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.R, Key.P)]
+    public void TheRecordersPlaybackKeyLeavesNoSlowMotionBehindIt(params Key[] keys)
+    {
+        using var level = new ChallengeLevel("stadium-shooting-1");
+        foreach (var key in keys)
+        {
+            level.Game.Press(key);
+            level.Game.Wait(1);
+        }
+
+        level.Game.Tap("Auto-shot");
+
+        level.Game.Until(() => level.Game.Controls.Exists(control => control.CanTap), "a way on", 20);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
