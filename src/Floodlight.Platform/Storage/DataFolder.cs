@@ -6,7 +6,7 @@ public sealed class DataFolder : IDisposable
     const string LockName = "game.lock";
 
     readonly FileStream? lockFile;
-    readonly Lock failuresLock = new();
+    readonly Lock reportsLock = new();
 
     /// <summary>What cannot be written now: files whose last write failed, or the folder itself.</summary>
     readonly HashSet<object> failing = [];
@@ -34,7 +34,7 @@ public sealed class DataFolder : IDisposable
     {
         get
         {
-            lock (failuresLock) return failing.Count > 0;
+            lock (reportsLock) return failing.Count > 0;
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class DataFolder : IDisposable
     {
         get
         {
-            lock (failuresLock) return progressLosses;
+            lock (reportsLock) return progressLosses;
         }
     }
 
@@ -63,7 +63,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>The files that could not be read since the last call, each now kept aside under another name.</summary>
     public IReadOnlyList<SetAsideFile> TakeSetAside()
     {
-        lock (failuresLock)
+        lock (reportsLock)
         {
             SetAsideFile[] files = [.. setAside];
             setAside.Clear();
@@ -83,7 +83,7 @@ public sealed class DataFolder : IDisposable
     /// <param name="what">The file, or whatever stands for it, until it reports that it was written.</param>
     internal void ReportLostProgress(object what)
     {
-        lock (failuresLock)
+        lock (reportsLock)
         {
             if (failing.Count == 0) progressLosses++;
             failing.Add(what);
@@ -92,12 +92,12 @@ public sealed class DataFolder : IDisposable
 
     internal void ReportWritten(object what)
     {
-        lock (failuresLock) failing.Remove(what);
+        lock (reportsLock) failing.Remove(what);
     }
 
     internal void ReportSetAside(SetAsideFile file)
     {
-        lock (failuresLock) setAside.Add(file);
+        lock (reportsLock) setAside.Add(file);
     }
 
     FileStream? TakeLock()

@@ -77,9 +77,9 @@ public sealed class ControlTests : CanvasTest
         page.Child("Back", new Button { Keys = [Key.Escape] }).Sized(100).At(Anchor.TopLeft).OnClick(() => clicks++);
 
         Strike(Key.Escape);
-        Assert.Equal((1, 0), (closes, clicks));
+        Expect.All(closes.Is(1), clicks.Is(0));
         Strike(Key.Escape);
-        Assert.Equal((1, 1), (closes, clicks));
+        Expect.All(closes.Is(1), clicks.Is(1));
     }
 
     [Theory]
@@ -100,7 +100,7 @@ public sealed class ControlTests : CanvasTest
         InputEvent[] click = byKey ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
 
         Play([.. click, .. click]);
-        Assert.Equal((1, 0), (closes, clicks));
+        Expect.All(closes.Is(1), clicks.Is(0));
         Assert.True(World.Ui.Controls().Single().IsSettling);
 
         Stage.Step(20);

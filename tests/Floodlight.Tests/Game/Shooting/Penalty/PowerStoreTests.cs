@@ -3,6 +3,7 @@ using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;
 
@@ -36,7 +37,7 @@ public sealed class PowerStoreTests
 
         game.Press(Key.Escape);
         game.Wait(1);
-        Assert.Equal((false, true), (game.IsVisible("Not enough coins"), game.CanTap("Thunder")));
+        Expect.All(game.IsVisible("Not enough coins").Is(false), game.CanTap("Thunder").Is(true));
 
         game.Press(Key.Escape);
         game.Until(() => !game.IsVisible("Shoot-out powers"), "the store to close");
