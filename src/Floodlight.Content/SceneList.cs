@@ -1,5 +1,8 @@
 using System.Reflection;
 using Floodlight.Content.App;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Desktop;
 

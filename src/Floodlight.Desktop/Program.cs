@@ -3,6 +3,9 @@ using Floodlight.Art.Interface;
 using Floodlight.Content;
 using Floodlight.Desktop.Sound;
 using Floodlight.Desktop.Windowing;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
 using SDL;
 
 namespace Floodlight.Desktop;

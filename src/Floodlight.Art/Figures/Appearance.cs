@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Figures;
 
 /// <summary>Everything that tells one figure from another.</summary>

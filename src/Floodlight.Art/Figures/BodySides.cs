@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Art.Figures;
 
 /// <summary>Everything is modelled for the right side, and reflected for the left.</summary>

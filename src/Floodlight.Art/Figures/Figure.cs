@@ -1,6 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Figures.Anatomy;
 using Floodlight.Art.Figures.Wardrobe;
 using Floodlight.Art.Motions;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Art.Figures;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Figures;
 
 /// <summary>The one skeleton of every figure: 1.8 m tall, facing +z, with its soles at y = 0.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 using static Floodlight.Art.Figures.KitPattern;
 
 namespace Floodlight.Art.Figures;

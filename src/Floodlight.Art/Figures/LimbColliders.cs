@@ -1,3 +1,6 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
 using static Floodlight.Art.Figures.Humanoid;
 
 namespace Floodlight.Art.Figures;

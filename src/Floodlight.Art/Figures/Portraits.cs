@@ -1,6 +1,8 @@
 using Floodlight.Art.Figures.Photography;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Motions;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Figures;
 

@@ -1,5 +1,7 @@
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Figures;
 

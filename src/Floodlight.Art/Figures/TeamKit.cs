@@ -1,5 +1,7 @@
 using Floodlight.Art.Figures.Wardrobe;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Figures;
 

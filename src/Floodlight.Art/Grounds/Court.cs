@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+
 namespace Floodlight.Art.Grounds;
 
 /// <summary>A walled futsal court. It has two matching sets of materials, and starts in the first.</summary>

@@ -1,4 +1,8 @@
 using Floodlight.Art.Grounds.Stands;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Art.Grounds;
 

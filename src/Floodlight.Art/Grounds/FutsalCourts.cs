@@ -1,7 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Grounds.Courts;
 using Floodlight.Art.Grounds.Outdoors;
 using Floodlight.Art.Grounds.Stands;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Grounds;
 

@@ -1,4 +1,10 @@
+using System.Numerics;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Art.Grounds;
 

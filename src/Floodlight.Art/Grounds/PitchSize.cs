@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Art.Grounds;
 
 /// <summary>The measures of a playing area, in metres. It is centred on its venue's origin, with its length along z.</summary>

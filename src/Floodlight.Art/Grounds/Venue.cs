@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Art.Grounds;
 
 /// <summary>A ground standing in the scene, with the parts that rules and scenes reach for. Move or turn it by its root.</summary>

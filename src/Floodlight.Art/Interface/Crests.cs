@@ -1,4 +1,6 @@
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

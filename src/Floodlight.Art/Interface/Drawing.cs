@@ -1,4 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 using static System.FormattableString;
 

@@ -1,4 +1,5 @@
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

@@ -1,4 +1,5 @@
 using Floodlight.Art.Painting;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Art.Interface;
 

@@ -1,3 +1,4 @@
+using Floodlight.Platform.UI.Visuals;
 using static Floodlight.Art.Interface.Drawing;
 
 namespace Floodlight.Art.Interface;

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

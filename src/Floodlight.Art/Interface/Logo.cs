@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 
 namespace Floodlight.Art.Interface;

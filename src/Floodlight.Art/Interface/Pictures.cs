@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

@@ -1,4 +1,7 @@
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 
 namespace Floodlight.Art.Interface;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

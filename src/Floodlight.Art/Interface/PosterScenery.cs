@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Maths;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 using SkiaSharp;
 using static Floodlight.Art.Interface.Drawing;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Interface;
 
 /// <summary>The colours of every screen.</summary>

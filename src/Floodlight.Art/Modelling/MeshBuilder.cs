@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Modelling;
 
 /// <summary>Gathers triangles into a mesh. What is added takes the current colour, placement, sub-mesh and bones.</summary>

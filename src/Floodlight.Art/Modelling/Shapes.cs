@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Modelling;
 
 /// <summary>Plain meshes, one metre across and centred on their origin, to be scaled by their object.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Art.Motions.Authoring;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Motions;
 

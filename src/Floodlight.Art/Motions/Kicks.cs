@@ -1,4 +1,5 @@
 using Floodlight.Art.Motions.Authoring;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Art.Motions;
 

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions.Authoring;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Motions;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Art.Painting;
 
 /// <summary>Smooth, repeatable randomness over a plane, from 0 to 1.</summary>

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 

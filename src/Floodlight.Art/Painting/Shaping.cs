@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 

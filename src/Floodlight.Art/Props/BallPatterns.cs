@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Art.Props;
 
 /// <summary>The colour of each football in each direction from its centre.</summary>

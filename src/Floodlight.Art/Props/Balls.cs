@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Modelling;
-using Floodlight.Art.Painting;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Art.Props;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Props;
 
 /// <summary>A soft shadow on the ground straight below its object, which tells the eye how high that is.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Props;
 
 /// <summary>Ready-made effects. Each is a new component, which plays whenever it is enabled unless it says otherwise.</summary>

@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Art.Props;
 

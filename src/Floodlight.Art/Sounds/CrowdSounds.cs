@@ -1,4 +1,6 @@
 using Floodlight.Art.Sounds.Synthesis;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
 using static Floodlight.Art.Sounds.Synthesis.Mastering;
 using static Floodlight.Art.Sounds.Synthesis.Signal;
 

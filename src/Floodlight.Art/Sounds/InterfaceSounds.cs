@@ -1,5 +1,6 @@
 using Floodlight.Art.Sounds.Music;
 using Floodlight.Art.Sounds.Synthesis;
+using Floodlight.Platform.Audio;
 using static Floodlight.Art.Sounds.Synthesis.Mastering;
 using static Floodlight.Art.Sounds.Synthesis.Signal;
 

@@ -1,4 +1,5 @@
 using Floodlight.Art.Sounds.Music;
+using Floodlight.Platform.Audio;
 
 namespace Floodlight.Art.Sounds;
 

@@ -3,8 +3,16 @@ using Floodlight.Art.Sounds.Music;
 using Floodlight.Content.App.Ads;
 using Floodlight.Content.App.Profile;
 using Floodlight.Content.App.Teams;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
 using Floodlight.Game.App.Boot;
 using Floodlight.Game.App.Profile;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Content.App;
 

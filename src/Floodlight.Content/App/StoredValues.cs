@@ -1,8 +1,11 @@
 using Floodlight.Content.App.Profile;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Teams;
 using Floodlight.Game.Arcade.Training;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
 using static Floodlight.Platform.Storage.PreferenceRule;
 
 namespace Floodlight.Content.App;

@@ -1,3 +1,11 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Content.Kit;
 
 /// <summary>Buttons. Each is named for its label, shows its key, and fills the width of a column or of a dialog's row.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Content.Kit;
 
 /// <summary>The roots that a scene's interface is built on.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Content.Kit;
 
 /// <summary>What a loading screen tells of the mode ahead.</summary>

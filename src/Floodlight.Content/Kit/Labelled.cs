@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Content.Kit;
 
 /// <summary>A piece of the kit that is shown and hidden as a whole, with the text in it that rules write to.</summary>

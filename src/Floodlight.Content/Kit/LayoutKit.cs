@@ -1,3 +1,9 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Content.Kit;
 
 /// <summary>Containers and surfaces.</summary>

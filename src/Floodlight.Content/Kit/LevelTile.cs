@@ -1,3 +1,9 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Content.Kit;
 
 /// <summary>A level's button with the marks that a grid switches on and off.</summary>

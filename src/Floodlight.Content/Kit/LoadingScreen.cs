@@ -1,3 +1,9 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Content.Kit;
 
 /// <summary>A wait, with a picture of the mode ahead, its controls and a moving bar.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Motion;
+
 namespace Floodlight.Content.Kit;
 
 /// <summary>Entrances and idle motions for any element. All run in real time.</summary>

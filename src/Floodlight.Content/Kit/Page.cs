@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Content.Kit;
 
 /// <summary>A full screen of a menu: a header, a body that children go into, and a footer with room for a banner.</summary>

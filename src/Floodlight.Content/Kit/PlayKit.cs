@@ -1,3 +1,13 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Content.Kit;
 
 /// <summary>The on-screen controls of play, and the pointers that teach them.</summary>

@@ -1,3 +1,11 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Content.Kit;
 
 /// <summary>Things that tell the player how matters stand: over play, in headers and on results.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Content.Kit;
 
 /// <summary>One of two opponents as a screen shows them.</summary>

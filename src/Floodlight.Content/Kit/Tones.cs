@@ -1,3 +1,7 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Content.Kit;
 
 /// <summary>The colours and plates of each <see cref="Tone"/>.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
 using Floodlight.Content.MatchEngine.Actors;
 using Floodlight.Content.MatchEngine.Catalogue;
 using Floodlight.Content.MatchEngine.Field;
@@ -7,6 +9,8 @@ using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow;
 using Floodlight.Game.MatchEngine.Flow.Ambience;
 using Floodlight.Game.MatchEngine.Flow.Referee;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.MatchEngine;
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
+using Texture = Floodlight.Platform.Graphics.Texture;
 
 namespace Floodlight.Desktop.Interface;
 

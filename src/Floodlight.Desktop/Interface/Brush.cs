@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Desktop.Interface;
 
 /// <summary>How the triangles of one graphic are drawn.</summary>

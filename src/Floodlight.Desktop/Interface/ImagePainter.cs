@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Desktop.Interface;
 
 /// <summary>Turns images into triangles: plain, fitted, sliced, and filled in part.</summary>

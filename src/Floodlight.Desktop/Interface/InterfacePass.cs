@@ -1,4 +1,9 @@
+using System.Numerics;
 using Floodlight.Desktop.Rendering;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Desktop.Interface;
 

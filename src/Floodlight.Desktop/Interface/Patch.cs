@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Texture = Floodlight.Platform.Graphics.Texture;
+
 namespace Floodlight.Desktop.Interface;
 
 /// <summary>A picture ready to draw: a part of a texture, or of the atlas when there is none. Its size is in pixels.</summary>

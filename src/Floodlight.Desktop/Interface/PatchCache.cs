@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.UI.Visuals;
+using Texture = Floodlight.Platform.Graphics.Texture;
+
 namespace Floodlight.Desktop.Interface;
 
 /// <summary>Paints each letter and drawing once for each size, and keeps it on the graphics card.</summary>

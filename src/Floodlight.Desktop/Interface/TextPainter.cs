@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Desktop.Interface;
 
 /// <summary>Turns texts into one quad a letter, each painted at its size on screen and set on whole pixels.</summary>

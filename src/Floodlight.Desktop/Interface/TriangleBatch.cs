@@ -1,6 +1,9 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Floodlight.Desktop.Rendering;
+using Floodlight.Platform.Maths;
 using Silk.NET.OpenGL;
+using Texture = Floodlight.Platform.Graphics.Texture;
 
 namespace Floodlight.Desktop.Interface;
 

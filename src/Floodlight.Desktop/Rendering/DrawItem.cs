@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>One draw call: a sub-mesh of a renderer, a whole mesh for a shadow, or a sketch when there is no mesh.</summary>

@@ -1,4 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using Silk.NET.OpenGL;
+using Texture = Floodlight.Platform.Graphics.Texture;
 
 namespace Floodlight.Desktop.Rendering;
 

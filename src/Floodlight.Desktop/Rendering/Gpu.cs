@@ -1,4 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 using Silk.NET.OpenGL;
+using Texture = Floodlight.Platform.Graphics.Texture;
 
 namespace Floodlight.Desktop.Rendering;
 

@@ -1,3 +1,4 @@
+using Floodlight.Platform.Graphics;
 using Silk.NET.OpenGL;
 
 namespace Floodlight.Desktop.Rendering;

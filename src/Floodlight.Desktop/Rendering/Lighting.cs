@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>The two lights that count in a picture, and the atmosphere around them.</summary>

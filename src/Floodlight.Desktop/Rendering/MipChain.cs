@@ -1,3 +1,5 @@
+using Texture = Floodlight.Platform.Graphics.Texture;
+
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>Gives a shader the shape that a renderer has in this frame: its place, its bones and its blend shapes.</summary>

@@ -36,7 +36,7 @@ sealed class ShaderLibrary(GL gl)
     {
         var defines = features.ToString().Split(", ")
             .Select(name => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(name)}\n");
-        var shared = Read("View.glsl") + (file.EndsWith(".frag") ? Read("Shadow.glsl") + Read("Grade.glsl") : "");
+        var shared = Read("View.glsl") + (file.EndsWith(".frag", StringComparison.Ordinal) ? Read("Shadow.glsl") + Read("Grade.glsl") : "");
         return $"#version 330 core\n{string.Concat(defines)}{shared}\n#line 1\n{Read(file)}";
     }
 

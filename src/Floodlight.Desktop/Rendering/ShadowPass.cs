@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 using Silk.NET.OpenGL;
 
 namespace Floodlight.Desktop.Rendering;

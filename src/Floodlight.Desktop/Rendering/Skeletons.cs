@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>Where the bones are in the picture being drawn, worked out once for all the renderers that share them.</summary>

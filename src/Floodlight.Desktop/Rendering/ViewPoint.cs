@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Desktop.Rendering;
 
 /// <summary>A camera as it is drawn in this frame, in GL's conventions.</summary>

@@ -1,4 +1,8 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Desktop.Rendering;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Floodlight.Platform.Hosting;
 using SDL;
 
 namespace Floodlight.Desktop.Windowing;

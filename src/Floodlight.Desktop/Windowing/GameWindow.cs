@@ -1,8 +1,11 @@
+using System.Numerics;
 using Floodlight.Desktop.Interface;
 using Floodlight.Desktop.Rendering;
+using Floodlight.Platform.Hosting;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
+using Texture = Floodlight.Platform.Graphics.Texture;
 
 namespace Floodlight.Desktop.Windowing;
 

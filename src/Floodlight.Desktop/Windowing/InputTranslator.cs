@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Input;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Animation;
 
 /// <summary>What both kinds of animation share: a step in the frame, and the rig on or below their object, if there is one.</summary>

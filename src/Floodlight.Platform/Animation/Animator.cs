@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Animation;
 
 /// <summary>Runs a controller on its object. Disabled, it stands still; deactivated, it starts afresh.</summary>

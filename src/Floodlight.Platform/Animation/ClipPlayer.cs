@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>Plays clips by name, one at a time, with cross-fades between them.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Audio;
 
 /// <summary>What the player hears of all sounds together. Both settings outlast a scene load.</summary>

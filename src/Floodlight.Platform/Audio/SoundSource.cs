@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Audio;
 
 /// <summary>Plays its clip, and any number of one-off sounds over it, while it is enabled. The time scale does not slow it.</summary>

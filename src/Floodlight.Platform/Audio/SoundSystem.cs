@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Audio;
 
 /// <summary>Keeps time for every sound of a launch, so that what is playing is the same with or without a sound device.</summary>

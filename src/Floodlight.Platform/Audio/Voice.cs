@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Audio;
 
 /// <summary>One playing of a clip. The game sets how it sounds; the mixer's thread reads that and keeps its own place.</summary>

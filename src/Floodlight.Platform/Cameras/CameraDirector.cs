@@ -1,3 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Platform.Cameras;
 
 /// <summary>Moves the camera on its object to the live <see cref="VirtualCamera"/>, blending when that changes.</summary>

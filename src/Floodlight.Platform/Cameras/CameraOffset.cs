@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Cameras;
 
 /// <summary>Shifts the <see cref="VirtualCamera"/> on its object while it is enabled.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Cameras;
 
 /// <summary>Where a camera stands, which way it looks, and its vertical field of view.</summary>

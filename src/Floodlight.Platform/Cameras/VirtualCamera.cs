@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Platform.Cameras;
 
 /// <summary>A framing for the <see cref="CameraDirector"/> to show. Without targets it is simply its object's pose.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Diagnostics;
 
 /// <summary>Exceptions that escaped from hooks. Each place is recorded once, and the frame goes on.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Diagnostics;
 
 /// <summary>Diagnostic messages.</summary>

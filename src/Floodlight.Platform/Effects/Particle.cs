@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Effects;
 
 /// <summary>One particle's birth. All the rest follows from its age, so it costs nothing until it is drawn.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Effects;
 
 /// <summary>How particles are born, move and fade. Lengths are in metres and times in seconds.</summary>

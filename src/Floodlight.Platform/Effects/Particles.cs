@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Platform.Effects;
 
 /// <summary>Gives off particles from its object. They stay in the world as the object moves on, and follow scaled time.</summary>

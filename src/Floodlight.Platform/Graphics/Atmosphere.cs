@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>The sky, the light that comes from all around, and the fog. The one enabled last holds for the scene.</summary>

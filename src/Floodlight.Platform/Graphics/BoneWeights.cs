@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>The bones that move a vertex, and their shares, which add up to 1.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>Looks along its object's forward axis. Screen points are pixels from the bottom left, with z in metres ahead.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>A bulge in a net, in the net's own space: how far its centre has moved, and the phase of the ripple around it.</summary>

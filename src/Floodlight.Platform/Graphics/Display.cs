@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>What there is to be seen, and the surface that it is seen on. It is kept headless too.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>Parallel light along its object's forward axis. The brightest one casts the shadows; the next one fills them.</summary>

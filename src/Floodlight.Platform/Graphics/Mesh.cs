@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>A shape whose triangles are made when first needed, and never change.</summary>

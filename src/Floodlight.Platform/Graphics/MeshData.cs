@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>The arrays of a mesh. A triangle faces along Cross(b - a, c - a): clockwise as seen from its front.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>Draws a mesh at its object's pose.</summary>

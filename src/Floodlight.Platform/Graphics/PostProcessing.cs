@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>Grades the finished picture of the scene while it is enabled, on whichever object it sits.</summary>

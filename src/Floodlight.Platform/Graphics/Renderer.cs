@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>Something that cameras draw while it is enabled.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>The window's drawing surface, in pixels.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Platform.Graphics;
 

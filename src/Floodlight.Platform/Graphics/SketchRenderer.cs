@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>A renderer whose triangles are made afresh for each picture, in world space.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>Draws a mesh that bends with its bones, or changes by its blend shapes.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Graphics;
 
 /// <summary>One corner of a triangle. Its colour multiplies the material's.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Hosting;
 
 /// <summary>What a launch starts from.</summary>

@@ -1,4 +1,14 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Physics.Stepping;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI;
 
 namespace Floodlight.Platform.Hosting;
 

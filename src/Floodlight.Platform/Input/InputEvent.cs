@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Input;
 
 /// <summary>One thing that the player did. Positions are pixels from the bottom left of the window.</summary>

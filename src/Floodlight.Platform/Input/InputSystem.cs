@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Hosting;
 namespace Floodlight.Platform.Input;
 
 /// <summary>The queue that the window and the rehearsal driver feed, played out to the interface and the game each frame.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
 namespace Floodlight.Platform.Input;
 
 /// <summary>Sends each key to the text entry in use, to its on-screen control as a finger, or else straight to the game.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Input;
 
 /// <summary>The keys. One that belongs to an on-screen control reads as up while that control is hidden or covered.</summary>

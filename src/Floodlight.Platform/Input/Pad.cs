@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.UI.Controls;
 namespace Floodlight.Platform.Input;
 
 /// <summary>The on-screen <see cref="Stick"/> and the named <see cref="PadButton"/>s.</summary>

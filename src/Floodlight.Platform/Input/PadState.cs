@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Platform.Input;
 
 /// <summary>The virtual stick and the named buttons, as the on-screen controls have set them.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
 namespace Floodlight.Platform.Input;
 
 /// <summary>The primary finger (the mouse is one), and all fingers.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Platform.Input;
 
 /// <summary>Follows each finger from the control it lands on to its lift, and shows it to the game.</summary>

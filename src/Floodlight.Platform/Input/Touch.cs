@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Input;
 
 /// <summary>A finger on the screen, from the frame it lands to the frame it lifts. Points are pixels from the bottom left.</summary>

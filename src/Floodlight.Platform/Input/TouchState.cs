@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Input;
 
 /// <summary>The fingers that the game sees in this frame.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Maths;
 
 /// <summary>A box along the axes.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Maths;
 
 /// <summary>An sRGB colour with straight alpha; each part runs from 0 to 1.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Maths;
 
 /// <summary>The launch's seeded randomness. Whatever only changes the look draws from <see cref="Cosmetic"/>.</summary>

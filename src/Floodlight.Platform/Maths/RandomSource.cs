@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Maths;
 
 /// <summary>A stream of uniform random numbers (SplitMix64) that is the same for a seed on every machine.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Maths;
 
 /// <summary>A half line with a unit direction.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Maths;
 
 /// <summary>Rotations in degrees. In <c>a * b</c>, b is applied first.</summary>

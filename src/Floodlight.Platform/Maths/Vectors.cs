@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Maths;
 
 /// <summary>Directions and vector arithmetic in the game's space: x right, y up, z forward. Angles are in degrees.</summary>

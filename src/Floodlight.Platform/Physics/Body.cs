@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Physics;
 
 /// <summary>Lets the simulation move its object and the colliders at and below it. Setting the object's pose places the body.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Physics.Geometry;
 
 namespace Floodlight.Platform.Physics;

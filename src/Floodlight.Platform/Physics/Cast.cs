@@ -1,5 +1,9 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Physics.Geometry;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Platform.Physics;
 

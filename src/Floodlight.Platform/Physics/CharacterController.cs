@@ -1,4 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Physics.Geometry;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Platform.Physics;
 

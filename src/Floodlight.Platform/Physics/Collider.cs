@@ -1,4 +1,8 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Physics.Geometry;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Platform.Physics;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Physics;
 
 /// <summary>A contact as one side sees it.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Physics;
 
 /// <summary>The settings of the simulation. They go back to their defaults with each scene.</summary>

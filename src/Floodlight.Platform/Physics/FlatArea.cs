@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Physics;
 
 /// <summary>A rectangle in the x-y plane, for things on the screen. A trigger among them reports the others that enter it.</summary>

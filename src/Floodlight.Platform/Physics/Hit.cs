@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Physics;
 
 /// <summary>Where a cast or a moving character met a collider.</summary>

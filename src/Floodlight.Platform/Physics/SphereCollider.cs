@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Platform.Physics.Geometry;
 
 namespace Floodlight.Platform.Physics;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Platform.Replays;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Platform.Replays;
 
 /// <summary>Records every <see cref="Replayed"/> object of the scene into a store, a frame at a time, in scaled time.</summary>

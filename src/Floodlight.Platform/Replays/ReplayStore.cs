@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Replays;
 
 /// <summary>Frames of the replayed objects, kept in memory. Each clean recording replaces what it held.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Replays;
 
 /// <summary>Marks an object whose pose, activity and animation a replay records and plays back.</summary>

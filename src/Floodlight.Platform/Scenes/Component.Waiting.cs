@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Platform.Scenes;
 
 public abstract partial class Component

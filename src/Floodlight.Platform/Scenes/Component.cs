@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>. It is visited only for the hooks that it overrides.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>Takes components through their life: created, enabled, started, stepped, disabled and destroyed.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>The open scene: loading another, and finding things in it. Searches see active objects, and are not for every frame.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>All that can be played: the scenes in build order, the first of which boots the game.</summary>

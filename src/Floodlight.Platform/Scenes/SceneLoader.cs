@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>Replaces the open scene at the start of a frame.</summary>

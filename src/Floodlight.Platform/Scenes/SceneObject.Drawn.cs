@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
 namespace Floodlight.Platform.Scenes;
 
 // Physics steps do not fall on frames, so what moves in them is drawn between its last two steps.

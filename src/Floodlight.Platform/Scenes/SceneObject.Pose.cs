@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Scenes;
 
 // The local pose is what is stored. The world turn and scale are kept until a stamp above or at the object shows a change.

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>A named thing in the scene, with a pose, children and components.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>An object's local pose before and after the last physics step.</summary>

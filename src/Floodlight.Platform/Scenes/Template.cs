@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Scenes;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Services.Ads;
 namespace Floodlight.Platform.Services;
 
 /// <summary>The services of the running launch.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Platform.Services;
 

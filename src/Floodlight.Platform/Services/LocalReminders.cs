@@ -1,3 +1,5 @@
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Platform.Services;
 
 /// <summary>Reminders as a size-capped file of what was scheduled and cancelled. Nothing ever pops up on the desktop.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Platform.Services;
 
 /// <summary>Analytics, attribution, scores and crashes, each as a size-capped file in the data folder.</summary>

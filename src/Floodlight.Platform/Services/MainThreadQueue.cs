@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+
 namespace Floodlight.Platform.Services;
 
 /// <summary>Delivers the services' answers on the main thread, in real time and in the order that they fall due.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Platform.Services;
 
 /// <summary>Owns the local stand-ins of one launch. None of them uses the network.</summary>

@@ -1,5 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Platform.Services;
 

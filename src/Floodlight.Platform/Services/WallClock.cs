@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Services;
 
 /// <summary>The local date and time, which tests and rehearsals can set.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Storage;
 
 /// <summary>The preference store of the running launch.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Storage;
 
 /// <summary>The record files of the running launch.</summary>

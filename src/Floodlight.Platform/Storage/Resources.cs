@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Storage;
 
 /// <summary>The resources that the game's content has registered.</summary>

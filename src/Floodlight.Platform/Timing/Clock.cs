@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Timing;
 
 /// <summary>Keeps scaled and real time, and deals scaled time out in physics steps.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Timing;
 
 /// <summary>A call that is due at a moment of scaled time, unless its object or component is destroyed first.</summary>

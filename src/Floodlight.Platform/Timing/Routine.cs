@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Timing;
 
 /// <summary>A sequence of steps with waits between them, run on behalf of a component.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Timing;
 
 /// <summary>Runs delayed calls and routines, each kind in the order in which they were started.</summary>

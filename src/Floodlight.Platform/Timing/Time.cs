@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.Timing;
 
 /// <summary>The game's clocks, in seconds. Scaled time follows <see cref="Scale"/>; neither runs in the background.</summary>

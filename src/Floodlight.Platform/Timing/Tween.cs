@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Platform.Timing;
 
 /// <summary>An eased change over time. It plays from the moment that it is made, and ends with its object.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Timing;
 
 /// <summary>Advances the playing tweens once a frame.</summary>

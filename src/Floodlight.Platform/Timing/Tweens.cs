@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Timing;
 
 /// <summary>Tweens of an object's pose. Each starts from the value that it finds when its delay is over.</summary>

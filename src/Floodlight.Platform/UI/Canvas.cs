@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Platform.UI;
 
 /// <summary>The root of a screen's interface: at least 1280 x 720 units, and wider or higher to fill the window.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Platform.UI;
 
 /// <summary>A control as a player finds it on the screen. Points are pixels from the bottom left.</summary>

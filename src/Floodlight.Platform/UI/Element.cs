@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Platform.UI;
 
 /// <summary>A component on an object of a canvas. Every such object has a <see cref="Layout.Box"/> that places it.</summary>

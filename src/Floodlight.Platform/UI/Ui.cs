@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Platform.UI;
 
 /// <summary>The interface of the running launch.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Platform.UI;
 
 // What lies where: for routing fingers and keys, and for whoever plays or checks the game from outside.

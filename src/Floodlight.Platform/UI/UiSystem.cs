@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Platform.UI;
 
 /// <summary>All canvases of a launch. They are arranged only when someone draws, taps or asks.</summary>

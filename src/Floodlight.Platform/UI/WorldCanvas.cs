@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Platform.UI;
 
 /// <summary>

@@ -1,5 +1,10 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Art;

@@ -1,5 +1,6 @@
 using Floodlight.Content;
 using Floodlight.Desktop;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Tests.Desktop;
 

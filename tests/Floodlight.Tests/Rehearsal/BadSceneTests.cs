@@ -1,5 +1,10 @@
 using Floodlight.Content.Kit;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Layout;
 using Floodlight.Rehearsal.Checks;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Rehearsal;
 

@@ -1,5 +1,6 @@
 using Floodlight.Content;
 using Floodlight.Rehearsal.Checks;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Rehearsal;
 

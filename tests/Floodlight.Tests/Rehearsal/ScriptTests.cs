@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Rehearsal;
 

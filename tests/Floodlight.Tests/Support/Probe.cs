@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Tests.Support;
 
 /// <summary>Writes each of its hooks to a shared log, as "name.hook".</summary>

@@ -1,5 +1,7 @@
 using System.Runtime.ExceptionServices;
 using Floodlight.Content;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
 
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 

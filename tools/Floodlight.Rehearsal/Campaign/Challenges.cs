@@ -1,5 +1,7 @@
-using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge.Levels;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 

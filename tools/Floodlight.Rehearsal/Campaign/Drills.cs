@@ -1,3 +1,4 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Input;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Campaign;

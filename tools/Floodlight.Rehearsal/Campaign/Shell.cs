@@ -1,3 +1,6 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Campaign;

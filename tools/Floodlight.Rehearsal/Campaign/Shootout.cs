@@ -1,4 +1,6 @@
 using Floodlight.Content.Shooting.Penalty;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 

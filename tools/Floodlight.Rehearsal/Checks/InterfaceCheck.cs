@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Rehearsal.Checks;
 
 /// <summary>Finds controls that are unbound, covered or off screen, and texts that do not fit.</summary>

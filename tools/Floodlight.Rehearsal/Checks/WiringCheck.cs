@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Checks;
 

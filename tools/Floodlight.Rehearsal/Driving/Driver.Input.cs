@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
 namespace Floodlight.Rehearsal.Driving;
 
 public sealed partial class Driver

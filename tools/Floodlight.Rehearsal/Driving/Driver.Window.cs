@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Numerics;
 using Floodlight.Art.Painting;
 using Floodlight.Desktop.Windowing;
+using Floodlight.Platform.Hosting;
 
 namespace Floodlight.Rehearsal.Driving;
 

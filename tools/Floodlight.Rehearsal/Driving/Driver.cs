@@ -1,4 +1,6 @@
 using Floodlight.Content;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Driving;
 

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+
 namespace Floodlight.Rehearsal.Driving;
 
 /// <summary>A player with no plan, who tries to break the game.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Driving;
 

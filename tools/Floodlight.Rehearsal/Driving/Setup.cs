@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
 namespace Floodlight.Rehearsal.Driving;
 
 /// <summary>How a <see cref="Driver"/> launches the game.</summary>

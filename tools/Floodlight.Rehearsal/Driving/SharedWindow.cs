@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Desktop.Windowing;
 
 namespace Floodlight.Rehearsal.Driving;

@@ -1,5 +1,10 @@
+using System.Numerics;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Props;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Gallery;
 

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Rehearsal.Gallery;
 

@@ -1,5 +1,7 @@
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Props;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Gallery;
 

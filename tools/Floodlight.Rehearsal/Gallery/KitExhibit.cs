@@ -1,5 +1,7 @@
 using Floodlight.Art.Interface;
 using Floodlight.Content.Kit;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Rehearsal.Gallery;
 

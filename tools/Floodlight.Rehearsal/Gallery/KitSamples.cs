@@ -1,5 +1,10 @@
 using Floodlight.Art.Interface;
 using Floodlight.Content.Kit;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Rehearsal.Gallery;
 

@@ -1,7 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Gallery;
 

@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Art.Props;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Gallery;
 

@@ -1,5 +1,8 @@
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Gallery;
 

@@ -1,6 +1,9 @@
 using Floodlight.Art.Interface;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.UI;
 
 namespace Floodlight.Rehearsal.Gallery;
 

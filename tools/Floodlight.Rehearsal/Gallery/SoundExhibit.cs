@@ -1,4 +1,5 @@
 using Floodlight.Art.Sounds;
+using Floodlight.Platform.Audio;
 
 namespace Floodlight.Rehearsal.Gallery;
 

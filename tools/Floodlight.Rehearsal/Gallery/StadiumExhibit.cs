@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Props;
 

@@ -1,6 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
 using Floodlight.Content;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Gallery;

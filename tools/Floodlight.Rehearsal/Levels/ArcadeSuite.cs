@@ -1,5 +1,9 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Tutorial;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Floodlight.Content.Arcade.Match;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;

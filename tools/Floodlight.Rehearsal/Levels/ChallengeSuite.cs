@@ -1,3 +1,4 @@
+using System.Globalization;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Levels;
@@ -66,6 +67,6 @@ public sealed class ChallengeSuite : ILevelSuite
     static (int GameType, int Mode, int Index) Parse(string level)
     {
         var parts = level.Split('-');
-        return (Array.IndexOf(Sets, parts[0]), Array.IndexOf(Modes, parts[1]), int.Parse(parts[2]) - 1);
+        return (Array.IndexOf(Sets, parts[0]), Array.IndexOf(Modes, parts[1]), int.Parse(parts[2], CultureInfo.InvariantCulture) - 1);
     }
 }

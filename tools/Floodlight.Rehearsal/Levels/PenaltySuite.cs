@@ -1,6 +1,8 @@
+using System.Globalization;
 using Floodlight.Content.Shooting.Penalty;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;
@@ -13,7 +15,7 @@ public sealed class PenaltySuite : ILevelSuite
 
     public void Open(Driver driver, string level)
     {
-        var index = int.Parse(level) - 1;
+        var index = int.Parse(level, CultureInfo.InvariantCulture) - 1;
         Prefs.SetInt(PrefKeys.PenaltyLevel, index);
         foreach (var prize in PenaltyLevels.All.Take(index).Select(earlier => earlier.Prize).OfType<Game.App.Powers.AbilitySO>())
             Prefs.SetFlag(prize.abilityName);

@@ -1,6 +1,12 @@
 using System.Globalization;
+using System.Numerics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;

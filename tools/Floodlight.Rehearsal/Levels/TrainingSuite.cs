@@ -1,6 +1,7 @@
 using System.Globalization;
-using Floodlight.Game.Arcade.Training;
-using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;

@@ -5,6 +5,8 @@ using Floodlight.Game.MatchEngine.Flow;
 using Floodlight.Game.MatchEngine.Flow.Intro;
 using Floodlight.Game.MatchEngine.Flow.Referee;
 using Floodlight.Game.MatchEngine.Flow.Referee.Play;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Matches;

@@ -1,6 +1,6 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Cameras;
-using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.Managers;
@@ -12,6 +12,9 @@ using Floodlight.Game.MatchEngine.Players.Kicking;
 using Floodlight.Game.MatchEngine.Players.Receiving;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Tending;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Matches;

@@ -1,4 +1,4 @@
-using Floodlight.Art.Motions;
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.Sides;

@@ -1,9 +1,13 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Chasing;
 using Floodlight.Game.MatchEngine.Players.Controlling;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Matches;

@@ -5,6 +5,8 @@ using Floodlight.Art.Grounds;
 using Floodlight.Content;
 using Floodlight.Desktop.Windowing;
 using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Gallery;
 using Floodlight.Rehearsal.Matches;

@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Diagnostics;
 using Floodlight.Content;
 using Floodlight.Desktop.Windowing;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 using Silk.NET.OpenGL;
 

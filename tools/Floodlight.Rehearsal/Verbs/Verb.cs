@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Floodlight.Platform.Hosting;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Verbs;

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Floodlight.Art.Figures.Wardrobe;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Graphics;
 
 namespace Floodlight.Art.Figures.Anatomy;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Figures.Anatomy;
 
 /// <summary>Models a <see cref="Haircut"/>.</summary>

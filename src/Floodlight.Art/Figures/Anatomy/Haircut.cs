@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Art.Figures.Anatomy;
 
 /// <summary>A shell of hair over the skull, in centimetres: how thick it is on top and at the sides, and where it ends.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Figures.Anatomy;
 
 /// <summary>A smooth skin over rings, listed from the top down.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
 namespace Floodlight.Art.Figures.Anatomy;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Figures.Anatomy;
 
 /// <summary>The shape of a head, in centimetres from the middle of the skull at eye level.</summary>

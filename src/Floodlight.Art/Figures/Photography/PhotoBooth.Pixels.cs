@@ -1,6 +1,8 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using Floodlight.Platform.Graphics;
 
 namespace Floodlight.Art.Figures.Photography;
 

@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Figures.Anatomy;
 using Floodlight.Art.Figures.Wardrobe;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Figures.Photography;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Figures.Wardrobe;
 
 /// <summary>Keepers' gloves: a coloured back, a white palm and a dark strap.</summary>

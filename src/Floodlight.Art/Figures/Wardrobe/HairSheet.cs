@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Art.Figures.Wardrobe;
 
 /// <summary>The strands that every head of hair shares; a material gives them their colour.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
 namespace Floodlight.Art.Grounds.Arenas;
 
 /// <summary>One tier of one stretch of a stadium: as much as is drawn, or left out, in one go.</summary>

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Grounds.Stands;
 using Floodlight.Art.Grounds.Surfaces;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Grounds.Arenas;
 

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Floodlight.Art.Grounds.Outdoors;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Grounds.Courts;
 

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Grounds.Courts;
 

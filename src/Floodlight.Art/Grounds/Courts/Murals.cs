@@ -1,4 +1,6 @@
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 using SkiaSharp;
 
 namespace Floodlight.Art.Grounds.Courts;

@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Painting;
 using Floodlight.Art.Props;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Art.Grounds.Outdoors;
 

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Grounds.Stands;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 using SkiaSharp;
 
 namespace Floodlight.Art.Grounds.Outdoors;

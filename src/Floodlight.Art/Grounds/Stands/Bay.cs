@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Grounds.Stands;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Art.Grounds.Stands;
 
 /// <summary>A rectangle with round corners about the origin, cut into bays.</summary>

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Art.Modelling;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Art.Grounds.Stands;
 

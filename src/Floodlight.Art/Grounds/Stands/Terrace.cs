@@ -1,5 +1,8 @@
+using System.Numerics;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 using SkiaSharp;
 
 namespace Floodlight.Art.Grounds.Stands;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Art.Motions.Authoring;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Art.Motions.Authoring;
 
 /// <summary>

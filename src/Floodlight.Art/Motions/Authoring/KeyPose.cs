@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 
 namespace Floodlight.Art.Motions.Authoring;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Art.Motions.Authoring;
 
 /// <summary>Makes motions of key poses. The first key is at time 0 and names every part of the body.</summary>

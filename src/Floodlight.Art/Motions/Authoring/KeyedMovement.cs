@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
 using static Floodlight.Art.Figures.Humanoid;
 
 namespace Floodlight.Art.Motions.Authoring;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Art.Motions.Authoring;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Art.Motions.Authoring;
 
 /// <summary>A whole posture as plain numbers that can be interpolated, in the units of a <see cref="KeyPose"/>.</summary>

@@ -1,4 +1,6 @@
 using Floodlight.Art.Sounds.Synthesis;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Input;
 using static Floodlight.Art.Sounds.Music.Instruments;
 
 namespace Floodlight.Art.Sounds.Music;

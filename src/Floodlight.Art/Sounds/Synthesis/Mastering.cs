@@ -1,3 +1,5 @@
+using Floodlight.Platform.Audio;
+
 namespace Floodlight.Art.Sounds.Synthesis;
 
 /// <summary>Turns recipes into clips whose loudest sample is a chosen peak, so that none can clip.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Art.Sounds.Synthesis;
 
 /// <summary>Makes and shapes single-channel sound. Times are in seconds, pitches in hertz; shaping works in place.</summary>

@@ -12,6 +12,7 @@ sealed class StereoMix(float[] samples, bool loops)
     public void Add(float[] signal, float at = 0, float gain = 1, float pan = 0)
     {
         var (right, left) = float.SinCosPi((pan + 1) / 4);
+        (right, left) = (right * gain, left * gain);
         var frame = (int)(at * Signal.Rate);
         foreach (var sample in signal)
         {

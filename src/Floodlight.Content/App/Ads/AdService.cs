@@ -1,3 +1,15 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+
 namespace Floodlight.Content.App.Ads;
 
 /// <summary>The kept object that brings ads: the facade with its break panels, the full-screen card and the platform's notices.</summary>

@@ -1,3 +1,15 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Content.App.Ads;
 
 /// <summary>Draws the full-screen house ad. No frame step runs under one, so it follows the mediation's own event.</summary>

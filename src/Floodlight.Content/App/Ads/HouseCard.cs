@@ -1,3 +1,7 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Content.App.Ads;
 
 /// <summary>One of the game's own ads, each for a part of the game.</summary>

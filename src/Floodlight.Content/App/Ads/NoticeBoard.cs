@@ -1,3 +1,9 @@
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Content.App.Ads;
 
 /// <summary>Shows the platform's notices, one after another.</summary>

@@ -1,6 +1,8 @@
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
 using Floodlight.Game.App.Selection;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.App.Backdrops;
 

@@ -1,6 +1,7 @@
 using Floodlight.Art.Grounds;
 using Floodlight.Content.App.Teams;
 using Floodlight.Game.App.Props.Scrolling;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.App.Backdrops;
 

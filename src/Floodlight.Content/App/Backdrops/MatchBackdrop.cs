@@ -1,7 +1,16 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
+using Floodlight.Content.App.Shared;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.App.Props.Moving;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.App.Backdrops;
 

@@ -1,5 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Props;
+using Floodlight.Content.App.Shared;
 using Floodlight.Game.App.Props.Moving;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
 
 namespace Floodlight.Content.App.Backdrops;
 

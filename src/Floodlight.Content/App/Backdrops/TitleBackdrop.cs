@@ -1,7 +1,18 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
 using Floodlight.Content.App.Profile;
+using Floodlight.Content.App.Shared;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Content.App.Backdrops;
 

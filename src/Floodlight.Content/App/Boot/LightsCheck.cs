@@ -2,6 +2,10 @@ using Floodlight.Art.Figures;
 using Floodlight.Art.Grounds;
 using Floodlight.Content.App.Backdrops;
 using Floodlight.Content.App.Teams;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Content.App.Boot;
 

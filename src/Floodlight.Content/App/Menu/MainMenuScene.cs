@@ -1,7 +1,11 @@
 using Floodlight.Content.App.Backdrops;
 using Floodlight.Content.App.Profile;
 using Floodlight.Content.App.Rewards;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
 using Floodlight.Content.Shooting.Penalty;
+using Floodlight.Game.App.Menu;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.App.Menu;
 

@@ -1,5 +1,20 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Props.Relays;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Menu;
 

@@ -1,7 +1,20 @@
+using Floodlight.Art.Interface;
 using Floodlight.Content.App.Profile;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Profile;
 using Floodlight.Game.App.Rewards;
 using Floodlight.Game.App.Social;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Menu;
 

@@ -1,4 +1,6 @@
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Profile;
 

@@ -1,5 +1,16 @@
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Profile;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.App.Profile;
 

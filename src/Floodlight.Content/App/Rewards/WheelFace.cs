@@ -1,4 +1,9 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.App.Rewards;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Rewards;
 

@@ -1,6 +1,16 @@
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
 using Floodlight.Game.App.Rewards;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.App.Rewards;
 

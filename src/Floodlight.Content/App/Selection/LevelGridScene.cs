@@ -1,6 +1,17 @@
+using Floodlight.Art.Interface;
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
 using Floodlight.Content.Shooting.Penalty;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.App.Selection;
 

@@ -1,5 +1,7 @@
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
+using Floodlight.Content.Kit;
 using Floodlight.Game.App.Selection;
 
 namespace Floodlight.Content.App.Selection;

@@ -1,3 +1,7 @@
+using Floodlight.Art.Interface;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using static Floodlight.Art.Interface.Drawing;
 
 namespace Floodlight.Content.App.Selection;

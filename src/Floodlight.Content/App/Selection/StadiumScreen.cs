@@ -1,8 +1,20 @@
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
 
 namespace Floodlight.Content.App.Selection;
 

@@ -1,7 +1,21 @@
+using Floodlight.Art.Interface;
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
 using Floodlight.Game.App.Teams;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Selection;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Content.App.Shared;
 
 /// <summary>Refreshes something on show, as its object is enabled and after each frame.</summary>

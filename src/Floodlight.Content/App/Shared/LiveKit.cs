@@ -1,3 +1,7 @@
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.UI;
+
 namespace Floodlight.Content.App.Shared;
 
 /// <summary>Pieces of a screen that keep themselves in step with stored values.</summary>

@@ -1,6 +1,22 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Props.Relays;
 using Floodlight.Game.App.Rewards;
 using Floodlight.Game.App.Sound.Cues;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Shared;
 

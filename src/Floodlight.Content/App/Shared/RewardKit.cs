@@ -1,6 +1,16 @@
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Rewards;
 using Floodlight.Game.App.Social;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
 
 namespace Floodlight.Content.App.Shared;
 

@@ -1,4 +1,8 @@
 using Floodlight.Art.Sounds;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.App.Shared;
 

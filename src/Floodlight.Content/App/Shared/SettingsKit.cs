@@ -1,5 +1,14 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.App.Options;
 using Floodlight.Game.App.Options.Challenge;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Shared;
 

@@ -1,4 +1,6 @@
 using Floodlight.Art.Grounds;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Content.App.Teams;
 

@@ -1,5 +1,7 @@
 using Floodlight.Art.Figures;
 using Floodlight.Game.App.Teams;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.App.Teams;
 

@@ -1,10 +1,18 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Cameras;
 using Floodlight.Game.Arcade.Match.Tasks;
 using Floodlight.Game.Arcade.Match.Tutorial;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,6 +1,10 @@
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
 using Floodlight.Content.App.Teams;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,6 +1,11 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Modelling;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Hud;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,7 +1,13 @@
+using System.Numerics;
 using Floodlight.Art.Props;
 using Floodlight.Art.Sounds;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Match;
 

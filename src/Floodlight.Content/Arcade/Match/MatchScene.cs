@@ -1,8 +1,13 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Actors;
 using Floodlight.Game.Arcade.Match.Tutorial;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Content.Arcade.Match;
 

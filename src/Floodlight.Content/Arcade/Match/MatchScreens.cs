@@ -1,10 +1,21 @@
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
-using Floodlight.Game.App.Results;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Hud;
 using Floodlight.Game.Arcade.Match.Tutorial;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,5 +1,6 @@
 using Floodlight.Art.Motions;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,7 +1,17 @@
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Results;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Hud;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.Arcade.Match;
 

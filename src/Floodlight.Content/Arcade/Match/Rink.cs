@@ -1,9 +1,15 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Grounds.Surfaces;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Props;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,9 +1,19 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
 using Floodlight.Art.Sounds;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,10 +1,17 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Props;
 using Floodlight.Art.Sounds.Music;
+using Floodlight.Content.App.Shared;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Actors;
 using Floodlight.Game.Arcade.Match.Cameras;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Match;
 

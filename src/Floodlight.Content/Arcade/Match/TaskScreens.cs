@@ -1,6 +1,14 @@
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Menu;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,9 +1,15 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Actors;
 using Floodlight.Game.Arcade.Match.Tutorial;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Match;
 

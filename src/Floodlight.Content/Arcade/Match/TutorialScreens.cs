@@ -1,7 +1,18 @@
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Tutorial;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Arcade.Match;
 

@@ -1,5 +1,12 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
+using Floodlight.Content.Kit;
 using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.Arcade.Training;
 

@@ -1,6 +1,10 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
 using Floodlight.Content.Arcade.Match;
 using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 

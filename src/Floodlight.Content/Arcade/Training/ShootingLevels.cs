@@ -1,9 +1,15 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Content.Arcade.Match;
-using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 

@@ -1,8 +1,13 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 
@@ -32,7 +37,7 @@ static class TargetLevels
         {
             Block(set, world.At(-6, 20), 0), Block(set, world.At(-1.5f, 24), 1), Block(set, world.At(3, 19), 2), Block(set, world.At(7, 23), 3),
         };
-        Check(world, set, trainee, spots, blocks, world.At(0, 24), 16);
+        Check(set, trainee, spots, blocks, world.At(0, 24), 16);
         world.Camera("VirtualCamera9", TrainingKit.Camera("", world.At(0, 3) + Vector3.Up * 7, world.At(0, 19), 50));
     }
 
@@ -57,7 +62,7 @@ static class TargetLevels
             Block(set, world.At(-7, -21), 0), Block(set, world.At(-2.5f, -25), 1), Block(set, world.At(3, -20), 2), crate,
             Block(set, world.At(0, -29), 3),
         };
-        Check(world, set, trainee, spots, blocks, world.At(0, -25), 16);
+        Check(set, trainee, spots, blocks, world.At(0, -25), 16);
         world.Camera("VirtualCamera7", TrainingKit.Camera("", world.At(0, -3) + Vector3.Up * 7, world.At(0, -20), 50));
     }
 
@@ -87,7 +92,7 @@ static class TargetLevels
     });
 
     /// <summary>The volume that every kick ends in, which counts the fallen blocks and moves the trainee on.</summary>
-    static void Check(TrainingWorld world, SceneObject set, MyPlayerController trainee, SceneObject[] spots, List<SceneObject?> blocks,
+    static void Check(SceneObject set, MyPlayerController trainee, SceneObject[] spots, List<SceneObject?> blocks,
         Vector3 centre, float depth) =>
         TrainingKit.Zone(set, "Kick end", centre + Vector3.Up * 1.5f, new(44, 3, depth)).Add(new BlocksCountCheck
         {

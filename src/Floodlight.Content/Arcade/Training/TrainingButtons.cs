@@ -1,4 +1,6 @@
+using Floodlight.Content.App.Shared;
 using Floodlight.Game.Arcade.Training;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Content.Arcade.Training;
 

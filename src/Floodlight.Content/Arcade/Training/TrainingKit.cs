@@ -1,11 +1,20 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Props;
 using Floodlight.Content.Arcade.Match;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Floodlight.Art.Motions;
 using Floodlight.Game.Arcade.Training;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Content.Arcade.Training;
 

@@ -1,9 +1,20 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
 using Floodlight.Content.Arcade.Match;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 

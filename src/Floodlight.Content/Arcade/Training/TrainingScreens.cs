@@ -1,5 +1,14 @@
+using Floodlight.Art.Interface;
 using Floodlight.Content.App.Shared;
-using Floodlight.Game.Arcade.Training;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Arcade.Training;
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Content.Arcade.Match;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 

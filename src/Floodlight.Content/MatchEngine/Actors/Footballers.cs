@@ -1,13 +1,16 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Content.MatchEngine.Catalogue;
-using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Steering;
 using Floodlight.Game.MatchEngine.Core.Utilities;
-using Floodlight.Game.MatchEngine.Core.Widgets;
 using Floodlight.Game.MatchEngine.Players;
 using Floodlight.Game.MatchEngine.Teams.Keepers;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Actors;
 

@@ -1,6 +1,7 @@
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
-using Floodlight.Game.MatchEngine.Teams.Keepers;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
 using static Floodlight.Content.MatchEngine.Actors.MatchAnimation;
 
 namespace Floodlight.Content.MatchEngine.Actors;

@@ -1,6 +1,7 @@
 using Floodlight.Art.Motions;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Flow.Ambience;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Content.MatchEngine.Actors;
 

@@ -1,7 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Props;
 using Floodlight.Content.MatchEngine.Field;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Actors;
 

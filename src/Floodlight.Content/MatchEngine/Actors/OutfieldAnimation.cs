@@ -1,5 +1,6 @@
 using Floodlight.Art.Motions;
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Animation;
 using static Floodlight.Content.MatchEngine.Actors.MatchAnimation;
 
 namespace Floodlight.Content.MatchEngine.Actors;

@@ -1,5 +1,13 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Modelling;
+using Floodlight.Content.Kit;
 using Floodlight.Game.MatchEngine.Core.Widgets;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.MatchEngine.Actors;
 

@@ -1,5 +1,11 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Field;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.MatchEngine.Catalogue;
 

@@ -3,6 +3,7 @@ using Floodlight.Art.Sounds.Music;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Catalogue;
 

@@ -1,7 +1,7 @@
-using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
 using Floodlight.Game.MatchEngine.Core.Data;
-using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Flow.Intro;
+using Floodlight.Platform.Maths;
 using static Floodlight.Content.MatchEngine.Catalogue.SquadNames;
 using static Floodlight.Game.MatchEngine.Core.Data.FormationTypeEnum;
 using static Floodlight.Game.MatchEngine.Core.Data.PlayerPositionEnum;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Floodlight.Art.Figures;
 using Floodlight.Game.MatchEngine.Core.Data;
+using Floodlight.Platform.Graphics;
 
 namespace Floodlight.Content.MatchEngine.Catalogue;
 

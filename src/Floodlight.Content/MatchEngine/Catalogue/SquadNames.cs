@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Content.MatchEngine.Catalogue;
 
 /// <summary>Given and family names of a language, from which its squads are invented.</summary>

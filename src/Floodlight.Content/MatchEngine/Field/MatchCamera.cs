@@ -1,5 +1,10 @@
+using System.Numerics;
 using Floodlight.Content.MatchEngine.Actors;
 using Floodlight.Game.MatchEngine.Core.Cameras;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Field;
 

@@ -1,4 +1,9 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.MatchEngine.Field;
 

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Content.MatchEngine.Field.MatchGround;
 
 namespace Floodlight.Content.MatchEngine.Field;

@@ -1,8 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
 using Floodlight.Content.MatchEngine.Actors;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Flow.Ambience;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Field;
 

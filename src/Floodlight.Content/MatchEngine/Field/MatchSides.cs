@@ -1,8 +1,13 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Content.MatchEngine.Actors;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Teams;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Field;
 

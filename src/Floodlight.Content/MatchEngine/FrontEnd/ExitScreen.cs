@@ -1,4 +1,9 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.MatchEngine.Flow.Menus.FrontEnd;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
 
 namespace Floodlight.Content.MatchEngine.FrontEnd;
 

@@ -1,11 +1,13 @@
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
 using Floodlight.Content.MatchEngine.Catalogue;
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd;
-using Floodlight.Game.MatchEngine.Flow.Menus;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.FrontEnd;
 

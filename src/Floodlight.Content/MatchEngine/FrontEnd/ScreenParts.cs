@@ -1,3 +1,9 @@
+using Floodlight.Content.Kit;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Content.MatchEngine.FrontEnd;
 
 /// <summary>Pieces that the front end's screens share.</summary>

@@ -1,4 +1,10 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.MatchEngine.Flow.Menus.FrontEnd;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.MatchEngine.FrontEnd;
 

@@ -1,5 +1,13 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
 using Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.MatchEngine.FrontEnd;
 

@@ -1,4 +1,11 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.MatchEngine.Flow.Menus.FrontEnd;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
 
 namespace Floodlight.Content.MatchEngine.FrontEnd;
 

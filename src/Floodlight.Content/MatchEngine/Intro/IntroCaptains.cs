@@ -1,5 +1,6 @@
 using Floodlight.Art.Figures;
 using Floodlight.Game.MatchEngine.Flow.Intro;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Intro;
 

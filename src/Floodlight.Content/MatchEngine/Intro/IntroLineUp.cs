@@ -1,8 +1,14 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Motions;
 using Floodlight.Content.MatchEngine.Catalogue;
 using Floodlight.Game.MatchEngine.Core.Data;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Intro;
 

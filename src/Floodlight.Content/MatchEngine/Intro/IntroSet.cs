@@ -1,10 +1,20 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Motions;
+using Floodlight.Content.Kit;
 using Floodlight.Content.MatchEngine.Catalogue;
 using Floodlight.Content.MatchEngine.Field;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow.Intro;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.MatchEngine.Intro;
 

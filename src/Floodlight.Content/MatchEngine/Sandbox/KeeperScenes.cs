@@ -1,4 +1,8 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.MatchEngine.Sandbox.Keepers;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Content.MatchEngine.Sandbox.SandboxStage;
 
 namespace Floodlight.Content.MatchEngine.Sandbox;

@@ -1,4 +1,6 @@
+using Floodlight.Art.Interface;
 using Floodlight.Game.MatchEngine.Sandbox.Players;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Content.MatchEngine.Sandbox.SandboxStage;
 
 namespace Floodlight.Content.MatchEngine.Sandbox;

@@ -1,5 +1,11 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Modelling;
 using Floodlight.Game.App.Props.Toys;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.MatchEngine.Sandbox;
 

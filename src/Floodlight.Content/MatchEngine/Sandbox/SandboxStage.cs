@@ -1,12 +1,19 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Content.MatchEngine.Actors;
 using Floodlight.Content.MatchEngine.Catalogue;
 using Floodlight.Content.MatchEngine.Field;
 using Floodlight.Game.MatchEngine.Core.Balls;
-using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Sandbox;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.MatchEngine.Sandbox;
 

@@ -1,4 +1,5 @@
 using Floodlight.Game.MatchEngine.Sandbox.Teams;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Content.MatchEngine.Sandbox.SandboxStage;
 
 namespace Floodlight.Content.MatchEngine.Sandbox;

@@ -1,6 +1,11 @@
 using Floodlight.Art.Grounds;
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Props.Scrolling;
+using Floodlight.Platform.UI;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

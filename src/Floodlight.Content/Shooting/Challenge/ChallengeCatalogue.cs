@@ -1,5 +1,5 @@
 using Floodlight.Art.Figures;
-using Floodlight.Art.Props;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge.Menus;
 
 namespace Floodlight.Content.Shooting.Challenge;

@@ -1,7 +1,12 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
 using Floodlight.Game.Shooting.Challenge.Levels;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

@@ -1,7 +1,12 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Content.Shooting.Penalty;
 using Floodlight.Game.Shooting.Challenge.Keeper;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
 using Floodlight.Platform.Replays;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

@@ -2,7 +2,9 @@ using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Animation;
 using Floodlight.Platform.Replays;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

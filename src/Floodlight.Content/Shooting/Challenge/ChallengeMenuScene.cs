@@ -1,4 +1,10 @@
+using Floodlight.Art.Interface;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Menus;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
 using Floodlight.Content.Shooting.Penalty;
 using Floodlight.Game.App.Props.Moving;
 using Floodlight.Game.Shooting.Challenge;
@@ -10,7 +14,17 @@ using Floodlight.Game.Shooting.Challenge.Shot;
 using Floodlight.Game.Shooting.Penalty.Cameras;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
 using Floodlight.Platform.Replays;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Shooting.Challenge;
 
@@ -43,7 +57,7 @@ public static class ChallengeScene
         var play = new SceneObject("Play");
         var ball = Ball(play, futsal, out var look);
         GoalWatch.Build(goal, goalSize, ball);
-        Backstop(venue, futsal);
+        Backstop(futsal);
         NearMisses(goalSize);
         var front = Cameras(futsal);
         var kicker = ChallengeKicker.Build(ball.Object, out var standingPoint);
@@ -110,7 +124,7 @@ public static class ChallengeScene
     }
 
     /// <summary>A wall far behind the goal that only the swipe's rays see, so that any swipe towards the goal is a kick.</summary>
-    static void Backstop(Venue venue, bool futsal) =>
+    static void Backstop(bool futsal) =>
         new SceneObject("Swipe backstop") { Layer = SwipePlane, Position = new(0, 15, futsal ? 14 : 8) }
             .Add(new BoxCollider { Size = new(120, 30, 0.5f), IsTrigger = true });
 

@@ -1,8 +1,15 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Props;
 using Floodlight.Game.Shooting.Challenge.Levels;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
 using Floodlight.Platform.Replays;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Content.Shooting.Challenge.ChallengeLevels;
 
 namespace Floodlight.Content.Shooting.Challenge;

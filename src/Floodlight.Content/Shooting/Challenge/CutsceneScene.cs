@@ -1,9 +1,19 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Menus;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

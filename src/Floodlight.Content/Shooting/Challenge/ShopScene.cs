@@ -1,9 +1,22 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
 using Floodlight.Content.App.Backdrops;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
 using Floodlight.Game.App.Props.Moving;
 using Floodlight.Game.Shooting.Challenge.Menus;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Shooting.Challenge;
 

@@ -1,6 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Props;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

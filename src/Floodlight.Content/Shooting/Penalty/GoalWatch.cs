@@ -1,7 +1,13 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Modelling;
 using Floodlight.Art.Painting;
 using Floodlight.Game.Shooting.Penalty.Goal;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

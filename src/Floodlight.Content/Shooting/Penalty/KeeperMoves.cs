@@ -1,4 +1,5 @@
 using Floodlight.Art.Motions;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

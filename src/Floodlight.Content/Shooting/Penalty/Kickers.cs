@@ -1,7 +1,11 @@
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
 using Floodlight.Content.App.Profile;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

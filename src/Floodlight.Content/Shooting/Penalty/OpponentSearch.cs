@@ -1,5 +1,11 @@
 using Floodlight.Art.Figures;
+using Floodlight.Art.Interface;
+using Floodlight.Content.Kit;
 using Floodlight.Game.Shooting.Penalty.Screens;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

@@ -1,6 +1,11 @@
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

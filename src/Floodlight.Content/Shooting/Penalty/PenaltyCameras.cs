@@ -1,6 +1,8 @@
 using Floodlight.Art.Figures;
 using Floodlight.Art.Grounds;
 using Floodlight.Game.Shooting.Penalty.Cameras;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

@@ -1,5 +1,11 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Game.Shooting.Penalty.Keeper;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Content.Shooting.Penalty;
 
 /// <summary>The layers of the shoot-out.</summary>

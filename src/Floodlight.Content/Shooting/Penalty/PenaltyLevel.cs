@@ -1,4 +1,5 @@
 using Floodlight.Art.Grounds;
+using Floodlight.Game.App.Powers;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
 
 namespace Floodlight.Content.Shooting.Penalty;

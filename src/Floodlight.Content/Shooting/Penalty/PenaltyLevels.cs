@@ -1,5 +1,7 @@
 using Floodlight.Art.Grounds;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

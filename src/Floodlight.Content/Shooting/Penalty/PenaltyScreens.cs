@@ -1,7 +1,15 @@
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
+using Floodlight.Game.App.Ads;
 using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Screens;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

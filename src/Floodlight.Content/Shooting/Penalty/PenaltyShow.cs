@@ -1,10 +1,17 @@
+using System.Numerics;
 using Floodlight.Art.Grounds;
-using Floodlight.Art.Props;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.Kit;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

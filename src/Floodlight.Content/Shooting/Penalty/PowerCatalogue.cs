@@ -1,5 +1,9 @@
+using Floodlight.Art.Interface;
 using Floodlight.Art.Motions;
+using Floodlight.Game.App.Powers;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

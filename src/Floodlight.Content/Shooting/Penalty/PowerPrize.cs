@@ -1,5 +1,15 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Sounds;
+using Floodlight.Content.App.Shared;
+using Floodlight.Content.Kit;
 using Floodlight.Game.Shooting.Penalty.Powers;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

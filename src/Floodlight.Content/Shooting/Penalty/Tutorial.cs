@@ -1,5 +1,14 @@
+using System.Numerics;
+using Floodlight.Art.Interface;
 using Floodlight.Art.Props;
+using Floodlight.Content.Kit;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Layout;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

@@ -1,8 +1,14 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Grounds;
 using Floodlight.Art.Motions;
 using Floodlight.Art.Props;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Shooting.Penalty;
 

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Shows the medium rectangle while its panel is open.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.Storage;
 namespace Floodlight.Game.App.Ads;
 
 // Sets the slots up, keeps them loaded and reports what they earn.

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>

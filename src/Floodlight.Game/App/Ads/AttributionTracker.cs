@@ -1,3 +1,7 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Passes paid impressions to the attribution service, while a scene has one.</summary>

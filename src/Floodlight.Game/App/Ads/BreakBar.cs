@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Fills a bar over a span of scaled time, from empty each time that it is shown.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Swaps the ads on the screen while its panel is open.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Names the payout of a reward button, one of <see cref="RewardIds"/>.</summary>

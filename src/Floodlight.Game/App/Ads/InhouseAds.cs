@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Shows one of its ad buttons at a time, drawn afresh every second.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>The bar of a panel that announces a reward ad.</summary>

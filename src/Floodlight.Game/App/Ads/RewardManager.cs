@@ -1,6 +1,12 @@
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Rewards;
 using Floodlight.Game.App.Selection;
 using Floodlight.Game.Shooting.Penalty.Powers;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.App.Ads;
 

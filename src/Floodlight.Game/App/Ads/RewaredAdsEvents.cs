@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Lets a button ask for a rewarded ad, and runs the button's own action if that ad is watched.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Counts seconds of play and, after a short countdown, asks for one forced interstitial in its scene.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Holds the forced-ad interval across scenes, and counts real seconds on a thread of its own.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Holds the forced-ad timer while its panel is open.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>Shows the listed ad objects only if the device is online when it starts.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Ads;
 
 /// <summary>An overlay that opens a scene: it unpauses, and after six seconds gives way to the scene's sound.</summary>

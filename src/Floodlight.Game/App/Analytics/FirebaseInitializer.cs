@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
 namespace Floodlight.Game.App.Analytics;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Analytics;
 
 /// <summary>Reports the first opening of the mode panel.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Analytics;
 
 /// <summary>Reports a level of the penalty series as completed when its panel opens.</summary>

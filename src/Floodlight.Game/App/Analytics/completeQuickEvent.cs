@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
 namespace Floodlight.Game.App.Analytics;
 
 /// <summary>Reports a quick match as completed when its panel first opens.</summary>

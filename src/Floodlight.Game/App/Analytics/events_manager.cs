@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+
 namespace Floodlight.Game.App.Analytics;
 
 /// <summary>The catalogue of analytics events. Kept across scenes; the newest copy serves. Reports depend on each spelling.</summary>

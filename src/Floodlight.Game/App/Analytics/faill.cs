@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Menu;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Analytics;
 
 /// <summary>Asks for an interstitial and reports the level as failed when its panel opens.</summary>

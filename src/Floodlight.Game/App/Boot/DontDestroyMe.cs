@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>Keeps its object across scene loads, from its start on.</summary>

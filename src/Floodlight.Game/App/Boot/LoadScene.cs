@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>Lets a button load a scene.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>An alternative second loader with its own consent panel: fills a bar and opens the third scene of the build.</summary>

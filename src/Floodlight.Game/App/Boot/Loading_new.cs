@@ -1,3 +1,7 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>Loads a scene in the background behind a bar that always takes <see cref="waitTimeToLoad"/> seconds to fill.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>Watches the free memory and lets go of resources when it runs low.</summary>

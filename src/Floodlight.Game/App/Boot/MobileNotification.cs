@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>Leaves one reminder scheduled for two days after the last start.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>A log output that discards everything.</summary>

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>An alternative first loader: writes the first-run defaults, fills a bar and opens the second scene of the build.</summary>

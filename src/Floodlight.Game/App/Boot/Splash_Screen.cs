@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>Asks once for consent, shows the opening ads and hands over to the main menu. Waits in real time.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Boot;
 
 /// <summary>A timed screen: some seconds after it is shown, it gives way to another object.</summary>

@@ -1,3 +1,12 @@
+using System.Globalization;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Helpers;
 
 /// <summary>Panel switches, graphics tiers and displays that many screens share. The caller runs the routines.</summary>
@@ -64,6 +73,6 @@ public static class BasicFunctions
     public static void DisplayTime(float timeToDisplay, Text text)
     {
         var shown = timeToDisplay + 1;
-        text.Value = string.Format("{0:00} : {1:00}", (int)MathF.Floor(shown / 60), (int)MathF.Floor(shown % 60));
+        text.Value = string.Format(CultureInfo.InvariantCulture, "{0:00} : {1:00}", (int)MathF.Floor(shown / 60), (int)MathF.Floor(shown % 60));
     }
 }

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Helpers;
 
 /// <summary>Runs the scene's actions when its object is shown or hidden.</summary>

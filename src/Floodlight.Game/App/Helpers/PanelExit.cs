@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Motion;
 namespace Floodlight.Game.App.Helpers;
 
 /// <summary>Closes one panel at a time with its out clip. Requests that come while one is closing are dropped.</summary>

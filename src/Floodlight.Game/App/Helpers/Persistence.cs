@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Helpers;
 
 /// <summary>The life of a service of which there is only ever one.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Helpers;
 
 /// <summary>Showing and hiding lists of objects. A list may have gaps, for numbers that nothing uses.</summary>

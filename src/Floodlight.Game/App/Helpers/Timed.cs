@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Helpers;
 
 /// <summary>Short waits that many screens share.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Helpers;
 
 /// <summary>The panel switch of the main menu and the stadium picker.</summary>

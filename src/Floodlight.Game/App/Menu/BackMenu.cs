@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Menu;
 
 /// <summary>Leaves the 11-a-side match, taking down its kept root object first so that it starts clean the next time.</summary>

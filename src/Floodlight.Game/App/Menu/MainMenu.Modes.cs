@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Menu;
 
 // Choosing a mode: the two gates, and the way on to the level grids or the team picker.

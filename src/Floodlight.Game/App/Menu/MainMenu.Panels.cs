@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Menu;
 
 // Moving between the menu's panels, and the buttons that lead out of the game.

@@ -1,3 +1,13 @@
+using System.Numerics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Menu;
 
 /// <summary>The mode carousel: arrows and swipes move it a step at a time.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Game.App.Options;
 
 /// <summary>The volume panel of the menus and the arcade screens.</summary>

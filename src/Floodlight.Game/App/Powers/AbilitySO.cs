@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Powers;
 
 /// <summary>One power of the penalty shoot-out: how the player's shot flies and looks while it is selected.</summary>

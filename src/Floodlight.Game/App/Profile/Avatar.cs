@@ -1,4 +1,12 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Rewards;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.App.Profile;
 

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Profile;
 
 /// <summary>The captain picker.</summary>

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.App.Profile;
 
 /// <summary>The country picker. The first country is free; choosing one that is owned moves on to the captain picker.</summary>

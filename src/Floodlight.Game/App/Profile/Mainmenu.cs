@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.App.Profile;
 
 /// <summary>Shows the player's picture, name and flag on the main menu, and holds its reward panels.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Progress;
 
 /// <summary>Tells the main menu which panel to reopen after the level grids. It must be kept across scene loads.</summary>

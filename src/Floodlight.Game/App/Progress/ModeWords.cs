@@ -1,3 +1,5 @@
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Progress;
 
 /// <summary>The words stored under <see cref="PrefKeys.Mode"/> and <see cref="PrefKeys.Competition"/>.</summary>

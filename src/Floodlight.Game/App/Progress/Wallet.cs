@@ -1,3 +1,5 @@
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Progress;
 
 /// <summary>The main coin wallet. The challenge modes have their own, in <see cref="save_data.Coins"/>.</summary>

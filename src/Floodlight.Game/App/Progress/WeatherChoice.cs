@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 namespace Floodlight.Game.App.Progress;
 
 /// <summary>The weather of the arcade match, stored as one flag for each kind.</summary>

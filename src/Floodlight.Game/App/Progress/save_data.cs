@@ -1,3 +1,5 @@
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Progress;
 
 /// <summary>The progress and wallet of the challenge modes. Every property goes straight to the preference store.</summary>

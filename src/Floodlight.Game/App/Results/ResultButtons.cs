@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Results;
 
 /// <summary>What the two sets of result and pause buttons share.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Results;
 
 /// <summary>The result buttons of the 11-a-side match. They advance the unlocks, and leave changing scene to their caller.</summary>

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Rewards;
 
 /// <summary>Pays for a completed level each time that its panel opens; a watched ad doubles it.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Rewards;
 
 /// <summary>Keeps a text in step with the main wallet.</summary>

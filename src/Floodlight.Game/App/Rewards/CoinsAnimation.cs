@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.App.Rewards;
 
 /// <summary>A number that counts up to the stored cash when asked.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.App.Rewards;
 
 /// <summary>The seven-day reward: one claim a day, each worth more than the last. It sits outside the panel that it hides.</summary>

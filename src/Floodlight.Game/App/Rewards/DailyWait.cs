@@ -1,4 +1,9 @@
 using System.Globalization;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.App.Rewards;
 

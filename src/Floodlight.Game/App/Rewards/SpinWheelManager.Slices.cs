@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.App.Rewards;
 
 // Changing the slices, and having the wheel's face built from them.

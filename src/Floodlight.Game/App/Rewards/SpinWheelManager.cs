@@ -1,3 +1,13 @@
+using System.Numerics;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Game.App.Rewards;
 
 /// <summary>The spin wheel: picks a slice by weight, turns fast, slows over two turns to a stop on it, and pays.</summary>

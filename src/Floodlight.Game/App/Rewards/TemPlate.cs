@@ -1,3 +1,10 @@
+using System.Globalization;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Rewards;
 
 /// <summary>The multiplier bar: a light sweeps over 2x, 3x, 5x, 3x, 2x, and a watched ad pays the score times the lit one.</summary>
@@ -124,7 +131,7 @@ public sealed class TemPlate : Component
     {
         for (; countdownTime > 0 && isRunning; countdownTime--)
         {
-            countdownText.Value = string.Format("{0:00}:{1:00}", countdownTime / 60, countdownTime % 60);
+            countdownText.Value = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", countdownTime / 60, countdownTime % 60);
             yield return Wait.Seconds(1);
         }
 

@@ -1,4 +1,11 @@
 using Floodlight.Game.App.Profile;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.App.Rewards;
 

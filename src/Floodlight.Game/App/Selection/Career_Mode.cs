@@ -1,3 +1,13 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Game.App.Selection;
 
 /// <summary>The scene of the level grids: shows the grid of the chosen mode, and leads back or on.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Selection;
 
 // Which levels are open, and the two ways that a watched ad opens more.

@@ -1,3 +1,13 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
 namespace Floodlight.Game.App.Selection;
 
 /// <summary>One grid of levels: records the chosen level and loads the play scene of the mode.</summary>

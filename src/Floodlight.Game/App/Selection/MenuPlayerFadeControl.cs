@@ -1,3 +1,9 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Selection;
 
 /// <summary>A menu footballer who changes team every five seconds: a twin in the next kit steps up from behind as he fades.</summary>

@@ -1,4 +1,11 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Teams;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.App.Selection;
 

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Selection;
 
 /// <summary>Sells and chooses the stadium and the weather of an arcade match, then loads it. Stadiums count from 1.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Social;
 
 /// <summary>Asks for a rating when its panel opens on every third training or penalty level, until the player has answered.</summary>

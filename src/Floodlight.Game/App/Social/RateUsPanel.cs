@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
 namespace Floodlight.Game.App.Social;
 
 /// <summary>A row of stars, counted from 1. A high rating goes on to the rating page; a low one only lights its stars.</summary>

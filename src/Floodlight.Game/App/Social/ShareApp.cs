@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+
 namespace Floodlight.Game.App.Social;
 
 /// <summary>Shares a fixed message about the game.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
 namespace Floodlight.Game.App.Social;
 
 /// <summary>Shares the game's link, under the name of its object.</summary>

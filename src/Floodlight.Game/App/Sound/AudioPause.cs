@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 namespace Floodlight.Game.App.Sound;
 
 /// <summary>Makes the source on its object follow the music or the sound slider of the settings panel.</summary>

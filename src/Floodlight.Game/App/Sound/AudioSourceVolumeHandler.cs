@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 namespace Floodlight.Game.App.Sound;
 
 /// <summary>Makes every source on its object follow the music or the effects toggle of the challenge modes.</summary>

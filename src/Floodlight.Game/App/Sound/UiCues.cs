@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Sound;
 
 /// <summary>Interface sounds that go with a change on the screen.</summary>

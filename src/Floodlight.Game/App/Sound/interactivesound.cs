@@ -1,3 +1,5 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Sound;
 
 /// <summary>Plays the interface's clicks and the match cues of its scene.</summary>

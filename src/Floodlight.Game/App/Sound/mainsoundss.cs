@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.App.Sound;
 
 /// <summary>The menu music, kept across scenes. It plays while <see cref="soundon"/> is set, which three play scenes clear.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 namespace Floodlight.Game.App.Sound;
 
 /// <summary>The music and effects of the challenge modes, kept across scenes. Turns their two toggles into volumes.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.App.Teams;
 

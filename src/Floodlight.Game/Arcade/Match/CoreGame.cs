@@ -1,7 +1,15 @@
+using System.Numerics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match.Actors;
 using Floodlight.Game.Arcade.Match.Cameras;
 using Floodlight.Game.Arcade.Match.Hud;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 using static Floodlight.Game.Arcade.Match.Actors.GoalKeeper;
 using static Floodlight.Game.Arcade.Match.Actors.Player;
 

@@ -1,4 +1,11 @@
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
 using static Floodlight.Game.Arcade.Match.MatchController;
 
 namespace Floodlight.Game.Arcade.Match;

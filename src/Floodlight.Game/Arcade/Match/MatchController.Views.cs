@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.Arcade.Match;
 
 // The three camera presets. A request is carried out in the controller's next frame.

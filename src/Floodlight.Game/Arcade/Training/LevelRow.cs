@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training;
 
 /// <summary>The on-screen controls that a level's set-up hides or shows.</summary>

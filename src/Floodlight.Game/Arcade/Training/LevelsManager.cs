@@ -1,4 +1,11 @@
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Arcade.Training;
 

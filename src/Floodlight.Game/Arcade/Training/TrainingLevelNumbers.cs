@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.Arcade.Training;
 
 /// <summary>The two level numbers of the training mode, and the range that both keep to.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training;
 
 /// <summary>Plays the training levels' one-shot sounds on one source.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Analytics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training;
 
 /// <summary>Reports the start of a training level.</summary>

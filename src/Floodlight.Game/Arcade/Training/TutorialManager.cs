@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.Arcade.Training;
 
 /// <summary>Shows the tutorial overlay on the first visit to the training levels.</summary>

@@ -1,6 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow.Intro;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Flow;
 

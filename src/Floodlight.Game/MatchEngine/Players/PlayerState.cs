@@ -2,6 +2,7 @@ using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Steering;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Game.MatchEngine.Players;
 

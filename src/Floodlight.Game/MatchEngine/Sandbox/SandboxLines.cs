@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Game.MatchEngine.Sandbox;
 
 /// <summary>The two-point lines that the sandbox drivers draw over the grass: green where a pass is on, red where it is not.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.MatchEngine.Sandbox;
 
 /// <summary>Shows the newest log lines of a sandbox scene on screen, coloured as their markup asks.</summary>

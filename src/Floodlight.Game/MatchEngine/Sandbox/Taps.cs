@@ -1,3 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Physics;
+
 namespace Floodlight.Game.MatchEngine.Sandbox;
 
 /// <summary>Where a tap lands in the world: a ray from the main camera through the finger, as far as the first surface.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.Shooting.Challenge;
 
 /// <summary>What the level being played is: its mode, its game type and its index.</summary>

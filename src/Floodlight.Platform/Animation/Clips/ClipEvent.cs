@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>Something that happens to the animated object when its clip passes a time, in seconds.</summary>

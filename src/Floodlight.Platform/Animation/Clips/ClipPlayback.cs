@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>One named clip of a <see cref="ClipPlayer"/>, with that player's own speed, time and events for it.</summary>

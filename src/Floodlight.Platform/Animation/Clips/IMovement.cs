@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>What a skeleton does over the length of a clip. Times are seconds from its start.</summary>

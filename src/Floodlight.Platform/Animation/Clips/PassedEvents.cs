@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>Walks the events that a clip passes in one step, however long the step, without allocating.</summary>

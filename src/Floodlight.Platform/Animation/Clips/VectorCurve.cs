@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Animation;
 
 /// <summary>A smooth path through vectors in ascending time; each axis is a <see cref="Curve"/>.</summary>

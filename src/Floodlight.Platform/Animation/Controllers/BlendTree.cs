@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>A blend tree: clips, or further blends, mixed by float parameters and played in step.</summary>

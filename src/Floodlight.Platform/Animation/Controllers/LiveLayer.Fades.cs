@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>What a layer shows: a pile of states, each fading in over those beneath it. The top one is current.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>One layer of a running controller: its current state, and the earlier ones that are still fading from sight.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>One animator's copy of a controller's state: its transitions bound to that animator's parameters.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Animation;
 
 /// <summary>An arm or a leg: two bones that are straight when unposed, and the hand or foot after them.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.Animation;
 
 /// <summary>How every bone of a skeleton is turned against its parent, and where the first bone is.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>A skeleton's bones as scene objects. Their pose is worked out only when one of them is read.</summary>

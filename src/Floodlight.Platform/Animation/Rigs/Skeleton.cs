@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.Animation;
 
 /// <summary>The bones of a two-legged figure, parents first, and which of them reach and look.</summary>

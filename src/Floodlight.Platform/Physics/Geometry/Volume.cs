@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 using Jitter2.Collision;
 using Jitter2.LinearMath;
 

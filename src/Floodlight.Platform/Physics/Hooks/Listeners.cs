@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.Physics.Hooks;
 
 /// <summary>Delivers a hook to the components of an active object, the disabled ones included.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Physics.Geometry;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;

@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Floodlight.Platform.Physics.Geometry;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Platform.Physics.Stepping;
 

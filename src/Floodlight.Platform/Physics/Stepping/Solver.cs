@@ -1,5 +1,6 @@
-using System.Diagnostics;
+using System.Numerics;
 using System.Reflection;
+using Floodlight.Platform.Diagnostics;
 using Floodlight.Platform.Physics.Geometry;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -15,6 +16,9 @@ sealed class Solver : IDisposable
 
     /// <summary>Slots in Jitter's set of overlapping shapes, which it reads through on every step.</summary>
     const int PairSlots = 16;
+
+    /// <summary>Where Jitter keeps that set.</summary>
+    const string PairSetField = "potentialPairs";
 
     /// <summary>Whatever code moves takes part as an immovable body with its velocity.</summary>
     readonly Dictionary<Collider, RigidBody> standIns = [];
@@ -74,19 +78,16 @@ sealed class Solver : IDisposable
     /// <summary>
     /// The solver's bodies have no shapes, so Jitter's set of overlapping shapes stays empty; but it starts with 16,384 slots,
     /// and reading through them cost 30 µs a step, most of a frame's budget. A small set grows again if it is ever needed.
+    /// Jitter has no public way to size the set, so it is reached by the private name that the pinned version gives it; if a
+    /// version moves it, every launch reports the fault rather than running slower without a word.
     /// </summary>
     static Jitter2.World Lean(Jitter2.World world)
     {
-        var (set, slots) = PairSet(world);
-        Debug.Assert(slots != null, "Jitter's set of overlapping shapes has moved: a step costs 30 µs more.");
+        var set = typeof(DynamicTree).GetField(PairSetField, BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(world.DynamicTree);
+        var slots = set?.GetType().GetField("Slots");
         if (slots?.GetValue(set) is Array { Length: > PairSlots } old) slots.SetValue(set, Array.CreateInstance(old.GetType().GetElementType()!, PairSlots));
+        if (world.DynamicTree.HashSetInfo.TotalSize > PairSlots) Faults.Report(new MissingFieldException(typeof(DynamicTree).FullName, PairSetField));
         return world;
-    }
-
-    static (object? Set, FieldInfo? Slots) PairSet(Jitter2.World world)
-    {
-        var set = typeof(DynamicTree).GetField("potentialPairs", BindingFlags.Instance | BindingFlags.NonPublic)?.GetValue(world.DynamicTree);
-        return (set, set?.GetType().GetField("Slots"));
     }
 
     static ulong KeyOf(Collider collider, RigidBody body) => body.RigidBodyId << 32 | (uint)collider.Id;

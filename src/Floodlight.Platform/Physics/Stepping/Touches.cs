@@ -1,4 +1,5 @@
 using Floodlight.Platform.Physics.Geometry;
+using Floodlight.Platform.Physics.Hooks;
 
 namespace Floodlight.Platform.Physics.Stepping;
 

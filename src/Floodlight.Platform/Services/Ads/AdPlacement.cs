@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.Services.Ads;
 
 /// <summary>Where a banner or medium rectangle asks to be, and how it is dressed.</summary>

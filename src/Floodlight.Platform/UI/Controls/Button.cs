@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>A control that clicks when a finger lands and lifts on it.</summary>

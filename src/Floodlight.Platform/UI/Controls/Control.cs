@@ -1,3 +1,7 @@
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Motion;
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>An on-screen button that rules poll by name through <see cref="Pad"/>.</summary>

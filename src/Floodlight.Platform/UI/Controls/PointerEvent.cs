@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Input;
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>A finger on an element. Points are pixels from the bottom left.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>A window onto its box's content, which a drag, a fling or the wheel moves along one axis.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>A value set by dragging a knob from left to right; when not interactable, a gauge.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>The on-screen stick behind <see cref="Pad"/>'s axes. The arrows and WASD tilt it fully.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Platform.UI.Controls;
 

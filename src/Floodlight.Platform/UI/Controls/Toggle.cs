@@ -1,3 +1,5 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>A control that each click turns on or off.</summary>

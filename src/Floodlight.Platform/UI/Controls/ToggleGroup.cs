@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Platform.UI.Controls;
 
 /// <summary>Toggles of which one is on at a time. The player cannot turn them all off; code can.</summary>

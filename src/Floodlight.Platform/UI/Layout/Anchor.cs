@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.UI.Layout;
 
 /// <summary>A point of a rectangle, in shares of its size from the bottom left.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Platform.UI.Layout;
 
 /// <summary>

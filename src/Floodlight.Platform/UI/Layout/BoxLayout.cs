@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.UI.Layout;
 
 /// <summary>Works out the size that a box wants, and the slots of its children.</summary>

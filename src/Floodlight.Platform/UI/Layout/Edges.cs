@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.UI.Layout;
 
 /// <summary>A distance in from each side of a rectangle.</summary>

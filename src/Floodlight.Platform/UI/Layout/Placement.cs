@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.UI.Layout;
 
 /// <summary>Where a box is on the screen and how it shows, after layout, its object's pose and all effects.</summary>

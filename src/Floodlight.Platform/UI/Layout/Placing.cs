@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.UI.Layout;
 
 /// <summary>Chained wording for the layout of any element, as in <c>label.At(Anchor.TopLeft, 24, 16).Wide(320)</c>.</summary>

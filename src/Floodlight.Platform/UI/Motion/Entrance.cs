@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>Moves its box into place whenever it is shown, and back out with the <see cref="Panel"/> that it is part of.</summary>

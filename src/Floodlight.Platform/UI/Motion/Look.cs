@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>The passing changes that effects make to a box and all it holds, without touching its object.</summary>

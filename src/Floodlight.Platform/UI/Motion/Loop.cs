@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>A motion that repeats in real time while the component is enabled: a pulse, bob, blink or spin.</summary>

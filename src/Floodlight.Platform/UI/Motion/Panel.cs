@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>

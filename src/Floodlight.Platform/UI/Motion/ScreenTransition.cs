@@ -1,3 +1,7 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>Covers its box and uncovers it again. Halfway, with everything hidden, is the cut point.</summary>

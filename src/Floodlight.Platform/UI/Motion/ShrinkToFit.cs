@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>Scales its box down when it would be larger than its parent.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>Fills the image on its object over a span of real time, from empty each time it is shown.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.UI.Motion;
 
 /// <summary>The look of a <see cref="ScreenTransition"/>, and the real seconds from its start to its end.</summary>

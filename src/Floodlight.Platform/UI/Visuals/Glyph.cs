@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+
 namespace Floodlight.Platform.UI.Visuals;
 
 /// <summary>A painted character, with the pixels that its top left corner lies right of the pen and above it.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Platform.UI.Visuals;
 
 /// <summary>What a box shows beneath its children: an image or a text. An object has one at most.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Platform.UI.Visuals;
 
 /// <summary>A tinted picture; with none, a plain rectangle.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Platform.UI.Visuals;
 
 /// <summary>A tinted rectangle or picture that shows for one frame.</summary>

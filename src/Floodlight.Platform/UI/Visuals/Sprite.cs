@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Platform.UI.Visuals;
 
 /// <summary>A picture for the interface: a texture, or a drawing that is painted afresh for each size and so stays sharp.</summary>

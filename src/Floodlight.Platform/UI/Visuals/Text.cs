@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Platform.UI.Visuals;
 
 /// <summary>Words in a box. They shrink when they do not fit, and end in an ellipsis when even that fails.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Platform.UI.Visuals;
 
 /// <summary>A text broken into lines at the size that fits its box.</summary>

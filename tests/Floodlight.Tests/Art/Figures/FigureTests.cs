@@ -1,5 +1,13 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Art.Figures;
 

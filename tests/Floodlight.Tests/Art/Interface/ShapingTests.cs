@@ -1,4 +1,9 @@
 using System.Buffers.Binary;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Art.Interface;
 using Floodlight.Art.Painting;
 using Floodlight.Desktop.Interface;

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Floodlight.Art.Figures;
 using Floodlight.Art.Motions;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
 using Floodlight.Rehearsal.Gallery;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Art.Motions;
 

@@ -1,4 +1,7 @@
 using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Content.App;
 

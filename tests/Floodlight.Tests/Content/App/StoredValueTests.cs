@@ -1,3 +1,6 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Tests.Platform.Storage;
 
 namespace Floodlight.Tests.Content.App;

@@ -1,6 +1,13 @@
 using Floodlight.Art.Interface;
 using Floodlight.Content.Kit;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Gallery;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Content.Kit;
 

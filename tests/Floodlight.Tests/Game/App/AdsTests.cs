@@ -1,3 +1,15 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Services.Ads;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Game.App;
 
 public sealed class AdsTests : ShellTest
@@ -34,7 +46,7 @@ public sealed class AdsTests : ShellTest
         {
             if (step == "interstitial") Ads.ShowInterstitialAd();
             if (step == "rewarded") Ads.ShowRewardedAds();
-            Stage.World.SetBackground(BackgroundCause.Minimised, step.StartsWith("return"));
+            Stage.World.SetBackground(BackgroundCause.Minimised, step.StartsWith("return", StringComparison.Ordinal));
             Stage.World.SetBackground(BackgroundCause.Minimised, false);
 
             Stage.Wait(6);

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+
 namespace Floodlight.Tests.Game.App;
 
 public sealed class AnalyticsTests : ShellTest

@@ -1,4 +1,10 @@
 using Floodlight.Game.App.Boot;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 

@@ -1,5 +1,10 @@
 using System.Globalization;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Rewards;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.App;
@@ -64,7 +69,7 @@ public sealed class DailyRewardTests : MenuTest
 
             var highest = Enumerable.Range(0, 12).MaxBy(index => Scene.Find($"item icon {index}")!.Get<Box>().ScreenRect.Centre.Y);
             var label = Scene.Find($"item text {highest}")!.Get<Text>().Value;
-            Assert.Equal(label == "No luck" ? 0 : int.Parse(label), Wallet.Coins - before);
+            Assert.Equal(label == "No luck" ? 0 : int.Parse(label, CultureInfo.InvariantCulture), Wallet.Coins - before);
             game.UntilVisible(label == "No luck" ? "Better Luck Next Time" : $"You Won {label} coins");
             game.Tap("Collect");
             Assert.False(game.CanTap("Spin"));

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
+using Floodlight.Tests.Support;
 namespace Floodlight.Tests.Game.App;
 
 public sealed class HelperTests : ShellTest

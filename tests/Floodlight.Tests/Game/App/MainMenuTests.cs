@@ -1,4 +1,11 @@
+using System.Numerics;
 using Floodlight.Content;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Checks;
 
 namespace Floodlight.Tests.Game.App;
@@ -36,8 +43,8 @@ public sealed class MainMenuTests : MenuTest
         Tap($"{LockedModes} > {road}");
         Game.Wait(AdSeconds);
 
-        if (expected.EndsWith("locked")) Assert.True(Scene.Name == SceneNames.MainMenu && Game.IsVisible(expected));
-        else Assert.Equal((expected, road.StartsWith("Career") ? "Career" : "quick"), (Scene.Name, ModeWords.Current));
+        if (expected.EndsWith("locked", StringComparison.Ordinal)) Assert.True(Scene.Name == SceneNames.MainMenu && Game.IsVisible(expected));
+        else Assert.Equal((expected, road.StartsWith("Career", StringComparison.Ordinal) ? "Career" : "quick"), (Scene.Name, ModeWords.Current));
     }
 
     [Fact]

@@ -1,4 +1,9 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Results;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 

@@ -1,3 +1,8 @@
+using System.Globalization;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.App;
@@ -22,7 +27,7 @@ public abstract class MenuTest : IDisposable
     protected static void Store(string values)
     {
         foreach (var pair in values.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=')))
-            Prefs.SetInt(pair[0], int.Parse(pair[1]));
+            Prefs.SetInt(pair[0], int.Parse(pair[1], CultureInfo.InvariantCulture));
     }
 
     /// <param name="road">Controls in turn, between ">".</param>

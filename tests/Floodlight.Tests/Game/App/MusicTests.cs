@@ -1,4 +1,8 @@
 using Floodlight.Art.Sounds.Music;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Storage;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 

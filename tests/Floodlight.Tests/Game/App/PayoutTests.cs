@@ -1,6 +1,10 @@
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Rewards;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Tests.Game.App;
 

@@ -1,7 +1,12 @@
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
+using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Options;
 using Floodlight.Game.App.Profile;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Tests.Game.App;
 

@@ -1,6 +1,13 @@
+using System.Numerics;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.App.Props.Dressing;
 using Floodlight.Game.App.Props.Relays;
 using Floodlight.Game.App.Props.Toys;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 

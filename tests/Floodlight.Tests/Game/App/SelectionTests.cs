@@ -1,8 +1,14 @@
 using Floodlight.Content;
 using Floodlight.Content.App.Selection;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Checks;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -23,7 +29,7 @@ public sealed class SelectionTests : MenuTest
         Store(stored);
         OpenGrid(mode);
         Assert.Equal(open, OpenLevels());
-        var offers = Game.Controls.Select(control => control.Name).Where(name => name.StartsWith("Unlock"));
+        var offers = Game.Controls.Select(control => control.Name).Where(name => name.StartsWith("Unlock", StringComparison.Ordinal));
         Assert.Equal(offered is null ? [] : [$"Unlock Level {offered}"], offers);
         if (offered is null) return;
 
@@ -129,5 +135,5 @@ public sealed class SelectionTests : MenuTest
         Game.UntilScene(SceneNames.MainMenu);
     }
 
-    int? OpenLevels() => Game.Controls.Count(control => control.Name.StartsWith("Level ") && control.CanTap);
+    int? OpenLevels() => Game.Controls.Count(control => control.Name.StartsWith("Level ", StringComparison.Ordinal) && control.CanTap);
 }

@@ -1,4 +1,8 @@
 using Floodlight.Content;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 

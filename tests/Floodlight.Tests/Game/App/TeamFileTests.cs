@@ -1,4 +1,8 @@
 using Floodlight.Game.App.Teams;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Storage;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 

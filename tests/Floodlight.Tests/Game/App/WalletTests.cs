@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
+
 namespace Floodlight.Tests.Game.App;
 
 public sealed class WalletTests

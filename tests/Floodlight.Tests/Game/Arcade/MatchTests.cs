@@ -1,6 +1,10 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Hud;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.Arcade;
 

@@ -1,6 +1,10 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.Arcade;
 

@@ -1,9 +1,15 @@
 using Floodlight.Content.MatchEngine.FrontEnd;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Results;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.MatchEngine;

@@ -4,6 +4,11 @@ using Floodlight.Game.MatchEngine.Flow.FrontEnd.TeamManagement;
 using Floodlight.Game.MatchEngine.Flow.Menus;
 using Floodlight.Game.MatchEngine.Flow.Menus.FrontEnd;
 using Floodlight.Game.MatchEngine.Flow.Menus.MatchDay;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 

@@ -8,6 +8,7 @@ using Floodlight.Game.MatchEngine.Teams.GoalKicks;
 using Floodlight.Game.MatchEngine.Teams.KickOffs;
 using Floodlight.Game.MatchEngine.Teams.ThrowIns;
 using Floodlight.Game.MatchEngine.Teams.Waiting;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Matches;
 
 namespace Floodlight.Tests.Game.MatchEngine;

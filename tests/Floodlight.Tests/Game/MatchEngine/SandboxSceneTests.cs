@@ -1,7 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Footballers;
-using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Controlling;
 using Floodlight.Game.MatchEngine.Players.Supporting;
@@ -15,6 +15,13 @@ using Floodlight.Game.MatchEngine.Teams.Keepers.Chasing;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Holding;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 using Floodlight.Game.MatchEngine.Teams.OpenPlay;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 

@@ -1,5 +1,5 @@
-using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Matches;
 
 namespace Floodlight.Tests.Game.MatchEngine;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Platform.Animation.StickFigure;
 
 namespace Floodlight.Tests.Platform.Animation;

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Tests.Platform.Animation;
 
 /// <summary>A body with a head and one arm, which stands for all four limbs.</summary>

@@ -1,3 +1,9 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Platform.Audio;
 
 public sealed class SoundTests : IDisposable

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Platform.Effects;

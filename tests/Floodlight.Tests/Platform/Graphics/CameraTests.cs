@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Platform.Graphics;

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+
 namespace Floodlight.Tests.Platform.Graphics;
 
 public sealed class TextureTests

@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Platform.Hosting;
 

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Layout;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Platform.Maths;
 
 public sealed class SpaceTests

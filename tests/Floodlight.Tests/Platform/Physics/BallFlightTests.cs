@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Timing;
 using Floodlight.Tests.Support;
 using static Floodlight.Tests.Platform.Physics.Props;
 

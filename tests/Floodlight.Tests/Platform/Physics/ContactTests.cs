@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 using Floodlight.Tests.Support;
 using static Floodlight.Tests.Platform.Physics.Props;
 
@@ -130,6 +134,16 @@ public sealed class ContactTests : IDisposable
 
         Assert.InRange(fastest, 0, 1);
         Assert.InRange(lowest, -0.01f, 0);
+    }
+
+    /// <summary>The solver cuts down a set of Jitter's that it reaches by a private name; a version that moves it faults here.</summary>
+    [Fact]
+    public void ABallSettlesOnTheGroundWithJittersPairSetCutDown()
+    {
+        Ground();
+        var ball = Ball(0, 1, 0);
+        stage.Wait(2);
+        Assert.Equal(BallRadius, ball.Object.Position.Y, 0.01f);
     }
 
     [Fact]

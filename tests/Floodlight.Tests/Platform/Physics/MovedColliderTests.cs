@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
 using Floodlight.Tests.Platform.Animation;
 using Floodlight.Tests.Support;
 using static Floodlight.Tests.Platform.Physics.Props;

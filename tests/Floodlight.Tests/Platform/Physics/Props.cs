@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Tests.Platform.Physics;
 
 /// <summary>The few things that the physics tests are staged with.</summary>

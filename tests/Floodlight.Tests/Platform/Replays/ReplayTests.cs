@@ -1,4 +1,8 @@
+using System.Numerics;
+using Floodlight.Platform.Physics;
 using Floodlight.Platform.Replays;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Platform.Replays;
 

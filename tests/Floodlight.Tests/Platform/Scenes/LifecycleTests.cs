@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
 namespace Floodlight.Tests.Platform.Scenes;
 
 public sealed class LifecycleTests : IDisposable

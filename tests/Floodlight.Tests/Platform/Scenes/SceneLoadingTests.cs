@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
 namespace Floodlight.Tests.Platform.Scenes;
 
 public sealed class SceneLoadingTests : IDisposable

@@ -1,3 +1,4 @@
+using Floodlight.Platform.Storage;
 using MemoryPack;
 
 namespace Floodlight.Tests.Platform.Storage;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Tests.Platform.Storage;
 

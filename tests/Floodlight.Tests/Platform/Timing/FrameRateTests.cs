@@ -1,3 +1,7 @@
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Platform.Timing;
 
 public sealed class FrameRateTests : IDisposable

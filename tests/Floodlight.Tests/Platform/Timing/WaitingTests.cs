@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Platform.Timing;
 
 public sealed class WaitingTests : IDisposable

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Visuals;
+using Floodlight.Tests.Support;
+
 namespace Floodlight.Tests.Platform.UI;
 
 /// <summary>An empty canvas in a font whose letters are half as wide as its size, and a hand to work it with.</summary>

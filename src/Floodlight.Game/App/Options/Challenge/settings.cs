@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
 namespace Floodlight.Game.App.Options.Challenge;
 
 /// <summary>The settings panel of the challenge modes: music and sound toggles, and the sensitivity of the swipe.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>A set of cones that the ball knocks flying, and that is set up again a moment later.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>Freezes its object's animator when the referee's signal is over.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>Dresses a futsal court in one of two matching sets of materials.</summary>

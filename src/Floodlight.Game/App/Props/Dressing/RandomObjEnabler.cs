@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>Shows one of its objects, drawn afresh each time that it is enabled.</summary>

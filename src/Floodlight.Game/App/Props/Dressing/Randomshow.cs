@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>Draws a material for the ground, or else one of its objects to show, each time that it is enabled.</summary>

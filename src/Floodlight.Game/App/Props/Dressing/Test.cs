@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>Lists the skinned meshes below its object, with their blend shapes, in the log.</summary>
@@ -8,8 +12,8 @@ public sealed class Test : Component
         var listing = new System.Text.StringBuilder();
         foreach (var skin in Object.FindAllBelow<SkinnedMeshRenderer>())
         {
-            listing.Append($"{skin.Object.Name}\n");
-            foreach (var shape in skin.Mesh?.BlendShapeNames ?? []) listing.Append($"    {shape}\n");
+            listing.Append(skin.Object.Name).Append('\n');
+            foreach (var shape in skin.Mesh?.BlendShapeNames ?? []) listing.Append("    ").Append(shape).Append('\n');
         }
 
         Log.Warning("hello");

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>Starts one of two celebrations.</summary>

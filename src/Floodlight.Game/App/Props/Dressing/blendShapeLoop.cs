@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Props.Dressing;
 
 /// <summary>Shows the blend shapes of its object's mesh one after another, one a frame.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Props.Moving;
 
 /// <summary>Turns its object steadily about its own axes.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Moving;
 
 /// <summary>Keeps a ball in a hand.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.App.Props.Moving;
 
 /// <summary>Turns its object about the upright axis at a pace that follows a curve, and keeps it level.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Moving;
 
 /// <summary>Trails a target at an offset, looking at it.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Props.Moving;
 
 /// <summary>Turns a set of wheels by a fixed angle in each frame, paused or not.</summary>

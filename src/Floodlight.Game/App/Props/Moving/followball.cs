@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Moving;
 
 /// <summary>Keeps its object straight below or above the ball, at its own height.</summary>

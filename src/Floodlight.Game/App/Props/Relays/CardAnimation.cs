@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 namespace Floodlight.Game.App.Props.Relays;
 
 /// <summary>Makes the button on its object swell for a moment when it is clicked.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.App.Props.Relays;
 
 /// <summary>Types a message into a text, a character at a time.</summary>

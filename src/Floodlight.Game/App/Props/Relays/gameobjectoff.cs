@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Relays;
 
 /// <summary>Hides its object five seconds after it was shown.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Relays;
 
 /// <summary>Shows a marker while a button is held.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.App.Props.Scrolling;
 
 /// <summary>Rolls the picture of an advertising board.</summary>

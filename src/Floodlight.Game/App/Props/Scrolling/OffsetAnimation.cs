@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.App.Props.Scrolling;
 
 /// <summary>Slides a texture slowly sideways.</summary>

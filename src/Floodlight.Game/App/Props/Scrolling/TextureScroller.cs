@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.App.Props.Scrolling;
 
 /// <summary>Slides the texture of a material of its object. The offset follows the game clock, so all scrollers keep in step.</summary>

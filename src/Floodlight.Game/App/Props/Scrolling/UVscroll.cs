@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.App.Props.Scrolling;
 
 /// <summary>Slides one material of its object along both axes.</summary>

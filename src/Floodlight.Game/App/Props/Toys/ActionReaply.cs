@@ -1,3 +1,7 @@
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Toys;
 
 /// <summary>Records its body's latest poses. The key R puts it at the oldest and holds it there, then back at the newest.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.App.Props.Toys;
 
 /// <summary>One recorded pose.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Props.Toys;
 
 /// <summary>A trail that follows the finger while it is down.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Toys;
 
 /// <summary>A line that grows wherever the finger goes, on a plane that faces along z.</summary>

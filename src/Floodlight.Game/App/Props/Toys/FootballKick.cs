@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Toys;
 
 /// <summary>A ball that a swipe kicks along the ground, with a line that shows the swipe.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Props.Toys;
 
 /// <summary>Notes in the log when the first finger lifts.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.App.Sound.Cues;
 
 /// <summary>Silences the challenge modes' music when its object is enabled.</summary>

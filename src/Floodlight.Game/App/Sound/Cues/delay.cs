@@ -1,3 +1,5 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Sound.Cues;
 
 /// <summary>Switches on the source of its object a moment after it starts.</summary>

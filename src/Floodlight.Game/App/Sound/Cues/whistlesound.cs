@@ -1,3 +1,7 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.App.Sound.Cues;
 
 /// <summary>Plays a clip when one of the player's footballers enters its trigger.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 /// <summary>The middle of a keeper's ground. When he strays from it he is sent home, though not with the ball in his hands.</summary>

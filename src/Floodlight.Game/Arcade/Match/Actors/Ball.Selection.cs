@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.Arcade.Match.Hud;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 using static Floodlight.Game.Arcade.Match.Actors.Player;
 
 namespace Floodlight.Game.Arcade.Match.Actors;

@@ -1,4 +1,13 @@
+using System.Numerics;
+using Floodlight.Game.App.Menu;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Arcade.Match.Actors;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 // The four dives, which the jumper in front of him sets off.

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Physics;
 using static Floodlight.Game.Arcade.Match.MatchController;
 
 namespace Floodlight.Game.Arcade.Match.Actors;

@@ -1,3 +1,8 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Game.Arcade.Match.MatchController;
 
 namespace Floodlight.Game.Arcade.Match.Actors;

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 // The bars over his head. Sizes are in canvas units.

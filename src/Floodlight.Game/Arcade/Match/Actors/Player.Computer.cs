@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 // How the computer's footballers win the ball and what they do with it. Lengths are in metres.

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 // What happens when he meets the ball, the boards or another footballer. Lengths are in metres.

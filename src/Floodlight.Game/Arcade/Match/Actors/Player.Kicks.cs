@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 // Passes, shots and tackles. Each begins with its clip, whose event lets the ball go.

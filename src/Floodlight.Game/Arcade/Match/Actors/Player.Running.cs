@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 // Running by the stick, and keeping position off the ball. Speeds are metres a second at full effort and a Speed of 1.

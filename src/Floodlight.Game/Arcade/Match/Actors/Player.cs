@@ -1,3 +1,6 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 using static Floodlight.Game.Arcade.Match.MatchController;
 
 namespace Floodlight.Game.Arcade.Match.Actors;

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Match.Actors;
 
 /// <summary>How footballers and keepers get about: they steer towards a point and run along their facing, upright.</summary>

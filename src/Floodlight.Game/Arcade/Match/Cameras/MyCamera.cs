@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Game.Arcade.Match.MatchController;
 
 namespace Floodlight.Game.Arcade.Match.Cameras;

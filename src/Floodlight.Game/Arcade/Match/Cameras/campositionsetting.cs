@@ -1,3 +1,10 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 using static Floodlight.Game.Arcade.Match.Cameras.campositionsetting.Zone;
 
 namespace Floodlight.Game.Arcade.Match.Cameras;

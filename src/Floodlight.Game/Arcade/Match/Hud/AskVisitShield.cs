@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Progress;
+
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>The shield of the computer's team.</summary>

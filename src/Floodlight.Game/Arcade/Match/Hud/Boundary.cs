@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>The corners between which a stick's picture may move.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>A button that leaves a match, paused or not, for the main menu.</summary>

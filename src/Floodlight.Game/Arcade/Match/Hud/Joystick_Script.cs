@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>A stick that lays itself out and follows fingers on the left half of the screen. Play is steered by the pad's instead.</summary>

@@ -1,4 +1,5 @@
 using Floodlight.Game.App.Selection;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Arcade.Match.Hud;
 

@@ -1,4 +1,6 @@
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Arcade.Match.Hud;
 

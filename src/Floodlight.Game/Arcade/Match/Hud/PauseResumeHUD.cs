@@ -1,3 +1,7 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>A bare pause toggle: it stops time and swaps the picture on its object, and nothing more.</summary>

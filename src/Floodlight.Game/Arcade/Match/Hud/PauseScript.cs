@@ -1,4 +1,11 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Arcade.Match.Hud;
 

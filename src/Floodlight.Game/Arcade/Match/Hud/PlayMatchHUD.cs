@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>A button that goes on from the teams to the stadiums of a friendly.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>Keeps both scores in the text on its object.</summary>

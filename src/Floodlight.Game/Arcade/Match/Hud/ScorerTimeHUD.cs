@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>The match clock, on the text that shows it. It runs only while the ball is in play.</summary>

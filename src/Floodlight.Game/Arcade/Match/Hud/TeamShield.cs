@@ -1,3 +1,7 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.Arcade.Match.Hud;
 
 /// <summary>Shows the shield that is named for a chosen team. Without one, the image keeps its picture.</summary>

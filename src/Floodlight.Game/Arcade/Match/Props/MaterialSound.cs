@@ -1,3 +1,7 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Match.Props;
 
 /// <summary>Sounds when the ball strikes its object.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Arcade.Match.Props;
 
 /// <summary>Slides a material's picture sideways.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Match.Props;
 
 /// <summary>Keeps a card lying on the ground, however its parent turns.</summary>

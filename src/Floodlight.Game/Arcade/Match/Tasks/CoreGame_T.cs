@@ -1,5 +1,14 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.App.Teams;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Arcade.Match.Tasks;
 

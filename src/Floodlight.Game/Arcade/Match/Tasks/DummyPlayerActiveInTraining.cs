@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Match.Tasks;
 
 /// <summary>Marks the training dummy; the first one to start is the one published.</summary>

@@ -1,4 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Arcade.Match.Tasks;
 

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Menu;
+
 namespace Floodlight.Game.Arcade.Match.Tasks;
 
 /// <summary>The five training tasks, as <see cref="MainMenu.Selected_Level_No"/> counts them.</summary>

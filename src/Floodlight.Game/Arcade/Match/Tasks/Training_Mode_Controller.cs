@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.Arcade.Match.Tasks;
 
 /// <summary>Sets up the chosen training task, types its objective, hands over the controls that it teaches, and ends it.</summary>

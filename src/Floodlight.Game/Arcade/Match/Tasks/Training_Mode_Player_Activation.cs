@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Menu;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Match.Tasks;
 
 /// <summary>Leaves on the pitch those of its children that the task needs: the first, and for a pass the second too.</summary>

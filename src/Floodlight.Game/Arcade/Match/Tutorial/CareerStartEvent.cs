@@ -1,4 +1,13 @@
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match.Cameras;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Services;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Arcade.Match.Tutorial;
 

@@ -1,4 +1,14 @@
+using System.Numerics;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Arcade.Match.Tutorial;
 

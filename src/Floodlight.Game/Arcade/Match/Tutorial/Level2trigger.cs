@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Match.Tutorial;
 
 /// <summary>A trigger on the runner's path, where he leaves the ball for the shot.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Match.Tutorial;
 
 /// <summary>A trigger on the stick: pushing the knob into it starts the second tutorial's run.</summary>

@@ -1,4 +1,10 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match.Actors;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Arcade.Match.Tutorial;
 

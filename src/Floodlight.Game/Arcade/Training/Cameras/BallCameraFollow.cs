@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training.Cameras;
 
 /// <summary>Keeps its object at a fixed offset from the ball, closing a share of the way each physics step.</summary>

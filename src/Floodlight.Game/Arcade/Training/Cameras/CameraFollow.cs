@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Arcade.Training.Cameras;
 
 /// <summary>Turns smoothly to watch its target, and moves to the chase spot behind it when an obstacle stands behind the target.</summary>

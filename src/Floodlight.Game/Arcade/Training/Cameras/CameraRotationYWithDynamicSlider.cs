@@ -1,4 +1,6 @@
 using System.Globalization;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Arcade.Training.Cameras;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
 namespace Floodlight.Game.Arcade.Training.Cameras;
 
 /// <summary>Turns its object about the vertical from a slider.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Arcade.Training.Cameras;
 
 /// <summary>Turns its object about the vertical as the first finger drags across the screen.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training.Cameras;
 
 /// <summary>The turn that every rotation rig gives its object: a local yaw, with pitch and roll kept.</summary>

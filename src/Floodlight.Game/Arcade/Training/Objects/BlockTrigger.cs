@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>A target block: the ball knocks it down unless it has a body of its own, and a falling object knocks down any.</summary>

@@ -1,5 +1,10 @@
 using System.Globalization;
+using System.Numerics;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Arcade.Training.Objects;
 

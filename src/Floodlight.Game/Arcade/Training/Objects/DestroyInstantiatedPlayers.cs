@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>At the end of a lane: takes away the runners that reach it.</summary>

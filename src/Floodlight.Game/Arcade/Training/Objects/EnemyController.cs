@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>A running opponent: he moves like the footballer, with his own facing for a stick.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>In front of a keeper: he jumps, or in level 8 dives to a random side, and then he and the ball are put back.</summary>

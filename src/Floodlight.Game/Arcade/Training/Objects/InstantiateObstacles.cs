@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Sends obstacles out from one spot on a fixed rhythm; level 19 sends only the second kind.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Each press of its button sends the object to the other of two spots.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Shuttles its object between two local positions at a steady speed.</summary>

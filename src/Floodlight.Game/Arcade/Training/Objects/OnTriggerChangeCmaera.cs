@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Cuts to the third camera of level 10 when the ball arrives; only the ball uses it up.</summary>

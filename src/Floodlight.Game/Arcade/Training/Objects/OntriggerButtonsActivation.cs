@@ -1,4 +1,9 @@
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Arcade.Training.Objects;
 

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Costs an attempt when the ball touches it: the try-again panel while attempts remain, and a fail after the last.</summary>

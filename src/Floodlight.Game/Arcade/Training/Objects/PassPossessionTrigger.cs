@@ -1,4 +1,7 @@
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Arcade.Training.Objects;
 

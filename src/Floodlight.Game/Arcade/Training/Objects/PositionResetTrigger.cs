@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Puts the footballer back on his spot shortly after the ball or a trick marker reaches it.</summary>

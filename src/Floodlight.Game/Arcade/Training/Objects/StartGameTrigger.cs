@@ -1,3 +1,7 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>The ball crossing the start sets the opponent running, or in levels 16 and 20 starts the lines of runners.</summary>

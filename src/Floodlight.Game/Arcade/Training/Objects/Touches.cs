@@ -1,3 +1,5 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Physics;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Tells what a collider belongs to, by its own tag or its body's.</summary>

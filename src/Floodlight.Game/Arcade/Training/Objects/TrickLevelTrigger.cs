@@ -1,3 +1,7 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training.Objects;
 
 /// <summary>Reached by a trick marker: swaps the controls for the trick's and clears the way.</summary>

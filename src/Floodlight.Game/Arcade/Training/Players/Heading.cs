@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>The turn of every training runner: critically damped towards a heading, over the shorter way round.</summary>

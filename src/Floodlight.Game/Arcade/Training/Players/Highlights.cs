@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Motion;
+
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>A control's first use switches off the pulsing highlight that taught it.</summary>

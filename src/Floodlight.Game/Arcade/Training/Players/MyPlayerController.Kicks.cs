@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>The buttons of the steered footballer: kick, pass, banana kick and trick, and the curled kick's flight.</summary>

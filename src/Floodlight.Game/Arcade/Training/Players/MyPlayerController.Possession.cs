@@ -1,3 +1,5 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>How the steered footballer takes the ball at his feet, and loses it.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>Keeps the level's footballers and, each physics step, hands the controls to the one nearest the ball.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>A plain footballer on the stick: he walks along his facing, and Kick knocks the ball away from his kick point.</summary>

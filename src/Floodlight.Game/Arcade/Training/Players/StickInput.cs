@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Game.Arcade.Training.Players;
 
 /// <summary>What both training footballers read from the stick: a direction on the pitch, unit length or zero.</summary>

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
 
 namespace Floodlight.Game.MatchEngine.Core.Balls;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Core.Balls;
 
 /// <summary>Six points around a ball at which hands and feet aim.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.MatchEngine.Core.Cameras;
 
 /// <summary>Keeps its object turned to the camera.</summary>

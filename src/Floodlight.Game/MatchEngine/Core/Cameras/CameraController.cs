@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Core.Cameras;
 

@@ -1,6 +1,8 @@
+using Floodlight.Platform.Audio;
+
 namespace Floodlight.Game.MatchEngine.Core.Data;
 
-/// <summary>One sound of the <see cref="SoundManager"/>.</summary>
+/// <summary>One sound of the <see cref="Managers.SoundManager"/>.</summary>
 public sealed record AudioSourceComponentDto(int Id, SoundClip AudioClip)
 {
     public float Volume { get; init; } = 1;

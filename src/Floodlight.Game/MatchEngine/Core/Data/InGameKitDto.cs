@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Game.MatchEngine.Core.Data;
 
 /// <summary>The strip that a team wears in a match.</summary>

@@ -1,4 +1,5 @@
 using Floodlight.Game.MatchEngine.Core.Field;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.MatchEngine.Core.Data;
 

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.MatchEngine.Core.Data;
 
 /// <summary>One of a team's strips.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.MatchEngine.Core.Data;
 
 /// <summary>A team of the catalogue. The first eleven players start; the takers are places among them.</summary>

@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Core.Field;
 

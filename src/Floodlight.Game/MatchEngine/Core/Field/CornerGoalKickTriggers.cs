@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Sides;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Core.Field;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Core.Field;
 
 /// <summary>Marks the volume of a penalty area.</summary>

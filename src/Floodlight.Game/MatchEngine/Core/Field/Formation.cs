@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Data;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.MatchEngine.Core.Field;
 

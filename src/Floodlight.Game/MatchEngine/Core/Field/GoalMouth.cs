@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Core.Field;
 
 /// <summary>The corners of the stretch at which shots are aimed.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.MatchEngine.Core.Field;
 
 /// <summary>A goal. Its forward axis points onto the pitch.</summary>

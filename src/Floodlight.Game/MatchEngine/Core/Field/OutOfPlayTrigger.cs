@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.MatchEngine.Core.Field;
 
 /// <summary>A volume beyond a line of the pitch, which also tells where the ball crossed.</summary>

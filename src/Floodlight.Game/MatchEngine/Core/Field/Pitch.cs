@@ -1,5 +1,6 @@
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Core.Field;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Core.Field;
 
 /// <summary>Where a team stands at its own corner: the vertices of these objects' meshes are the spots.</summary>

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Core.Field;
 

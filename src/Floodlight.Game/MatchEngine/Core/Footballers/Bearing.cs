@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Animation;
+
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 
 /// <summary>Reports that the animator has left its state.</summary>

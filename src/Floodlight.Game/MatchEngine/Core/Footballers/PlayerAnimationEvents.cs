@@ -1,5 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Holding;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.Steering;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 

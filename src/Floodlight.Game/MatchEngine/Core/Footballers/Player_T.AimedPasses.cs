@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Kicks;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 

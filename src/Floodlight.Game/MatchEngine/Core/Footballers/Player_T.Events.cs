@@ -1,6 +1,6 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Kicks;
-using Floodlight.Game.MatchEngine.Teams.Corners;
 using static Floodlight.Game.MatchEngine.Core.Utilities.ActionUtility;
 
 namespace Floodlight.Game.MatchEngine.Core.Footballers;

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 
 // Distances, times and angles that need no player.

@@ -1,7 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Players.Tackling;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
 
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 

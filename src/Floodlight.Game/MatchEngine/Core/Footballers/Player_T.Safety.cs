@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 
 // Whether an opponent could get to a pass.

@@ -1,8 +1,8 @@
 using Floodlight.Game.MatchEngine.Core.Data;
-using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.Steering;
 using Floodlight.Game.MatchEngine.Core.Widgets;
+using Floodlight.Platform.Graphics;
 
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 

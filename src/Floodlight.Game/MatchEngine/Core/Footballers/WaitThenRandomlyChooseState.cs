@@ -1,3 +1,7 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.MatchEngine.Core.Footballers;
 
 /// <summary>Lets an idle player fidget: after a random wait it picks one of the animator's variations.</summary>

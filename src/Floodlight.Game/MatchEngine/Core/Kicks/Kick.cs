@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 
 namespace Floodlight.Game.MatchEngine.Core.Kicks;

@@ -1,5 +1,6 @@
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.MatchEngine.Core.Managers;
 

@@ -1,6 +1,3 @@
-using Floodlight.Game.MatchEngine.Core.Kicks;
-using Floodlight.Game.MatchEngine.Players.Running;
-
 namespace Floodlight.Game.MatchEngine.Core.Managers;
 
 /// <summary>The numbers under which the <see cref="SoundManager"/> keeps its sounds.</summary>

@@ -1,4 +1,6 @@
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Core.Managers;
 

@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Core.Sides;
 

@@ -1,9 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Marking;
 using Floodlight.Game.MatchEngine.Players.Tackling;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Core.Sides;
 

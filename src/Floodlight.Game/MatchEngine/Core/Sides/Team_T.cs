@@ -1,9 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
+using Floodlight.Platform.Scenes;
 using static Floodlight.Game.MatchEngine.Core.Utilities.ActionUtility;
 
 namespace Floodlight.Game.MatchEngine.Core.Sides;

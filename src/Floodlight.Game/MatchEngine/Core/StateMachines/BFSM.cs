@@ -1,5 +1,3 @@
-using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
-
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 
 /// <summary>The plain machine: one instance of each state class, and the change from one to another.</summary>

@@ -1,4 +1,5 @@
-using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 

@@ -1,5 +1,3 @@
-using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
-
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 
 /// <summary>Anything that runs states. The operations are in <see cref="Machines"/>, written once for all three kinds.</summary>

@@ -1,5 +1,3 @@
-using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
-
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 
 /// <summary>A state that is also a machine.</summary>

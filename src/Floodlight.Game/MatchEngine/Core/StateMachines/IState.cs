@@ -1,4 +1,4 @@
-using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
+using Floodlight.Platform.Physics;
 
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 

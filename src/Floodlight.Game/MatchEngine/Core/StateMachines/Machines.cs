@@ -1,3 +1,5 @@
+using Floodlight.Platform.Physics;
+
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 
 /// <summary>What every machine, machine component and composite state can do. States are looked up by their exact class.</summary>

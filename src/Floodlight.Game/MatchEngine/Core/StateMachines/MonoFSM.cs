@@ -1,4 +1,8 @@
-using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 

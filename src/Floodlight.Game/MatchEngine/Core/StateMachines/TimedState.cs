@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.MatchEngine.Core.StateMachines;
 
 /// <summary>A state that does one thing a while after each entry.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.MatchEngine.Core.Steering;
 
 /// <summary>Moves and turns a player each frame, as his states have asked. It does not stop at a target by itself.</summary>

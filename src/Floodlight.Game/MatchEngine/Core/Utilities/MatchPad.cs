@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Input;
 namespace Floodlight.Game.MatchEngine.Core.Utilities;
 
 /// <summary>The stick and buttons of a match.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.MatchEngine.Core.Utilities;
 
 /// <summary>A component of which the scene keeps one.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.MatchEngine.Core.Widgets;
 
 /// <summary>Marks the player who has the ball, or whom the stick moves.</summary>

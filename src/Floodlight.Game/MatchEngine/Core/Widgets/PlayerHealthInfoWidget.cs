@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.MatchEngine.Core.Widgets;
 
 /// <summary>Shows how long a tackled player stays down.</summary>

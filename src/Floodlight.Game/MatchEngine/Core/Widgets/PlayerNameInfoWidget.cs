@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.MatchEngine.Core.Widgets;
 
 /// <summary>A player's number and name.</summary>

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Flow.Ambience;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.MatchEngine.Flow.Intro;
 
 /// <summary>Gives a player model and an opponent model a country's kit, hair and skin.</summary>

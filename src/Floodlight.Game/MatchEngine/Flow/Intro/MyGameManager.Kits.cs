@@ -1,3 +1,5 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Storage;
 namespace Floodlight.Game.MatchEngine.Flow.Intro;
 
 // Dresses the intro's two line-ups from the stored team and kit numbers.

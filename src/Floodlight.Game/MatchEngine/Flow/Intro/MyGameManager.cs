@@ -1,3 +1,7 @@
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.MatchEngine.Flow.Intro;
 
 /// <summary>Directs the four shots before the first kick-off.</summary>

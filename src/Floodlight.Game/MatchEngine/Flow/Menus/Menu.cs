@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Flow.Menus;
 
 /// <summary>One entry of the registry: a panel under its key.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Flow.Menus;
 
 /// <summary>A main menu: its panel is registered in the <see cref="MenuManager"/> under <see cref="ID"/>.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Flow.Menus;
 
 /// <summary>The registry of the front end's main-menu panels: it shows one, in front of the others, or hides it by its key.</summary>

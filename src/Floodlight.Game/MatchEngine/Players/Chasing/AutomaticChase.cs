@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Players.Chasing;
 

@@ -1,6 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Players.Running;
+using Floodlight.Platform.Input;
 
 namespace Floodlight.Game.MatchEngine.Players.Chasing;
 

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
-using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 using Range = Floodlight.Game.MatchEngine.Core.Utilities.Range;
 
 namespace Floodlight.Game.MatchEngine.Players.Controlling;

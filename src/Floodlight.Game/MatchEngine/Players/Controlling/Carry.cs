@@ -1,6 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Kicking;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Game.MatchEngine.Players.Controlling;
 

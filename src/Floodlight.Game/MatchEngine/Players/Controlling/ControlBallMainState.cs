@@ -1,5 +1,6 @@
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Tackling;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.Controlling;
 

@@ -1,6 +1,10 @@
-using Floodlight.Game.MatchEngine.Core.Kicks;
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Players.Running;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.Controlling;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Players.Corners;
 
 /// <summary>An attacker's choice; one who stays back for corners never moves.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.MatchEngine.Players.Corners;
 
 /// <summary>A defender's choice, among the points that the attackers use.</summary>

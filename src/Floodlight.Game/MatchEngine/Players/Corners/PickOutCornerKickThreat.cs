@@ -1,6 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Running;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Players.Corners;
 

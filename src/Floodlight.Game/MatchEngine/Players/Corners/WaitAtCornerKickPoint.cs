@@ -1,5 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Waiting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.Corners;
 

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Controlling;
 using Floodlight.Game.MatchEngine.Players.Tackling;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.Kicking;
 

@@ -1,4 +1,5 @@
 using Floodlight.Game.MatchEngine.Core.StateMachines;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Game.MatchEngine.Players.Kicking;
 

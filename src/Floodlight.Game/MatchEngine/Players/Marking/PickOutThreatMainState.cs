@@ -1,9 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Players.GoingHome;
 using Floodlight.Game.MatchEngine.Players.Running;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Players.Marking;
 

@@ -1,7 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Chasing;
 using Floodlight.Game.MatchEngine.Players.Controlling;
 using Floodlight.Game.MatchEngine.Players.GoingHome;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.Receiving;
 

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Players.Running;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Players.Receiving;
 

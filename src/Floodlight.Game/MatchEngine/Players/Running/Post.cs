@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.MatchEngine.Players.Running;
 
 /// <summary>Where a supporter or a marker should stand, and how fast he should get there.</summary>

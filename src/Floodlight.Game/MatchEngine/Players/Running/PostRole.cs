@@ -1,8 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Chasing;
 using Floodlight.Game.MatchEngine.Players.GoingHome;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Players.Running;
 

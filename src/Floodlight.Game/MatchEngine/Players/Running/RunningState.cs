@@ -1,4 +1,6 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Game.MatchEngine.Players.Running;
 

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Input;
 
 namespace Floodlight.Game.MatchEngine.Players.Running;
 

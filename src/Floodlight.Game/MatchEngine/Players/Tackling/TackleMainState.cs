@@ -1,7 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
-using Floodlight.Game.MatchEngine.Flow.Referee.SetUp;
 using Floodlight.Game.MatchEngine.Players.Controlling;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.Tackling;
 

@@ -2,6 +2,7 @@ using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Players.Kicking;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.TakingCorners;
 

@@ -1,6 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Players.Kicking;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Players.ThrowIns;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Animation;
+
 namespace Floodlight.Game.MatchEngine.Players.Waiting;
 
 /// <summary>A state in which the player is shown standing.</summary>

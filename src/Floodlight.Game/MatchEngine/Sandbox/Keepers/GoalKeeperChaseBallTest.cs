@@ -1,3 +1,5 @@
+using Floodlight.Platform.Input;
+
 namespace Floodlight.Game.MatchEngine.Sandbox.Keepers;
 
 /// <summary>A tap makes the keeper the player nearest to the ball, and he runs it down.</summary>

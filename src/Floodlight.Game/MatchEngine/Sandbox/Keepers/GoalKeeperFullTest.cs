@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 

@@ -1,4 +1,5 @@
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Sandbox.Keepers;
 

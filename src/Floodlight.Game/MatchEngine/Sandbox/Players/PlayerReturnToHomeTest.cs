@@ -1,6 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.GoingHome;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Sandbox.Players;
 

@@ -1,5 +1,6 @@
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Sandbox.Players;
 

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Sandbox.Players;
 

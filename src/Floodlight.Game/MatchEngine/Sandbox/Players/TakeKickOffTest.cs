@@ -1,4 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.Footballers;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Sandbox.Players;
 

@@ -2,6 +2,7 @@ using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Waiting;
 using Floodlight.Game.MatchEngine.Teams.OpenPlay;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Sandbox.Teams;
 

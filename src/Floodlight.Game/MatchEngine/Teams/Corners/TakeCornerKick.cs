@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Cameras;
 using Floodlight.Game.MatchEngine.Core.Footballers;
@@ -5,6 +6,8 @@ using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Teams.OpenPlay;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Teams.Corners;
 

@@ -2,6 +2,7 @@ using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Holding;
 using Floodlight.Game.MatchEngine.Teams.OpenPlay;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Teams.CounterKicks;
 

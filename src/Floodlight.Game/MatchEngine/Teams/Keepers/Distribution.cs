@@ -1,6 +1,8 @@
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Players.Kicking;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers;
 

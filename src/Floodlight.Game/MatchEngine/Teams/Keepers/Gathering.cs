@@ -1,6 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players.Kicking;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Holding;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers;
 

@@ -3,6 +3,8 @@ using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Teams.CounterKicks;
 using Floodlight.Game.MatchEngine.Teams.ThrowIns;
 using Floodlight.Game.MatchEngine.Teams.Waiting;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Teams.OpenPlay;
 

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Teams.ThrowIns;
 

@@ -1,5 +1,8 @@
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Challenge.Contacts;
 

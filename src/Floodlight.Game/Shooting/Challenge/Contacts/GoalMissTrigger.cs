@@ -1,6 +1,9 @@
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Replays;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Challenge.Contacts;
 

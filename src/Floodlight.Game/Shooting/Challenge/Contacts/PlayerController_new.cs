@@ -1,6 +1,12 @@
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Replays;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Challenge.Contacts;
 

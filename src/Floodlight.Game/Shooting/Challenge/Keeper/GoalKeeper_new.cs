@@ -1,5 +1,6 @@
 using Floodlight.Game.Shooting.Challenge.Shot;
 using Floodlight.Game.Shooting.Penalty.Keeper;
+using Floodlight.Platform.Physics;
 
 namespace Floodlight.Game.Shooting.Challenge.Keeper;
 

@@ -1,7 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Challenge.Keeper;
 using Floodlight.Game.Shooting.Challenge.Shot;
 using Floodlight.Game.Shooting.Penalty.Cameras;
 using Floodlight.Game.Shooting.Penalty.Goal;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 
 /// <summary>A pickup on the ball's way that gives a kick back.</summary>

@@ -1,3 +1,11 @@
+using System.Numerics;
+using Floodlight.Platform.Cameras;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Layout;
+
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 
 /// <summary>Each time it is shown, moves its camera from one shot to another around what it watches.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 
 /// <summary>Dresses the ball in the chosen skin, and the flags of the ground in the chosen kicker's colours.</summary>

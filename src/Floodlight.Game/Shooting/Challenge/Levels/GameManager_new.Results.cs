@@ -1,4 +1,9 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Replays;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 

@@ -1,5 +1,16 @@
+using Floodlight.Game.App.Analytics;
 using Floodlight.Game.App.Boot;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 

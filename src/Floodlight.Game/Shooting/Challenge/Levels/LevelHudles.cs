@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 
 /// <summary>A level's set of hurdles, shown when it starts.</summary>

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Shooting.Challenge.Levels;
 
 /// <summary>A target that swings from side to side of where it was placed.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 
 /// <summary>The first screen of the challenges: the stadium set or the futsal set, or back to the main menu.</summary>

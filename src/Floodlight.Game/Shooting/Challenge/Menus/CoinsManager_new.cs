@@ -1,3 +1,7 @@
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 
 /// <summary>The wallet of the challenges, and its free coins after a watched ad.</summary>

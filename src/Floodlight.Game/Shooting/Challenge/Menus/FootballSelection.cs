@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 
 /// <summary>The ball shop: five balls to look at, buy with coins or open for an ad, and choose.</summary>

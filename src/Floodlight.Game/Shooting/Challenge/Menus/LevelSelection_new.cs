@@ -1,4 +1,11 @@
 using Floodlight.Game.App.Boot;
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 
 /// <summary>Plays the entry cut scene while the level's play scene loads behind it, and opens it when both are done.</summary>

@@ -1,3 +1,13 @@
+using Floodlight.Game.App.Helpers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Sound;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 
 /// <summary>The kicker shop: the kickers one by one, bought with coins or opened for an ad, and the way on to the levels.</summary>

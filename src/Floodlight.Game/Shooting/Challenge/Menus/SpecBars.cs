@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.Shooting.Challenge.Menus;
 
 /// <summary>Three bars that fill toward a ball's or a kicker's power, accuracy and curve.</summary>

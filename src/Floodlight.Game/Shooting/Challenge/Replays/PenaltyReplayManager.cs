@@ -1,5 +1,7 @@
 using Floodlight.Game.Shooting.Challenge.Levels;
+using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Replays;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Challenge.Replays;
 

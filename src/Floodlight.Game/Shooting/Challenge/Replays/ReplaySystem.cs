@@ -1,4 +1,14 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Shooting.Challenge.Replays;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Challenge.Shot;
 
 /// <summary>Takes the animation event of the kicker's foot meeting the ball.</summary>

@@ -1,5 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Penalty.Cameras;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Challenge.Shot;
 

@@ -1,4 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Cameras;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Challenge.Shot;
 

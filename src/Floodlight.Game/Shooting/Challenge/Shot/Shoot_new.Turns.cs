@@ -1,5 +1,12 @@
+using System.Numerics;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Replays;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Challenge.Shot;
 
@@ -56,7 +63,6 @@ public sealed partial class Shoot_new
 
     void Launch(Vector2 point)
     {
-        (_prePos, _curPos) = (_curPos, point);
         if (_isShoot) return;
         if (!Cast.Ray(MainCamera.RayThrough(point), out var hit, LaunchReach, swipeLayers) || hit.Collider.Object.Tag == "Ball") return;
 

@@ -1,9 +1,18 @@
+using System.Numerics;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge.Keeper;
-using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Replays;
 using Floodlight.Game.Shooting.Penalty.Cameras;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Shooting.Challenge.Shot;
 
@@ -53,7 +62,6 @@ public sealed partial class Shoot_new : Shoot
     public Vector3 startClickPosition, mousePosition;
 
     float factorUp;
-    Vector2 _curPos, _prePos;
 
     public float _zVelocity => _zVelocityForAIHit;
     public Animator playerAnimator => ResetPlayer.instance.Player.Get<Animator>();

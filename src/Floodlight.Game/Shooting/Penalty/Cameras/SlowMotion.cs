@@ -1,4 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Penalty.Cameras;
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 namespace Floodlight.Game.Shooting.Penalty.Cameras;
 
 /// <summary>Keeps a camera turned towards a target.</summary>

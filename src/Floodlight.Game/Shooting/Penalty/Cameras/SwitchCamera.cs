@@ -1,4 +1,6 @@
 using Floodlight.Game.Shooting.Penalty.Obstacles;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Cameras;
 

@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Goal;
 

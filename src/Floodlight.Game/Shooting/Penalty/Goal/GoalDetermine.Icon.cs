@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Shooting.Penalty.Goal;
 
 // Shows where a goal went in: an icon on the spot, and a flash of the score areas.

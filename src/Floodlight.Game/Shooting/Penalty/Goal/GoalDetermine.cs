@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Penalty.Goal;
 

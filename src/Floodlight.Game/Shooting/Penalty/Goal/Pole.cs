@@ -1,4 +1,7 @@
 using Floodlight.Game.Shooting.Penalty.Keeper;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Goal;
 

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+
 namespace Floodlight.Game.Shooting.Penalty.Goal;
 
 /// <summary>Plays one-shot sounds from the resources, each on a source of its own.</summary>

@@ -1,5 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Goal;
-using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Keeper;
 

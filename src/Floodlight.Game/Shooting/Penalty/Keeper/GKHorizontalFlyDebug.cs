@@ -1,3 +1,7 @@
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.Shooting.Penalty.Keeper;
 
 /// <summary>The keeper's control panel: two step buttons while the player keeps goal, and the slider for his reach.</summary>

@@ -1,4 +1,5 @@
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Physics;
 
 namespace Floodlight.Game.Shooting.Penalty.Keeper;
 

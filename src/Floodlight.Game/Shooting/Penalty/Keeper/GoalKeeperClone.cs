@@ -1,3 +1,5 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Shooting.Penalty.Keeper;
 
 /// <summary>A hidden twin who holds the dive that the keeper would make, and so tells how long it takes and how far it reaches.</summary>

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Penalty.Keeper;
 
 /// <summary>Applies a row of difficulty to the keeper.</summary>

@@ -1,3 +1,9 @@
+using System.Numerics;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Shooting.Penalty.Keeper;
 
 /// <summary>Walks the keeper sideways at his level's speed, in place of the clips' own travel.</summary>

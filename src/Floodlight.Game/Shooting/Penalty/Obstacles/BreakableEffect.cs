@@ -1,3 +1,5 @@
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Shooting.Penalty.Obstacles;
 
 /// <summary>Blows the loose bodies around it apart, and soon goes away.</summary>

@@ -1,4 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Obstacles;
 

@@ -1,3 +1,9 @@
+using Floodlight.Game.App.Powers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Game.Shooting.Penalty.Powers;
 
 /// <summary>A power's button, on the bar or in the store. It calls for attention until it is first clicked.</summary>

@@ -1,5 +1,9 @@
+using Floodlight.Game.App.Powers;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.Shooting.Penalty.Powers;
 

@@ -1,4 +1,7 @@
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Shooting.Penalty.Powers;
 

@@ -1,3 +1,7 @@
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+
 namespace Floodlight.Game.Shooting.Penalty.Powers;
 
 /// <summary>Stills the bag on the unlock panel and lets the power out of it.</summary>

@@ -1,3 +1,11 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Analytics;
+using Floodlight.Game.App.Powers;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
+
 namespace Floodlight.Game.Shooting.Penalty.Powers;
 
 /// <summary>The store where powers are bought with coins or unlocked by watching an ad.</summary>

@@ -1,3 +1,4 @@
+using Floodlight.Game.App.Ads;
 using Floodlight.Game.Shooting.Penalty.Turns;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;

@@ -1,4 +1,8 @@
+using Floodlight.Game.App.Ads;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
 

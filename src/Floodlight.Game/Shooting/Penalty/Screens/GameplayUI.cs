@@ -1,5 +1,8 @@
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
 

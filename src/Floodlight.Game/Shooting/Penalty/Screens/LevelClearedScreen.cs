@@ -1,5 +1,11 @@
+using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Audio;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
 

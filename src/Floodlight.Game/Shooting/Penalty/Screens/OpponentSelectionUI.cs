@@ -1,5 +1,12 @@
 using Floodlight.Game.App.Profile;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Motion;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
 

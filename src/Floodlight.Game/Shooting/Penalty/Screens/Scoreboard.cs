@@ -1,4 +1,6 @@
 using Floodlight.Game.App.Profile;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.Shooting.Penalty.Screens;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>Takes the animation event of the computer's kicker.</summary>

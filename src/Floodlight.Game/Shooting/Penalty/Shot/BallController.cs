@@ -1,4 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Maths;
+
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>The heights of the computer's shot from one distance, in metres: an arc that rises high dips low, and the reverse.</summary>

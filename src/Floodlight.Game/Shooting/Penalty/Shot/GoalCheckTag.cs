@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>Marks the goal mouth, over which a swipe must end.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Maths;
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>Lines and planes.</summary>

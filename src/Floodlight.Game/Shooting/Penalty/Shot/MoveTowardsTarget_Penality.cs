@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>Makes sure that the shot controller is on two seconds into the scene.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>Holds a marker object on each way-point of the last shot.</summary>

@@ -1,5 +1,8 @@
+using Floodlight.Game.App.Powers;
 using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 

@@ -1,7 +1,15 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Cameras;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Effects;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Physics.Hooks;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 

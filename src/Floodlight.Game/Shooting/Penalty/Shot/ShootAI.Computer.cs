@@ -1,5 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 

@@ -1,4 +1,10 @@
+using System.Numerics;
+using Floodlight.Game.App.Powers;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 

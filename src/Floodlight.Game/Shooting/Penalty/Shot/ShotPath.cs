@@ -1,3 +1,7 @@
+using System.Numerics;
+using Floodlight.Game.App.Powers;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.UI.Layout;
 namespace Floodlight.Game.Shooting.Penalty.Shot;
 
 /// <summary>The geometry of a shot. The goal line lies on z = 0, and the ball comes from negative z.</summary>

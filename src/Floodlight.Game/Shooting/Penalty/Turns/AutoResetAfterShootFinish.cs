@@ -1,5 +1,6 @@
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 

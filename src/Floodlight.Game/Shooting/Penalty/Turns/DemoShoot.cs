@@ -3,6 +3,8 @@ using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 

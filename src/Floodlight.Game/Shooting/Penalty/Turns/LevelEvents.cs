@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Analytics;
+
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 
 /// <summary>The analytics events that are named after the level in play.</summary>

@@ -1,3 +1,5 @@
+using Floodlight.Game.App.Powers;
+
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 
 public sealed partial class LevelManager

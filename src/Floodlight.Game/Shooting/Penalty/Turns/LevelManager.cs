@@ -1,6 +1,8 @@
+using Floodlight.Game.App.Powers;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 

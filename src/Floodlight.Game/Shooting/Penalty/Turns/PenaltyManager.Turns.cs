@@ -1,7 +1,10 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Cameras;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Shot;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 

@@ -1,5 +1,9 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 

@@ -1,3 +1,5 @@
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 
 /// <summary>A hint that goes away at the first touch.</summary>

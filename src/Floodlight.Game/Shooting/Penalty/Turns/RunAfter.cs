@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 
 /// <summary>A delayed task that can be cancelled together with all the others of its owner.</summary>

@@ -1,6 +1,17 @@
+using System.Numerics;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Hosting;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 using Floodlight.Tests.Platform.UI;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Arcade.Training;
 

@@ -1,10 +1,19 @@
+using System.Numerics;
 using Floodlight.Content;
 using Floodlight.Content.Arcade.Training;
+using Floodlight.Game.App.Menu;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Arcade.Training;
 

@@ -1,6 +1,12 @@
+using System.Numerics;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Game.Arcade.Training.Objects;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Arcade.Training;
 

@@ -2,6 +2,8 @@ using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Shot;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;

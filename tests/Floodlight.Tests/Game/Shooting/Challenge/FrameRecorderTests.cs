@@ -1,4 +1,7 @@
 using Floodlight.Game.Shooting.Challenge.Replays;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
 

@@ -1,5 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Levels;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 

@@ -1,6 +1,8 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Menus;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
 

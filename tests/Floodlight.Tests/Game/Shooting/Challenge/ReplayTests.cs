@@ -1,4 +1,6 @@
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Replays;
+using Floodlight.Platform.Audio;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Keeper;
+using Floodlight.Platform.Scenes;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 

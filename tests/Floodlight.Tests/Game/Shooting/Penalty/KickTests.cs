@@ -1,8 +1,14 @@
+using System.Numerics;
 using Floodlight.Game.App.Ads;
 using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Timing;
 using static Floodlight.Tests.Game.Shooting.Penalty.ShootOut;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;

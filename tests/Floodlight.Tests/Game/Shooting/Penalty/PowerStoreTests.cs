@@ -1,5 +1,7 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Powers;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;
 

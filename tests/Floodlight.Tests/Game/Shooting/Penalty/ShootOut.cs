@@ -1,6 +1,10 @@
+using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;

@@ -1,6 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.Menus;
+using Floodlight.Platform.Hosting;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.Home;
 

@@ -1,7 +1,8 @@
-using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.PreMatch;
 using Floodlight.Game.MatchEngine.Flow.Menus;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.Home;
 

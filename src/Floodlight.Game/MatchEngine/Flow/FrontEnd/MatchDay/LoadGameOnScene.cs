@@ -1,5 +1,8 @@
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
 

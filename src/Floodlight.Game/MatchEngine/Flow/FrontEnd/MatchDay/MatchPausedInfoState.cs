@@ -4,6 +4,7 @@ using Floodlight.Game.MatchEngine.Flow.FrontEnd.Home;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.TeamManagement;
 using Floodlight.Game.MatchEngine.Flow.Intro;
 using Floodlight.Game.MatchEngine.Flow.Menus.MatchDay;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
 

@@ -3,6 +3,7 @@ using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.TeamManagement;
 using Floodlight.Game.MatchEngine.Flow.Menus.MatchDay;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
 

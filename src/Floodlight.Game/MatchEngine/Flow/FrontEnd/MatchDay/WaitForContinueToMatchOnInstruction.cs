@@ -1,6 +1,8 @@
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.Intro;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
 

@@ -1,5 +1,4 @@
 using Floodlight.Game.MatchEngine.Core.Data;
-using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
 

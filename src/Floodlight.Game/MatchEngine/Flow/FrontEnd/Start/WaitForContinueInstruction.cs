@@ -1,6 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.Home;
+using Floodlight.Platform.Input;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.Start;
 

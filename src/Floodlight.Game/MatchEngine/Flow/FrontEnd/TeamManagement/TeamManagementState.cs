@@ -5,6 +5,7 @@ using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.Menus;
 using Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
 using Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Flow.FrontEnd.TeamManagement;
 

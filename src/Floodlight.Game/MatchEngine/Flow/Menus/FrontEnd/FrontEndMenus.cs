@@ -1,3 +1,5 @@
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.MatchEngine.Flow.Menus.FrontEnd;
 
 /// <summary>The backdrop behind the front end's screens.</summary>

@@ -1,5 +1,8 @@
 using System.Globalization;
 using Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.MatchEngine.Flow.Menus.MatchDay;
 

@@ -2,6 +2,9 @@ using System.Globalization;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
 

@@ -1,4 +1,6 @@
 using Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
 

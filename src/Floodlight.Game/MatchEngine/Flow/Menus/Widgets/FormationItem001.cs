@@ -1,3 +1,7 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
+
 namespace Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
 
 /// <summary>A choice of the formation list. Its id text is the name of its formation type.</summary>

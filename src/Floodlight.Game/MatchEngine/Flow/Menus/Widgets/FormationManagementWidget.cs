@@ -1,6 +1,9 @@
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
 

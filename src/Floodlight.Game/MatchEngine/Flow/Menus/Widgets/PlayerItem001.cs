@@ -1,3 +1,5 @@
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
 
 /// <summary>A line of a match summary's team list.</summary>

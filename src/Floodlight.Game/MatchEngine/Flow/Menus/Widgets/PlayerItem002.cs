@@ -1,4 +1,7 @@
 using System.Globalization;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
 
 /// <summary>A line of a squad list, which can be picked for a swap and is named for its player. Its tick is its child named "CheckMark".</summary>

@@ -1,5 +1,7 @@
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
 
 namespace Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
 

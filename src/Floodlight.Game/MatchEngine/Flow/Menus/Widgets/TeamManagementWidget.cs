@@ -1,5 +1,8 @@
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Field;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Visuals;
 
 namespace Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
 

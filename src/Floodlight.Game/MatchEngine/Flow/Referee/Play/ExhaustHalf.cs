@@ -1,9 +1,11 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
 using Floodlight.Game.MatchEngine.Flow.Referee.Stoppages;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Flow.Referee.Play;
 

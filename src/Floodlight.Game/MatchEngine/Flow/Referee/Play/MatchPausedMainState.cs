@@ -1,6 +1,8 @@
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Flow.Referee.Play;
 

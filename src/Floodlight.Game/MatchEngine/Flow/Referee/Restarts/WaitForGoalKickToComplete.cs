@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Balls;
 using Floodlight.Game.MatchEngine.Core.Sides;
 using Floodlight.Game.MatchEngine.Core.StateMachines;

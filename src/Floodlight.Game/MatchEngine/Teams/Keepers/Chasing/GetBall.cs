@@ -1,3 +1,5 @@
+using Floodlight.Platform.Animation;
+
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.Chasing;
 
 /// <summary>Scoops the ball up, off an opponent's feet if need be.</summary>

@@ -3,6 +3,8 @@ using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players;
 using Floodlight.Game.MatchEngine.Teams.Keepers.GoingHome;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Kicking;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.Chasing;
 

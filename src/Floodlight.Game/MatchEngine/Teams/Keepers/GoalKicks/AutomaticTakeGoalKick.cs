@@ -1,5 +1,6 @@
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Animation;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.GoalKicks;
 

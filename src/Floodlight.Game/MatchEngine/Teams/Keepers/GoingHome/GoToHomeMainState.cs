@@ -1,6 +1,8 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Chasing;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Tending;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.GoingHome;
 

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Players;
+using Floodlight.Platform.Maths;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 

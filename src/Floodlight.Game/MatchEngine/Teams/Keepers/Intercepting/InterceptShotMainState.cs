@@ -1,5 +1,7 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Footballers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 

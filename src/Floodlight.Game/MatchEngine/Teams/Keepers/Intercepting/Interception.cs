@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 
 /// <summary>Where and when a shot passes the keeper.</summary>

@@ -1,6 +1,9 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Core.Utilities;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.PuttingBack;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Game.MatchEngine.Core.Field;
 using Floodlight.Game.MatchEngine.Core.Kicks;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
@@ -7,6 +8,11 @@ using Floodlight.Game.MatchEngine.Teams.Keepers.Chasing;
 using Floodlight.Game.MatchEngine.Teams.Keepers.GoingHome;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Intercepting;
 using Floodlight.Game.MatchEngine.Teams.Keepers.Waiting;
+using Floodlight.Platform.Animation;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Physics;
+using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 
 namespace Floodlight.Game.MatchEngine.Teams.Keepers.Tending;
 
