@@ -1,12 +1,12 @@
 using System.Buffers.Binary;
+using Floodlight.Art.Interface;
+using Floodlight.Art.Painting;
+using Floodlight.Desktop.Interface;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.UI;
 using Floodlight.Platform.UI.Layout;
 using Floodlight.Platform.UI.Visuals;
-using Floodlight.Art.Interface;
-using Floodlight.Art.Painting;
-using Floodlight.Desktop.Interface;
 using Floodlight.Tests.Platform.UI;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
