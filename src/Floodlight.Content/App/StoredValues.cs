@@ -24,7 +24,7 @@ static class StoredValues
         Index(PrefKeys.Greeting, People.Countries.Count),
         Index(PrefKeys.Country, People.Countries.Count),
         Between(PrefKeys.SelectedStadium, 0, HomeGrounds.Prices.Count),
-        Between(PrefKeys.TrainingLevel, 1, LevelCounts.Training),
+        Between(PrefKeys.TrainingLevel, TrainingLevelNumbers.First, TrainingLevelNumbers.Last),
         AtLeast(PrefKeys.CareerLevelsOpen, 1),
         AtLeast(PrefKeys.TrainingLevelsOpen, 1),
         AtLeast(PrefKeys.PenaltyLevelsCompleted, 1),

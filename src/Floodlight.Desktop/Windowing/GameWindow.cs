@@ -31,7 +31,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, null, null);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (options.ForPlayer && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-            throw new NoWindowException("Floodlight needs a display, and found none.");
+            throw WindowFailure.NoDisplay(SDL_GetError() ?? "");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -39,11 +39,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
-        window = SDL_CreateWindow(Title, options.Width, options.Height, options.ForPlayer ? flags
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : flags);
-        context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null)
-            throw new NoWindowException($"Floodlight needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
+        var videoDriver = SDL_GetCurrentVideoDriver();
+        using (var trap = XErrorTrap.For(videoDriver))
+        {
+            window = SDL_CreateWindow(Title, options.Width, options.Height, options.ForPlayer ? flags
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : flags);
+            context = window == null ? null : SDL_GL_CreateContext(window);
+            if (context == null) throw WindowFailure.NoOpenGl(videoDriver, SDL_GetError() ?? "", trap?.Caught == true);
+        }
 
         SDL_GL_SetSwapInterval(options.ForPlayer ? 1 : 0);
         if (options.ForPlayer) SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
+using Floodlight.Platform.UI;
 
 namespace Floodlight.Platform.Graphics;
 
@@ -15,7 +16,10 @@ public sealed class Camera : Component
         Display.Current.Cameras.Find(static camera => camera.Object.Tag == MainTag)
         ?? Display.Current.Cameras.Find(static camera => camera.Target == null);
 
-    /// <summary>Vertical, in degrees.</summary>
+    /// <summary>
+    /// Vertical, in degrees, on a screen of the canvas's shape or wider. A taller screen sees as far across as that shape would,
+    /// and more above and below. A picture drawn into a texture keeps it whatever its shape.
+    /// </summary>
     public float FieldOfView { get; set; } = 60;
 
     public bool Orthographic { get; set; }
@@ -55,7 +59,10 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height of what is seen that far ahead.</summary>
     public Vector2 HalfViewAt(float distance) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) * distance);
+        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) * Widening * distance);
+
+    /// <summary>How much taller than <see cref="FieldOfView"/> a screen narrower than the canvas is drawn.</summary>
+    float Widening => Target == null ? MathF.Max(1, Canvas.DesignWidth / Canvas.DesignHeight / Aspect) : 1;
 
     /// <summary>z is negative for a point behind the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) => Project(Object.DirectionToLocal(point - Object.Position));

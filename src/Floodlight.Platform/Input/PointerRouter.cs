@@ -121,7 +121,7 @@ sealed class PointerRouter(World world, TouchState touches)
         var pointer = grip.Pointer;
         if (IndexOf(pointer.Finger) is >= 0 and var stale)
             End(stale, TouchPhase.Cancelled, click: false);
-        grips.Add(grip);
+        grips.Add(grip with { Deaf = grip.Control is { } control && Ui.IsSettling(control) });
         if (!world.InBackground)
             touches.Land(pointer.Finger, pointer.Position, overUi, pointer.Key, Ui.Clock);
         grip.Control?.Press(pointer);
@@ -132,7 +132,7 @@ sealed class PointerRouter(World world, TouchState touches)
         var grip = grips[index];
         grips.RemoveAt(index);
         touches.Advance(grip.Pointer.Finger, null, phase);
-        grip.Control?.Release(grip.Pointer, click);
+        grip.Control?.Release(grip.Pointer, click && !grip.Deaf);
         if (grip.IsDragging)
             grip.Dragged!.OnDragEnded(grip.Pointer);
     }
@@ -160,5 +160,9 @@ sealed class PointerRouter(World world, TouchState touches)
         return -1;
     }
 
-    readonly record struct Grip(PointerEvent Pointer, Control? Control, IDraggable? Dragged, bool IsDragging = false);
+    readonly record struct Grip(PointerEvent Pointer, Control? Control, IDraggable? Dragged, bool IsDragging = false)
+    {
+        /// <summary>It landed on a control that was still settling into reach, and so cannot click it.</summary>
+        public bool Deaf { get; init; }
+    }
 }

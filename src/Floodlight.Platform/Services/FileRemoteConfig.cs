@@ -25,17 +25,24 @@ public sealed class FileRemoteConfig(DataFolder folder, ServiceClock clock, Main
         done();
     });
 
-    public bool Has(string key) => ValueOf(key) is not null;
+    public bool GetBool(string key) => Read(key, ParseBool) ?? false;
 
-    public bool GetBool(string key) =>
-        ValueOf(key) is { } text && (text == "1" || text.Equals("true", StringComparison.OrdinalIgnoreCase));
+    public double? GetNumber(string key) => Read(key, ParseNumber);
 
-    public double GetNumber(string key) =>
-        double.TryParse(ValueOf(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+    static bool? ParseBool(string text) =>
+        text == "1" || text.Equals("true", StringComparison.OrdinalIgnoreCase) ? true
+        : text == "0" || text.Equals("false", StringComparison.OrdinalIgnoreCase) ? false
+        : null;
+
+    static double? ParseNumber(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
             ? number
-            : 0;
+            : null;
 
-    string? ValueOf(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key);
+    /// <summary>The active value, else the default; one that cannot be read as a <typeparamref name="T"/> counts as missing.</summary>
+    T? Read<T>(string key, Func<string, T?> parse) where T : struct =>
+        (active.GetValueOrDefault(key) is { } fetchedText ? parse(fetchedText) : null)
+        ?? (defaults.GetValueOrDefault(key) is { } defaultText ? parse(defaultText) : null);
 
     FetchResult ReadFile()
     {

@@ -1,6 +1,6 @@
 namespace Floodlight.Platform.Services;
 
-/// <summary>Switches and numbers that can change without a new build. A key that was never activated reads false or 0.</summary>
+/// <summary>Switches and numbers that can change without a new build. A value never activated, or unreadable, is missing.</summary>
 public interface IRemoteConfig
 {
     /// <summary>Tells <paramref name="done"/>, in a later frame, whether the service can be used.</summary>
@@ -13,9 +13,9 @@ public interface IRemoteConfig
 
     void Activate(Action done);
 
-    bool Has(string key);
-
+    /// <summary>False for a key that is missing, or whose value is neither true nor false.</summary>
     bool GetBool(string key);
 
-    double GetNumber(string key);
+    /// <summary>Null for a key that is missing, or whose value is not a finite number.</summary>
+    double? GetNumber(string key);
 }

@@ -11,5 +11,7 @@ public sealed class Notices
         if (!waiting.Contains(message)) waiting.Enqueue(message);
     }
 
+    public bool AreWaiting => waiting.Count > 0;
+
     public string? TakeNext() => waiting.TryDequeue(out var message) ? message : null;
 }

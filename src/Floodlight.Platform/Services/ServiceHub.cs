@@ -11,7 +11,7 @@ public sealed class ServiceHub
 
     readonly MainThreadQueue queue = new();
     readonly DataFolder folder;
-    bool hasWarnedOfLostProgress;
+    int toldOfLosses;
 
     public ServiceHub(DataFolder folder)
     {
@@ -40,9 +40,10 @@ public sealed class ServiceHub
     {
         queue.Step(realSeconds);
         Faults.Guard(Ads, realSeconds, static (ads, seconds) => ads.Step(seconds));
-        if (hasWarnedOfLostProgress || !folder.IsLosingProgress) return;
+        var losses = folder.ProgressLosses;
+        if (losses == toldOfLosses) return;
 
-        hasWarnedOfLostProgress = true;
+        toldOfLosses = losses;
         Notices.Post(NotSavingNotice);
     }
 }

@@ -25,14 +25,18 @@ public sealed class ServiceSettings
     public LinkSettings Links { get; set; } = new();
     public string GoalsLeaderboard { get; set; } = "goals";
 
-    /// <summary>A missing file is written with the defaults, to show what can be set. An unreadable one is left alone.</summary>
+    /// <summary>
+    /// A missing or empty file is written with the defaults, to show what can be set. An unreadable one is left alone, for
+    /// whoever edited it to mend.
+    /// </summary>
     public static ServiceSettings Load(DataFolder folder)
     {
         var path = folder.PathOf(FileName);
         try
         {
-            if (File.Exists(path)) return JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Format) ?? new();
-            File.WriteAllText(path, JsonSerializer.Serialize(new ServiceSettings(), Format));
+            var text = File.Exists(path) ? File.ReadAllText(path) : "";
+            if (!string.IsNullOrWhiteSpace(text)) return JsonSerializer.Deserialize<ServiceSettings>(text, Format) ?? new();
+            SaveFile.WriteInOneStep(path, JsonSerializer.SerializeToUtf8Bytes(new ServiceSettings(), Format));
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsFileFailure(failure))
         {

@@ -6,7 +6,13 @@ public sealed class DataFolder : IDisposable
     const string LockName = "game.lock";
 
     readonly FileStream? lockFile;
-    volatile bool isLosingProgress;
+    readonly Lock reportsLock = new();
+
+    /// <summary>What cannot be written now: files whose last write failed, or the folder itself.</summary>
+    readonly HashSet<object> failing = [];
+
+    readonly List<SetAsideFile> setAside = [];
+    int progressLosses;
 
     DataFolder(string root)
     {
@@ -23,8 +29,23 @@ public sealed class DataFolder : IDisposable
 
     public BackgroundWriter Writer { get; } = new();
 
-    /// <summary>True from the first time that a store could not be written. Play goes on from memory.</summary>
-    public bool IsLosingProgress => isLosingProgress;
+    /// <summary>True while some file could not be written at its last try. Play goes on from memory.</summary>
+    public bool IsLosingProgress
+    {
+        get
+        {
+            lock (reportsLock) return failing.Count > 0;
+        }
+    }
+
+    /// <summary>How often saving has stopped: at the first failed write, and again at each failure after all had been written.</summary>
+    public int ProgressLosses
+    {
+        get
+        {
+            lock (reportsLock) return progressLosses;
+        }
+    }
 
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder open.</exception>
     public static DataFolder Open(string root) => new(root);
@@ -39,6 +60,17 @@ public sealed class DataFolder : IDisposable
             : throw new ArgumentException($"'{name}' is outside the data folder.", nameof(name));
     }
 
+    /// <summary>The files that could not be read since the last call, each now kept aside under another name.</summary>
+    public IReadOnlyList<SetAsideFile> TakeSetAside()
+    {
+        lock (reportsLock)
+        {
+            SetAsideFile[] files = [.. setAside];
+            setAside.Clear();
+            return files;
+        }
+    }
+
     /// <summary>Writes what is still waiting and gives the folder up.</summary>
     public void Dispose()
     {
@@ -48,7 +80,25 @@ public sealed class DataFolder : IDisposable
 
     internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    internal void ReportLostProgress() => isLosingProgress = true;
+    /// <param name="what">The file, or whatever stands for it, until it reports that it was written.</param>
+    internal void ReportLostProgress(object what)
+    {
+        lock (reportsLock)
+        {
+            if (failing.Count == 0) progressLosses++;
+            failing.Add(what);
+        }
+    }
+
+    internal void ReportWritten(object what)
+    {
+        lock (reportsLock) failing.Remove(what);
+    }
+
+    internal void ReportSetAside(SetAsideFile file)
+    {
+        lock (reportsLock) setAside.Add(file);
+    }
 
     FileStream? TakeLock()
     {
@@ -64,7 +114,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            ReportLostProgress();
+            ReportLostProgress(this);
             return null;
         }
     }

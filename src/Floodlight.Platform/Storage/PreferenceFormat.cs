@@ -25,31 +25,54 @@ static class PreferenceFormat
         return JsonSerializer.SerializeToUtf8Bytes(root, Indented);
     }
 
-    /// <summary>Null when the bytes are not a whole preference file.</summary>
+    /// <summary>
+    /// Null when the bytes are not a JSON object. A value that is not of its section's type, or out of its range, is left out
+    /// alone, so that its key reads its default and the rest of the progress stays.
+    /// </summary>
     public static Dictionary<string, Preference>? Decode(byte[] bytes)
     {
         try
         {
             using var document = JsonDocument.Parse(bytes);
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
+
             var values = new Dictionary<string, Preference>();
             foreach (var section in document.RootElement.EnumerateObject())
             {
-                foreach (var entry in section.Value.EnumerateObject()) values[entry.Name] = Read(section.Name, entry.Value);
+                if (section.Value.ValueKind != JsonValueKind.Object) continue;
+
+                foreach (var entry in section.Value.EnumerateObject())
+                {
+                    if (Read(section.Name, entry.Value) is { } value) values[entry.Name] = value;
+                }
             }
 
             return values;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (JsonException)
         {
             return null;
         }
     }
 
-    static Preference Read(string section, JsonElement value) => section switch
+    static Preference? Read(string section, JsonElement value) => (section, value.ValueKind) switch
     {
-        Integers => new(Whole: value.GetInt32()),
-        Floats when float.IsFinite(value.GetSingle()) => new(Real: value.GetSingle()),
-        Strings when value.GetString() is { } text => new(Text: text),
-        _ => throw new FormatException($"Unexpected value in '{section}'."),
+        (Integers, JsonValueKind.Number) when value.TryGetInt32(out var whole) => new(Whole: whole),
+        (Floats, JsonValueKind.Number) when value.TryGetSingle(out var real) && float.IsFinite(real) => new(Real: real),
+        (Strings, JsonValueKind.String) when TryGetText(value) is { } text => new(Text: text),
+        _ => null,
     };
+
+    /// <summary>Null for an escaped half of a surrogate pair, which is no text.</summary>
+    static string? TryGetText(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 }

@@ -11,8 +11,17 @@ sealed class SaveFile(DataFolder folder, string name, Func<byte[]> encode) : IPe
 
     string BackupPath => path + ".bak";
 
-    /// <summary>The contents, else the last good copy, else null. <paramref name="decode"/> gives null for garbage.</summary>
-    public T? Read<T>(Func<byte[], T?> decode) where T : class => ReadOrSetAside(path, decode) ?? ReadOrSetAside(BackupPath, decode);
+    /// <summary>
+    /// The contents, else the last good copy, else null. <paramref name="decode"/> gives null for garbage, which is set aside
+    /// and reported to the folder.
+    /// </summary>
+    public T? Read<T>(Func<byte[], T?> decode) where T : class
+    {
+        List<string> keptAs = [];
+        var contents = ReadOrSetAside(path, decode, keptAs) ?? ReadOrSetAside(BackupPath, decode, keptAs);
+        if (keptAs.Count > 0) folder.ReportSetAside(new(name, keptAs, IsRestored: contents is not null));
+        return contents;
+    }
 
     public void MarkChanged() => folder.Writer.WriteSoon(this);
 
@@ -22,36 +31,51 @@ sealed class SaveFile(DataFolder folder, string name, Func<byte[]> encode) : IPe
 
         try
         {
-            Replace(encode());
+            WriteInOneStep(path, encode(), BackupPath);
+            folder.ReportWritten(this);
             return true;
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
-            folder.ReportLostProgress();
+            folder.ReportLostProgress(this);
             return false;
         }
     }
 
-    void Replace(byte[] contents)
+    /// <summary>
+    /// Replaces the file by a draft that has reached the disk, in one rename, so that a crash or a full disk leaves the old
+    /// file or the new one and never a part of either.
+    /// </summary>
+    /// <param name="backup">Where the old file is kept, if anywhere.</param>
+    /// <exception cref="IOException">The draft could not be written; it is gone and the file is as it was.</exception>
+    internal static void WriteInOneStep(string path, byte[] contents, string? backup = null)
     {
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (File.Exists(path)) File.Replace(draft, path, BackupPath);
-        else File.Move(draft, path);
+            if (File.Exists(path) && backup is not null) File.Replace(draft, path, backup);
+            else File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception failure) when (DataFolder.IsFileFailure(failure) && File.Exists(draft))
+        {
+            File.Delete(draft);
+            throw;
+        }
     }
 
-    T? ReadOrSetAside<T>(string candidate, Func<byte[], T?> decode) where T : class
+    T? ReadOrSetAside<T>(string candidate, Func<byte[], T?> decode, List<string> keptAs) where T : class
     {
         if (!File.Exists(candidate)) return null;
         if (TryReadBytes(candidate) is { } bytes && decode(bytes) is { } contents) return contents;
 
-        SetAside(candidate);
+        keptAs.Add(SetAside(candidate));
         return null;
     }
 
@@ -67,7 +91,8 @@ sealed class SaveFile(DataFolder folder, string name, Func<byte[]> encode) : IPe
         }
     }
 
-    void SetAside(string unreadable)
+    /// <summary>Where the unreadable file lies now.</summary>
+    string SetAside(string unreadable)
     {
         var number = 1;
         while (File.Exists($"{unreadable}.bad{number}")) number++;
@@ -75,11 +100,13 @@ sealed class SaveFile(DataFolder folder, string name, Func<byte[]> encode) : IPe
         try
         {
             File.Move(unreadable, $"{unreadable}.bad{number}");
+            return $"{unreadable}.bad{number}";
         }
         catch (Exception failure) when (DataFolder.IsFileFailure(failure))
         {
             isBlocked = true;
-            folder.ReportLostProgress();
+            folder.ReportLostProgress(this);
+            return unreadable;
         }
     }
 }

@@ -8,7 +8,8 @@ namespace Floodlight.Platform.UI;
 /// <param name="TapPoint">Where a tap reaches it; none when it is covered, off screen, scrolled away or leaving.</param>
 /// <param name="CoveredBy">What lies over it.</param>
 /// <param name="List">The list that it scrolls with.</param>
-public sealed record ControlReport(Control Control, Rect Area, Vector2? TapPoint, Box? CoveredBy, ScrollList? List)
+/// <param name="IsSettling">It came into reach too lately to take a click: a tap now would press it and do nothing.</param>
+public sealed record ControlReport(Control Control, Rect Area, Vector2? TapPoint, Box? CoveredBy, ScrollList? List, bool IsSettling)
 {
     public string Name => Control.Object.Name;
 

@@ -15,7 +15,7 @@ public sealed partial class UiSystem
         Arrange();
         return [.. boxes.Select(ControlOn).OfType<Control>().Select(control =>
             new ControlReport(control, control.Box.Placed.Bounds, TapPoint(control), CoverOf(control),
-                control.Box.Nearest<ScrollList>()))];
+                control.Box.Nearest<ScrollList>(), IsSettling(control)))];
     }
 
     /// <summary>Every text on show that says something, from back to front.</summary>
@@ -40,15 +40,28 @@ public sealed partial class UiSystem
         return boxes.Contains(control.Box) && TapPoint(control) is not null;
     }
 
-    /// <summary>The frontmost control of this key that a finger could work.</summary>
+    /// <summary>
+    /// The control of this key that a finger could work, on the panel laid on last: a dialog over a page takes Esc from the
+    /// page's back button even where the page's header is drawn over the dialog's shade.
+    /// </summary>
     internal Control? ControlFor(Key key)
     {
         Arrange();
+        (Control? Control, int Panel) best = (null, -2);
         for (var i = boxes.Count - 1; i >= 0; i--)
             if (ControlOn(boxes[i]) is { Interactable: true } control && Array.IndexOf(control.Keys, key) >= 0
-                && TapPoint(control) is not null)
-                return control;
-        return null;
+                && PanelIndexOf(boxes[i]) is var panel && panel > best.Panel && TapPoint(control) is not null)
+                best = (control, panel);
+        return best.Control;
+    }
+
+    /// <summary>Where the nearest solid box around this one stands among the boxes on show; -1 for none.</summary>
+    int PanelIndexOf(Box box)
+    {
+        for (var at = box.Object.Parent; at is not null; at = at.Parent)
+            if (at.Find<Box>() is { Solid: true } panel)
+                return boxes.IndexOf(panel);
+        return -1;
     }
 
     static Control? ControlOn(Box box) => box.Object.Find<Control>() is { Enabled: true } control ? control : null;

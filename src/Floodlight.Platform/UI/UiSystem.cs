@@ -59,6 +59,7 @@ public sealed partial class UiSystem
             if (canvas.Locate(Window, Scale) is var (toScreen, size))
                 Place(canvas.Box, new(toScreen, size, window, canvas.Box.Alpha, 0, Inert: world.InBackground && !canvas.Overlay));
         }
+        Settle();
         return boxes;
     }
 

@@ -1,6 +1,7 @@
 using Floodlight.Content;
 using Floodlight.Desktop;
 using Floodlight.Platform.Scenes;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Desktop;
 
@@ -13,7 +14,10 @@ public sealed class CommandLineTests
     {
         var options = CommandLine.Parse(["--seed", "-7", "--scene", "Penalty Mode Scene", "--data", "saves"], Scenes);
 
-        Assert.Equal((-7, "Penalty Mode Scene", Path.GetFullPath("saves")), (options.Seed, options.FirstScene, options.DataFolder));
+        Expect.All(
+            options.Seed.Is(-7),
+            options.FirstScene.Is("Penalty Mode Scene"),
+            options.DataFolder.Is(Path.GetFullPath("saves")));
     }
 
     [Theory]

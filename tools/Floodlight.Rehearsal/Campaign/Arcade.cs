@@ -1,4 +1,5 @@
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Match.Tasks;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
@@ -8,7 +9,7 @@ namespace Floodlight.Rehearsal.Campaign;
 /// <summary>The arcade match: the career's start, a quick match in a stadium bought for it, and the five training tasks.</summary>
 sealed class Arcade(Driver driver)
 {
-    const int Tasks = 5, Tries = 5;
+    const int Tries = 5;
 
     /// <summary>The cheapest stadium on sale, bought on the way to the quick match.</summary>
     const string BoughtStadium = "Buy Crown Arena";
@@ -52,13 +53,13 @@ sealed class Arcade(Driver driver)
         driver.Tap("Five tasks");
 
         var suite = new TaskSuite();
-        for (var task = 1; task <= Tasks; task++)
+        for (var task = TaskNumbers.First; task <= TaskNumbers.Last; task++)
         {
             var won = false;
             for (var attempt = 0; attempt < Tries && !won; attempt++)
             {
                 won = suite.Play(driver, $"{task}", Skill.Skilled);
-                driver.TapFirst(won ? task == Tasks ? "Home" : "Next" : "Try again");
+                driver.TapFirst(won ? task == TaskNumbers.Last ? "Home" : "Next" : "Try again");
             }
 
             if (!won) throw new RehearsalFailure($"Task {task} was lost {Tries} times.");

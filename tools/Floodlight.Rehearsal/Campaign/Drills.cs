@@ -1,13 +1,14 @@
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Training;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 
 namespace Floodlight.Rehearsal.Campaign;
 
-/// <summary>The twenty training levels, from the training grid, each opened by the win panel's Next.</summary>
+/// <summary>The training levels, from the training grid, each opened by the win panel's Next.</summary>
 sealed class Drills(Driver driver)
 {
-    const int Levels = 20, Tries = 5;
+    const int Tries = 5;
 
     public void PlayAllLevels()
     {
@@ -18,7 +19,7 @@ sealed class Drills(Driver driver)
         driver.Tap("Play");
 
         var suite = new TrainingSuite();
-        for (var level = 1; level <= Levels; level++)
+        for (var level = TrainingLevelNumbers.First; level <= TrainingLevelNumbers.Last; level++)
         {
             var won = false;
             for (var attempt = 0; attempt < Tries && !won; attempt++)

@@ -28,14 +28,16 @@ public sealed partial class Driver
     /// <summary>Queues input for the next frame.</summary>
     public void Post(InputEvent input) => World.Input.Post(input);
 
-    /// <summary>Taps the frontmost control of that name once it has come to rest, scrolling its list if need be.</summary>
+    /// <summary>
+    /// Taps the frontmost control of that name once it has come to rest and settled into reach, scrolling its list if need be.
+    /// </summary>
     public void Tap(string name)
     {
         Vector2? point = null;
         Until(() =>
         {
             var previous = point;
-            point = Tappable(name)?.TapPoint;
+            point = Tappable(name) is { IsSettling: false } settled ? settled.TapPoint : null;
             if (point == null) ScrollTowards(name);
             return point is { } now && previous is { } before && Vector2.Distance(now, before) < 1;
         }, $"'{name}' to be tappable", ControlPatience);
@@ -68,9 +70,15 @@ public sealed partial class Driver
         Flush();
     }
 
-    /// <summary>Holds the keys together for that long; without a time, it is one quick press.</summary>
+    /// <summary>
+    /// Holds the keys together for that long, once the controls that they work have settled into reach; without a time, it is
+    /// one quick press.
+    /// </summary>
     public void Press(ReadOnlySpan<Key> keys, float seconds = 0)
     {
+        var pressed = keys.ToArray();
+        Until(() => !Controls.Exists(control => control.IsSettling && control.Control.Keys.Intersect(pressed).Any()),
+            "the controls of the keys to settle");
         foreach (var key in keys) Post(InputEvent.KeyDown(key));
         Wait(seconds);
         foreach (var key in keys) Post(InputEvent.KeyUp(key));

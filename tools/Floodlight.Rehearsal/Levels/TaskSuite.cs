@@ -19,7 +19,10 @@ public sealed class TaskSuite : ILevelSuite
 
     public string Mode => "tasks";
 
-    public IReadOnlyList<string> Levels { get; } = ["1", "2", "3", "4", "5"];
+    public IReadOnlyList<string> Levels { get; } =
+    [
+        .. Enumerable.Range(TaskNumbers.First, TaskNumbers.Last - TaskNumbers.First + 1).Select(task => task.ToString(CultureInfo.InvariantCulture)),
+    ];
 
     public void Open(Driver driver, string level)
     {

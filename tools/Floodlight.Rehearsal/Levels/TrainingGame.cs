@@ -85,6 +85,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
             case 16 or 20: ThroughRunners(); break;
             case 17: TimedPass(-21, -17.5f); break;
             case 19: TimedPass(19); break;
+            default: throw new RehearsalFailure($"The training player does not know how to play level {Level}.");
         }
     }
 

@@ -1,12 +1,13 @@
 using System.Globalization;
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Training;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;
 
-/// <summary>The twenty training levels, each played with the controls that it shows.</summary>
+/// <summary>The training levels, a row of the level table each, each played with the controls that it shows.</summary>
 public sealed class TrainingSuite : ILevelSuite
 {
     /// <summary>Seconds of play before a level is given up.</summary>
@@ -14,7 +15,10 @@ public sealed class TrainingSuite : ILevelSuite
 
     public string Mode => "training";
 
-    public IReadOnlyList<string> Levels { get; } = [.. Enumerable.Range(1, 20).Select(level => level.ToString(CultureInfo.InvariantCulture))];
+    public IReadOnlyList<string> Levels { get; } =
+    [
+        .. Enumerable.Range(TrainingLevelNumbers.First, TrainingLevelNumbers.Last - TrainingLevelNumbers.First + 1).Select(level => level.ToString(CultureInfo.InvariantCulture)),
+    ];
 
     public void Open(Driver driver, string level)
     {

@@ -63,7 +63,7 @@ sealed class MatchBackdrop
     {
         var mount = Flight.Active ? Flight : wantsCircuit() ? Circuit : set.Mount;
         if (set.Camera.Object.Parent != mount) set.Camera.Object.SetParent(mount, keepWorldPose: false);
-        set.FieldOfView = mount == set.Mount ? MenuSet.CloseUp : WideAngle;
+        set.Camera.FieldOfView = mount == set.Mount ? MenuSet.CloseUp : WideAngle;
     }));
 
     (Renderer, Particles) Captain(float x, int seed)

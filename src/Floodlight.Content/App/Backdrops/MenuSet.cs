@@ -1,11 +1,9 @@
 using System.Numerics;
 using Floodlight.Art.Props;
-using Floodlight.Content.App.Shared;
 using Floodlight.Game.App.Props.Moving;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
-using Floodlight.Platform.UI;
 
 namespace Floodlight.Content.App.Backdrops;
 
@@ -28,12 +26,8 @@ sealed class MenuSet
         });
         Mount = boom.AddChild("Mount", eye);
         Mount.LocalEulerAngles = new(pitch, 0, 0);
-        Camera = new SceneObject("Camera", Mount) { Tag = Camera.MainTag }.Add(new Camera());
-        Root.Add(new Follower(Frame));
+        Camera = new SceneObject("Camera", Mount) { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = CloseUp });
     }
-
-    /// <summary>Vertical degrees in a window of the canvas's own shape.</summary>
-    public float FieldOfView { get; set; } = CloseUp;
 
     public SceneObject Root { get; }
     public SceneObject Mount { get; }
@@ -52,14 +46,5 @@ sealed class MenuSet
         var ball = new SceneObject("Ball", parent) { LocalPosition = position };
         Balls.Dress(ball);
         return ball;
-    }
-
-    /// <summary>
-    /// A narrower window sees more above and below, as the canvas does, so the figures keep their places beside the panels.
-    /// </summary>
-    void Frame()
-    {
-        var growth = MathF.Max(1, Canvas.DesignWidth / Canvas.DesignHeight / Camera.Aspect);
-        Camera.FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.ToRadians) * growth) * Scalar.ToDegrees;
     }
 }

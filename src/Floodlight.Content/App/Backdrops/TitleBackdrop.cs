@@ -33,7 +33,8 @@ static class TitleBackdrop
     public static Camera Build()
     {
         var stadium = LiveStadium.Build();
-        var set = new MenuSet(spot: new(-8, 0, 27), yaw: 13, eye: new(-1.2f, 0.7f, -3.3f), pitch: -7) { FieldOfView = 52 };
+        var set = new MenuSet(spot: new(-8, 0, 27), yaw: 13, eye: new(-1.2f, 0.7f, -3.3f), pitch: -7);
+        set.Camera.FieldOfView = 52;
         var mark = set.Mark("Captain", 0, turn: 32);
 
         (int Captain, int Country) shown = (-1, -1);

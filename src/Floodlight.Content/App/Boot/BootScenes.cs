@@ -1,7 +1,6 @@
 using Floodlight.Art.Interface;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
-using Floodlight.Game.App.Ads;
 using Floodlight.Game.App.Boot;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
@@ -40,8 +39,8 @@ public static class BootScenes
         var loading = canvas.LoadingScreen(Guide.Menu, Splash_Screen.SecondsBeforeAd + Splash_Screen.SecondsAfterAd).Hidden();
         loading.Child("Banner room").At(Anchor.Top, 0, 16).BannerSlot();
 
-        var consent = PrivacyStatement(canvas).With(new AdmobBigBannerAd()).Hidden();
-        consent.RectangleSlot();
+        // No ad stands beside the statement: the player has not yet agreed to what it says about them.
+        var consent = PrivacyStatement(canvas).Hidden();
         var splash = canvas.Add(new Splash_Screen { Privacy_Screen = consent.Object, Loading_screen = loading.Object });
         consent.MainButton("Accept", Icons.Check).OnClick(splash.Ok_Button_Pressed);
     }

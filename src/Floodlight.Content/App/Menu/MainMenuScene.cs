@@ -40,5 +40,6 @@ public static class MainMenuScene
         menu.LoadingPlay = canvas.LoadingScreen(Guide.Menu, MainMenu.OverlaySeconds, "Guide").Hidden().Object;
         menu.LoadingScreenshow = canvas.LoadingScreen(Guide.Training, MainMenu.TrainingOverlaySeconds).Hidden().Object;
         menu.LoadingMode = canvas.LoadingScreen(SquadScreens.CallUp, MainMenu.OverlaySeconds, "Call-up").Hidden().Object;
+        TitleDialogs.SetAside(canvas);
     }
 }

@@ -8,6 +8,7 @@ using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Social;
 using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Services;
 using Floodlight.Platform.UI;
@@ -70,6 +71,17 @@ static class TitleDialogs
         dialog.Button("Store page", Icons.Store).OnClick(menu.Rate_Us_Button_Pressed);
         dialog.CloseButton().OnClick(menu.clickback, dialog.Hide);
         opener.OnClick(SceneServices.Click, dialog.Show);
+    }
+
+    /// <summary>Shown at the launch that found saved files it could not read; last, so that it lies on top.</summary>
+    public static void SetAside(Canvas canvas)
+    {
+        var dialog = canvas.Dialog("Progress could not be read", 720, Tone.Failure).Hidden();
+        var message = dialog.Paragraph("");
+        dialog.Caption("Kept aside as").Margin(top: 8);
+        var keptAs = dialog.Paragraph("", 17).Tinted(Color.White);
+        var notice = canvas.Add(new SetAsideNotice { panel = dialog.Object, message = message, keptAs = keptAs });
+        dialog.MainButton("OK", Icons.Check, Key.Enter).OnClick(SceneServices.Click, notice.Close);
     }
 
     public static void Privacy(Canvas canvas, MainMenu menu, Button opener)

@@ -13,7 +13,10 @@ namespace Floodlight.Content.App.Selection;
 /// <summary>The page of one mode's levels. A tile shows its level's number from 1, whatever number the level is stored as.</summary>
 sealed class LevelGrid
 {
-    const int Columns = 5;
+    /// <summary>The grid keeps to its room beside the footballer: five columns, and more, narrower, rather than a fifth row.</summary>
+    const int Columns = 5, MostRows = 4;
+
+    const float Room = 856, TileWidth = 160, Gap = 14;
 
     readonly Level_Selection rules;
     readonly Dictionary<int, LevelTile> tiles = [];
@@ -35,11 +38,13 @@ sealed class LevelGrid
         });
 
         column = Page.Column(20).At(Anchor.Left, 8);
-        var grid = column.Grid(Columns, 14);
+        var columns = Math.Max(Columns, (count + MostRows - 1) / MostRows);
+        var width = Math.Min(TileWidth, (Room - Gap * (columns - 1)) / columns);
+        var grid = column.Grid(columns, Gap);
         foreach (var level in Enumerable.Range(firstStored, count))
         {
             var shown = level - firstStored + 1;
-            var tile = tiles[level] = grid.LevelTile(shown, caption(shown), 160, count > 2 * Columns ? 116 : 168);
+            var tile = tiles[level] = grid.LevelTile(shown, caption(shown), width, count > 2 * Columns ? 116 : 168);
             rules.Level_Buttons[level] = tile.Button.OnClick(() => rules.Select_Level(level));
             (rules.Unlocked_Levels_Imgs[level], rules.unlockedglow[level], rules.Glow_Imgs[level + 1]) =
                 (tile.Locked, tile.Open, tile.Selected);

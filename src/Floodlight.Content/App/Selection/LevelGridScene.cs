@@ -9,6 +9,7 @@ using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
 using Floodlight.Game.App.Sound;
+using Floodlight.Game.Arcade.Training;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.UI;
@@ -27,8 +28,8 @@ public static class LevelGridScene
         canvas.Plate("Side shade", Pictures.LeftShade).Tinted(Theme.Night.WithAlpha(0.7f)).Cover();
         var scene = canvas.Add(new Career_Mode());
 
-        var career = new LevelGrid(canvas, scene, "Career", LevelCounts.Career, firstStored: 1, CareerRound);
-        var training = new LevelGrid(canvas, scene, "Training", LevelCounts.Training, firstStored: 1, _ => "Drill");
+        var career = new LevelGrid(canvas, scene, "Career", CareerRounds.All.Count, firstStored: 1, level => CareerRounds.All[level - 1]);
+        var training = new LevelGrid(canvas, scene, "Training", TrainingLevelNumbers.Last, firstStored: 1, _ => "Drill");
         var penalties = new LevelGrid(canvas, scene, "Penalties", PenaltyLevels.All.Count, firstStored: 0, PenaltyRound);
         LevelGrid[] grids = [career, training, penalties];
         scene.Level_Panels = [null, .. grids.Select(grid => grid.Page.Object)];
@@ -46,15 +47,6 @@ public static class LevelGridScene
         scene.Store_Panel = rewards.rewardpanel = canvas.StoreDialog(scene.Close_Store_Panel);
         LoadingScreens(canvas, scene, grids);
     }
-
-    static string CareerRound(int level) => level switch
-    {
-        <= 2 => "Tutorial",
-        <= 7 => "Group match",
-        8 => "Quarter-final",
-        9 => "Semi-final",
-        _ => "Final",
-    };
 
     static string PenaltyRound(int level) => level == 1 ? "Tutorial" : Counted.Of(PenaltyLevels.All[level - 1].Kicks, "kick");
 

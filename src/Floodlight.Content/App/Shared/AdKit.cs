@@ -81,5 +81,5 @@ public static class AdKit
         parent.Child(name, new Button { Bounce = 0 }).With(new Image { Sprite = Plates.Panel });
 
     static Button AsSlot(Button ad, AdFormat format) =>
-        ad.OnClick(() => Ads.Click(format)).ShownWhile(() => Ads.Visible(format) is not null);
+        ad.With(new AdSpace()).OnClick(() => Ads.Click(format)).ShownWhile(() => Ads.Visible(format) is not null);
 }

@@ -37,7 +37,7 @@ static class CourseLevels
         TrainingKit.Zone(set, "Whistle", world.At(-13, Lane) + Vector3.Up * 0.5f, new(1, 2, 5)).Add(new OntriggerSound());
         Praise(world, set, world.At(-4, Lane), "Halfway!");
         TrainingKit.Finish(set, world.At(8, Lane) + Vector3.Up, new(1, 2, 6));
-        world.Camera("VirtualCamera3", TrainingKit.Chase("", trainee.Object, SideOn, SideLook));
+        world.Levels.VirtualCamera3 = TrainingKit.Chase("Level 3 camera", trainee.Object, SideOn, SideLook);
     }
 
     /// <summary>Level 4: a sprint against a runner in the next lane, who sets off when the ball crosses the start.</summary>
@@ -53,7 +53,7 @@ static class CourseLevels
         TrainingKit.Zone(set, "Start", world.At(-14.3f, Lane) + Vector3.Up * 0.5f, new(0.6f, 2, 2)).Add(new StartGameTrigger { opponentPlayer = rival });
         TrainingKit.Finish(set, world.At(8, (Lane + RivalLane) / 2) + Vector3.Up, new(1, 2, 7));
         TrainingKit.Zone(set, "Run-off", world.At(16, RivalLane) + Vector3.Up, new(1, 2, 4)).Add(new DestroyInstantiatedPlayers());
-        world.Camera("VirtualCamera4", TrainingKit.Chase("", trainee.Object, SideOn + new Vector3(0, 1, -2), SideLook));
+        world.Levels.VirtualCamera4 = TrainingKit.Chase("Level 4 camera", trainee.Object, SideOn + new Vector3(0, 1, -2), SideLook);
     }
 
     /// <summary>Level 9: the first half ends at a flag and a barrier; reaching the flag clears the barrier and lays out the rest.</summary>
@@ -77,7 +77,7 @@ static class CourseLevels
         TrainingKit.Zone(set, "Flag", world.At(-3, Lane) + Vector3.Up * 0.5f, new(1.2f, 2, 5))
             .Add(new OntriggerForAttack { objectToEnable2 = second, objectToDisable = barrier });
         Praise(world, set, world.At(-3, Lane), "Second half!");
-        world.Camera("VirtualCamera8", TrainingKit.Chase("", trainee.Object, SideOn + new Vector3(0, 1, 0), SideLook));
+        world.Levels.VirtualCamera8 = TrainingKit.Chase("Level 9 camera", trainee.Object, SideOn + new Vector3(0, 1, 0), SideLook);
     }
 
     /// <summary>Cones along both sides of a lane from one x to another, and white start and finish lines across it.</summary>

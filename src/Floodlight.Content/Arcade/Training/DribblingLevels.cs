@@ -39,7 +39,7 @@ static class DribblingLevels
             new SceneObject("Cone row", set) { Position = (from + to) / 2 }
                 .Add(new BoxCollider { Centre = Vector3.Up * 0.4f, Size = new(Vector3.Distance(from, to) + 0.6f, 0.8f, 0.5f), Surface = Surface.Soft });
         TrainingKit.NetFinish(world.Rink.Venue.Goals[1], Rink.GoalSize);
-        world.Camera("VirtualCamera5", TrainingKit.Chase("", trainee.Object, new(0, 7.5f, -9), new(0, 0, 5), 50));
+        world.Levels.VirtualCamera5 = TrainingKit.Chase("Level 5 camera", trainee.Object, new(0, 7.5f, -9), new(0, 0, 5), 50);
     }
 
     /// <summary>Level 11: four gates, each with a booster; the circle at the end lights when the last one is passed.</summary>
@@ -61,7 +61,7 @@ static class DribblingLevels
             if (i == gates.Length - 1) TrainingKit.Zone(set, "Last gate", gates[i] + Vector3.Up, new(GateWidth, 2, 1)).Add(new OntriggerLinesActivation { nextLineToActivate = finish });
         }
 
-        world.Camera("VirtualCamera2", TrainingKit.Chase("", trainee.Object, new(-5, 7, -9), new(2, 0, 6), 52));
+        world.Levels.VirtualCamera2 = TrainingKit.Chase("Level 11 camera", trainee.Object, new(-5, 7, -9), new(2, 0, 6), 52);
     }
 
     /// <summary>Two gold posts with a glowing strip between them, which is the booster's trigger.</summary>
@@ -133,7 +133,7 @@ static class DribblingLevels
         TrainingKit.Cones(set, world.At(-12, Lane + 3), world.At(8, Lane + 3), 2.5f);
         TrainingKit.Cones(set, world.At(-12, Lane - 3), world.At(8, Lane - 3), 2.5f);
         // It stands still and turns to keep the trainee in view as he walks across.
-        var camera = world.Camera("VirtualCamera17", TrainingKit.Camera("", world.At(-5, Lane - 14) + Vector3.Up * 5, world.At(-4, Lane) + Vector3.Up * 1.2f, 56));
+        var camera = world.Levels.VirtualCamera17 = TrainingKit.Camera("Level 14 camera", world.At(-5, Lane - 14) + Vector3.Up * 5, world.At(-4, Lane) + Vector3.Up * 1.2f, 56);
         camera.Add(new CameraFollow { target = trainee.Object, distance = 6, height = 3, rotationDamping = 1.5f });
     }
 }

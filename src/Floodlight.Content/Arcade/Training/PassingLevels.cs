@@ -77,9 +77,9 @@ static class PassingLevels
         TrainingKit.Zone(set, "Second objective", to + Vector3.Up * 0.5f, new(3, 2, 3)).Add(new OntriggerSetObjectives());
         TrainingKit.Zone(set, "Goal camera", world.At(0, 28) + Vector3.Up, new(16, 3, 1)).Add(new OnTriggerChangeCmaera());
 
-        world.Camera("VirtualCamera10A", TrainingKit.Camera("", world.At(-20, 4) + Vector3.Up * 8, world.At(-5, 22), 50));
-        world.Camera("VirtualCamera10", TrainingKit.Camera("", to + (to - world.At(-1.8f, 32)).Normalized * 5 + Vector3.Up * 2.6f, world.At(-1, 31) + Vector3.Up, 46));
-        world.Camera("VirtualCamera10B", TrainingKit.Camera("", world.At(9, 34) + Vector3.Up * 4, world.At(-2, 29), 50));
+        world.Levels.VirtualCamera10A = TrainingKit.Camera("Level 10 camera", world.At(-20, 4) + Vector3.Up * 8, world.At(-5, 22), 50);
+        world.Levels.VirtualCamera10 = TrainingKit.Camera("Level 10 shot camera", to + (to - world.At(-1.8f, 32)).Normalized * 5 + Vector3.Up * 2.6f, world.At(-1, 31) + Vector3.Up, 46);
+        world.Levels.VirtualCamera10B = TrainingKit.Camera("Level 10 goal camera", world.At(9, 34) + Vector3.Up * 4, world.At(-2, 29), 50);
     }
 
     /// <summary>Level 17: sleds cross between the passer and his team-mate, and a dummy shuttles in front of him.</summary>
@@ -96,7 +96,7 @@ static class PassingLevels
         var dummy = TrainingKit.Sphere(Dummy(set, Theme.Red), 0.7f);
         dummy.Position = world.At(-4, -17.5f);
         dummy.Add(new MoveBetweenPoints { pointA = world.At(-8, -17.5f), pointB = world.At(0, -17.5f), speed = 2.5f });
-        world.Camera("VirtualCamera16", TrainingKit.Camera("", world.At(-14, -31) + Vector3.Up * 7, world.At(-3, -20), 48));
+        world.Levels.VirtualCamera16 = TrainingKit.Camera("Level 17 camera", world.At(-14, -31) + Vector3.Up * 7, world.At(-3, -20), 48);
     }
 
     /// <summary>Level 19: one stream of sleds; the passer can switch between two spots to find a gap to the wide small goal.</summary>

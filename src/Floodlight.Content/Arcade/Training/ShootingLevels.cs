@@ -63,7 +63,7 @@ static class ShootingLevels
         }
         TrainingKit.Cones(set, world.At(-6, 12), world.At(-6, 22), 2.5f);
         TrainingKit.Cones(set, world.At(6, 12), world.At(6, 22), 2.5f);
-        world.Camera("VirtualCamera12", TrainingKit.Camera("", world.At(0, 9.5f) + Vector3.Up * 3.4f, world.At(0, 30) + Vector3.Up, 48));
+        world.Levels.VirtualCamera12 = TrainingKit.Camera("Level 1 camera", world.At(0, 9.5f) + Vector3.Up * 3.4f, world.At(0, 30) + Vector3.Up, 48);
     }
 
     /// <summary>Level 2: two keepers who jump as the shot comes; aim with the slider at a gap between them.</summary>
@@ -81,8 +81,8 @@ static class ShootingLevels
             TrainingKit.KeeperWithTrigger(set, world.At(-3.8f, -24), 20, 2, world.At(0, -21), new(30, 4, 2)),
         };
         Shooting(set, trainee, spot, [.. keepers.Select(keeper => keeper.animator)]);
-        world.Camera("VirtualCamera11", Behind(spot, goal.Root.Position));
-        world.Camera("VirtualCamera11A", BallCamera(world, new(4, 2.2f, 5), goal.Root.Position));
+        world.Levels.VirtualCamera11 = Behind("Level 2 camera", spot, goal.Root.Position);
+        world.Levels.VirtualCamera11A = BallCamera("Level 2 ball camera", world, new(4, 2.2f, 5), goal.Root.Position);
     }
 
     /// <summary>Level 8: from the side of the box, past a keeper who guesses a side as the ball comes.</summary>
@@ -95,8 +95,8 @@ static class ShootingLevels
         TrainingKit.NetFinish(goal, Goal);
         TrainingKit.KeeperWithTrigger(set, world.At(0, 31), 180, 3, world.At(0, 26), new(34, 4, 4));
         Shooting(set, trainee, spot, []);
-        world.Camera("VirtualCamera13", Behind(spot, goal.Root.Position));
-        world.Camera("VirtualCamera13A", BallCamera(world, new(-3, 2.5f, -6), goal.Root.Position));
+        world.Levels.VirtualCamera13 = Behind("Level 8 camera", spot, goal.Root.Position);
+        world.Levels.VirtualCamera13A = BallCamera("Level 8 ball camera", world, new(-3, 2.5f, -6), goal.Root.Position);
     }
 
     /// <summary>Level 15: a wall of keepers in the way, and a banana kick that curls round them.</summary>
@@ -114,8 +114,8 @@ static class ShootingLevels
             (Points(set, world.At(2.6f, 32.6f) + Vector3.Up * 1.4f, world.At(1.8f, 32.6f) + Vector3.Up * 0.7f),
              Points(set, world.At(-11.5f, 20) + Vector3.Up * 1.5f, world.At(-6, 28) + Vector3.Up * 1.8f));
         Shooting(set, trainee, spot, wall);
-        world.Camera("VirtualCamera15", Behind(spot, world.At(-2, 30)));
-        world.Camera("VirtualCamera15A", BallCamera(world, new(-5, 3, -5), goal.Root.Position));
+        world.Levels.VirtualCamera15 = Behind("Level 15 camera", spot, world.At(-2, 30));
+        world.Levels.VirtualCamera15A = BallCamera("Level 15 ball camera", world, new(-5, 3, -5), goal.Root.Position);
     }
 
     /// <summary>Level 18: a wide wall and a keeper; curl it left with the banana kick or right with its twin.</summary>
@@ -136,7 +136,7 @@ static class ShootingLevels
             (Points(set, world.At(3, -32.6f) + Vector3.Up * 1.2f),
              Points(set, world.At(14.5f, -20) + Vector3.Up * 1.4f, world.At(8, -29) + Vector3.Up * 1.4f));
         world.Screens.LevelButton(set, "Curl right", Icons.Curve, Key.N).OnClick(trainee.RightSwingKick);
-        world.Camera("VirtualCamera14", Behind(spot, world.At(2, -30)));
+        world.Levels.VirtualCamera14 = Behind("Level 18 camera", spot, world.At(2, -30));
     }
 
     /// <summary>A trainee under a turning rig, facing the point at a local yaw of 0, whom the aim slider turns.</summary>
@@ -167,15 +167,15 @@ static class ShootingLevels
         TrainingKit.Zone(set, "Shot trigger", spot + trainee.Object.Forward * 3 + Vector3.Up * 0.5f, new(8, 2, 1.5f), trainee.Object.EulerAngles.Y)
             .Add(new OntriggerButtonsActivation { MyPlayerController = trainee, animator = keepers });
 
-    static SceneObject Behind(Vector3 spot, Vector3 target)
+    static SceneObject Behind(string name, Vector3 spot, Vector3 target)
     {
         var back = (spot - target).Flat.Normalized;
-        return TrainingKit.Camera("", spot + back * 6 + Vector3.Up * 3, target + Vector3.Up * 1.2f, 46);
+        return TrainingKit.Camera(name, spot + back * 6 + Vector3.Up * 3, target + Vector3.Up * 1.2f, 46);
     }
 
-    static SceneObject BallCamera(TrainingWorld world, Vector3 offset, Vector3 target)
+    static SceneObject BallCamera(string name, TrainingWorld world, Vector3 offset, Vector3 target)
     {
-        var camera = TrainingKit.Camera("", world.Ball.Position + offset, target);
+        var camera = TrainingKit.Camera(name, world.Ball.Position + offset, target);
         camera.Get<VirtualCamera>().LookAt = new SceneObject("Ball camera aim") { Position = target + Vector3.Up };
         camera.Add(new BallCameraFollow { ball = world.Ball, offset = offset, smoothSpeed = 0.08f });
         return camera;

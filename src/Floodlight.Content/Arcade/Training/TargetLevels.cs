@@ -38,7 +38,7 @@ static class TargetLevels
             Block(set, world.At(-6, 20), 0), Block(set, world.At(-1.5f, 24), 1), Block(set, world.At(3, 19), 2), Block(set, world.At(7, 23), 3),
         };
         Check(set, trainee, spots, blocks, world.At(0, 24), 16);
-        world.Camera("VirtualCamera9", TrainingKit.Camera("", world.At(0, 3) + Vector3.Up * 7, world.At(0, 19), 50));
+        world.Levels.VirtualCamera9 = TrainingKit.Camera("Level 7 camera", world.At(0, 3) + Vector3.Up * 7, world.At(0, 19), 50);
     }
 
     /// <summary>Level 13: towards the near goal, aimed with the slider; one crate only falls if it is knocked into the pit behind it.</summary>
@@ -63,7 +63,7 @@ static class TargetLevels
             Block(set, world.At(0, -29), 3),
         };
         Check(set, trainee, spots, blocks, world.At(0, -25), 16);
-        world.Camera("VirtualCamera7", TrainingKit.Camera("", world.At(0, -3) + Vector3.Up * 7, world.At(0, -20), 50));
+        world.Levels.VirtualCamera7 = TrainingKit.Camera("Level 13 camera", world.At(0, -3) + Vector3.Up * 7, world.At(0, -20), 50);
     }
 
     /// <summary>Five kicking spots in a row across the pitch, each marked with a ring.</summary>

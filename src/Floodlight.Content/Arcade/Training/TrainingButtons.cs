@@ -24,10 +24,8 @@ static class TrainingButtons
         screens.Win.WhenShown(() => screens.WinText.Value = WinLine(TrainingLevelNumbers.Current));
     }
 
-    static string WinLine(int level) => level switch
-    {
-        >= TrainingLevelNumbers.Last => "That is the whole of training. Next: the futsal penalties.",
-        19 => "Next opens the quick match. One level to go.",
-        _ => $"Next up: level {level + 1} of {TrainingLevelNumbers.Last}.",
-    };
+    static string WinLine(int level) =>
+        level >= TrainingLevelNumbers.Last ? "That is the whole of training. Next: the futsal penalties."
+        : level == TrainingLevelNumbers.Last - 1 ? "Next opens the quick match. One level to go."
+        : $"Next up: level {level + 1} of {TrainingLevelNumbers.Last}.";
 }

@@ -18,7 +18,7 @@ using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Content.Arcade.Training;
 
-/// <summary>The twenty training levels: one training ground that holds every level's set, of which the stored level is shown.</summary>
+/// <summary>The training levels: one training ground that holds every level's set, of which the stored level is shown.</summary>
 public static class TrainingScene
 {
     static readonly PitchSize Pitch = Rink.MatchPitch with { Length = 64, Width = 44, MarkingScale = 0.6f };
@@ -37,12 +37,14 @@ public static class TrainingScene
 
         var screens = new TrainingScreens();
         var ball = TrainingKit.Ball();
-        var world = new TrainingWorld(rink, ball, screens);
         var chase = new SceneObject("VirtualCamera") { Position = ChaseOffset };
         var follow = chase.Add(new VirtualCamera { FieldOfView = 50, FollowOffset = ChaseOffset, LookOffset = ChaseLook });
         chase.Add(new CameraOffset { Offset = RaisedOffset, PreserveComposition = true, Enabled = false });
         new SceneObject("Players").Add(new MyPlayerManager { virtualCamera = follow });
 
+        // The manager goes on its object once the levels have filled it.
+        var levels = Registry(screens, ball, chase);
+        var world = new TrainingWorld(rink, levels, screens);
         ShootingLevels.Build(world);
         CourseLevels.Build(world);
         DribblingLevels.Build(world);
@@ -50,7 +52,7 @@ public static class TrainingScene
         TargetLevels.Build(world);
         RunnerLevels.Build(world);
 
-        var emblem = Emblem(rink);
+        levels.footballMesh = Emblem(rink);
         var sounds = new SceneObject("Training sounds").With(new SoundSource(), new AudioPause { is_sound = true });
         sounds.Add(new TrainingSoundManager
         {
@@ -61,64 +63,44 @@ public static class TrainingScene
             blueLineTriggerSound = InterfaceSounds.Checkpoint,
             whistle = PitchSounds.Whistle,
         });
-        Managers(world, chase, emblem);
+        Managers(levels, screens);
     }
 
-    static void Managers(TrainingWorld world, SceneObject chase, SceneObject emblem)
+    /// <summary>The manager with the screens' controls and an empty slot for each row of the level table.</summary>
+    static LevelsManager Registry(TrainingScreens screens, SceneObject ball, SceneObject chase) => new()
     {
-        var screens = world.Screens;
-        Func<string, SceneObject?> cameras = world.CameraNamed;
-        var levels = new SceneObject("Levels manager").Add(new LevelsManager
-        {
-            levels = world.Sets,
-            ballPosition = world.Spots,
-            ball = world.Ball,
-            footballMesh = emblem,
-            VirtualCamera = chase,
-            VirtualCamera2 = cameras("VirtualCamera2"),
-            VirtualCamera3 = cameras("VirtualCamera3"),
-            VirtualCamera4 = cameras("VirtualCamera4"),
-            VirtualCamera5 = cameras("VirtualCamera5"),
-            VirtualCamera7 = cameras("VirtualCamera7"),
-            VirtualCamera8 = cameras("VirtualCamera8"),
-            VirtualCamera9 = cameras("VirtualCamera9"),
-            VirtualCamera10A = cameras("VirtualCamera10A"),
-            VirtualCamera10 = cameras("VirtualCamera10"),
-            VirtualCamera10B = cameras("VirtualCamera10B"),
-            VirtualCamera11 = cameras("VirtualCamera11"),
-            VirtualCamera11A = cameras("VirtualCamera11A"),
-            VirtualCamera12 = cameras("VirtualCamera12"),
-            VirtualCamera13 = cameras("VirtualCamera13"),
-            VirtualCamera13A = cameras("VirtualCamera13A"),
-            VirtualCamera14 = cameras("VirtualCamera14"),
-            VirtualCamera15 = cameras("VirtualCamera15"),
-            VirtualCamera15A = cameras("VirtualCamera15A"),
-            VirtualCamera16 = cameras("VirtualCamera16"),
-            VirtualCamera17 = cameras("VirtualCamera17"),
-            joyStick = screens.Stick.Object,
-            passButton = screens.Pass.Object,
-            kickButton = screens.Kick.Object,
-            sprintButton = screens.Sprint.Object,
-            attackButton = screens.Tackle.Object,
-            bananaKickButton = screens.Banana.Object,
-            trickButton = screens.Trick.Object,
-            joystickGlow = screens.StickGlow,
-            passGlow = screens.PassGlow,
-            KickGlow = screens.KickGlow,
-            sprintGlow = screens.SprintGlow,
-            tackleGlow = screens.TackleGlow,
-            bananaGlow = screens.BananaGlow,
-            trickGlow = screens.TrickGlow,
-            joystickScriptRef = screens.Stick,
-            levelObjectives = TrainingObjectives.All,
-            objectivePanel = screens.Objective.Object,
-            levelObjective = screens.ObjectiveText,
-            remainingTargets = screens.Targets.Object,
-            remainingTargetsCount = screens.Targets.Text,
-            remainingAttempts = screens.Attempts.Object,
-            remainingAttemptsCount = screens.Attempts.Text,
-        });
-        var game = levels.Object.Add(new TrainigGameManager
+        levels = new SceneObject[LevelsManager.Table.Length],
+        ballPosition = new SceneObject[LevelsManager.Table.Length],
+        ball = ball,
+        VirtualCamera = chase,
+        joyStick = screens.Stick.Object,
+        passButton = screens.Pass.Object,
+        kickButton = screens.Kick.Object,
+        sprintButton = screens.Sprint.Object,
+        attackButton = screens.Tackle.Object,
+        bananaKickButton = screens.Banana.Object,
+        trickButton = screens.Trick.Object,
+        joystickGlow = screens.StickGlow,
+        passGlow = screens.PassGlow,
+        KickGlow = screens.KickGlow,
+        sprintGlow = screens.SprintGlow,
+        tackleGlow = screens.TackleGlow,
+        bananaGlow = screens.BananaGlow,
+        trickGlow = screens.TrickGlow,
+        joystickScriptRef = screens.Stick,
+        levelObjectives = TrainingObjectives.All,
+        objectivePanel = screens.Objective.Object,
+        levelObjective = screens.ObjectiveText,
+        remainingTargets = screens.Targets.Object,
+        remainingTargetsCount = screens.Targets.Text,
+        remainingAttempts = screens.Attempts.Object,
+        remainingAttemptsCount = screens.Attempts.Text,
+    };
+
+    static void Managers(LevelsManager levels, TrainingScreens screens)
+    {
+        var manager = new SceneObject("Levels manager").Add(levels);
+        var game = manager.Object.Add(new TrainigGameManager
         {
             winPanel = screens.Win.Object,
             failPanel = screens.Fail.Object,
@@ -129,7 +111,7 @@ public static class TrainingScene
             levelNo = screens.LevelNo,
             rewardIncremnetal = screens.Reward,
         });
-        levels.Object.With(new TrainingStartEvent(), new TutorialManager { tutorialObject = screens.Tutorial.Object });
+        manager.Object.With(new TrainingStartEvent(), new TutorialManager { tutorialObject = screens.Tutorial.Object });
         TrainingButtons.Bind(screens, game);
     }
 

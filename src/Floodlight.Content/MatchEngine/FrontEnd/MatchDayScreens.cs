@@ -66,15 +66,17 @@ static class MatchDayScreens
     static MatchInPlayMainMenu InPlay(Element layer, SceneObject keptRoot)
     {
         var group = layer.Group("Match in play");
+
+        // Under the bar, so that a banner that runs across the screen passes behind the radar.
+        var info = group.Announcement("", Tone.Main).At(Anchor.Top, 0, 120);
         var play = group.Group("Score bar");
         var bar = play.Plate("Scoreboard", Plates.Glass).At(Anchor.Top, 0, 16).High(52).Padded(24, 0).InRow(16);
         var clock = bar.Plate("Clock plate", Plates.Ribbon).Tinted(Theme.Gold).Sized(104, 52).Heading("00:00", 28).Tinted(Theme.Navy);
         var scores = bar.Heading("", 28).Named("Scores");
         var pause = play.PauseButton();
-        var radar = play.Surface("Radar").At(Anchor.Bottom, 0, 16).Padded(6);
+        var radar = play.Surface("Radar").At(Anchor.TopLeft, 24, 16).Padded(6);
         radar.CameraView(RadarCamera(keptRoot), RadarWidth, RadarHeight);
 
-        var info = group.Announcement("", Tone.Main).At(Anchor.Top, 0, 120);
         return new MatchInPlayMainMenu
         {
             Root = group.Object,

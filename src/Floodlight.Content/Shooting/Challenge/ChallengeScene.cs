@@ -147,13 +147,17 @@ public static class ChallengeScene
     static SceneObject Cameras(bool futsal)
     {
         var front = new SceneObject("Kicker's camera") { Tag = Camera.MainTag }.With(new SmoothLookAt { damping = 3 });
+
+        // Vertical degrees at 16:9, in either shape: a taller window keeps that view across and sees more above and below.
+        var fieldOfView = futsal ? 30 : 28;
         new SceneObject("Cameras").Add(new CameraManager
         {
             _cameraMain = front,
             _camerasMain = [front.Add(new Camera())],
             cameraMainDistanceToBall = futsal ? -6.5f : -8,
             cameraMainY = futsal ? 2 : 2.4f,
-            _FOVlandscape = futsal ? 30 : 28,
+            _FOVportrait = fieldOfView,
+            _FOVlandscape = fieldOfView,
             testXZ = 0.6f,
             testY = futsal ? 2.2f : 3,
         });

@@ -9,6 +9,9 @@ namespace Floodlight.Content.Shooting.Penalty;
 /// <summary>The view from behind the kicker, and the view through the net for the player in goal.</summary>
 static class PenaltyCameras
 {
+    /// <summary>Vertical degrees at 16:9, in either shape: a taller window keeps that view across and sees more above and below.</summary>
+    const int FieldOfView = 27;
+
     public static void Build(Goalmouth goal, Figure keeper)
     {
         var front = new SceneObject("Kicker's camera") { Tag = Camera.MainTag, Position = new(0, 2.2f, -23) }.With(new SmoothLookAt { damping = 3 });
@@ -22,7 +25,8 @@ static class PenaltyCameras
                 cameraMainDistanceToBall = -8,
                 cameraMainY = 2.3f,
                 yBackCamera = 2.9f,
-                _FOVlandscape = 27,
+                _FOVportrait = FieldOfView,
+                _FOVlandscape = FieldOfView,
                 testXZ = 0.62f,
                 testY = 3.2f,
             },

@@ -79,8 +79,8 @@ public sealed class FirebaseInitializer : Component
             return;
         }
 
-        // A missing key reads 0, which would force an ad at every kick-off.
-        if (Config.Has(RemoteKeys.ForcedAdSeconds)) timer.GamePlayAdInterval = (int)Config.GetNumber(RemoteKeys.ForcedAdSeconds);
+        // Taken as 0, a missing or unreadable key would force an ad at every kick-off.
+        if (Config.GetNumber(RemoteKeys.ForcedAdSeconds) is { } seconds) timer.GamePlayAdInterval = (int)seconds;
         Log.Info("Force Ad value = " + timer.GamePlayAdInterval);
     }
 }

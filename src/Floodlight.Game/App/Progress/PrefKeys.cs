@@ -50,6 +50,7 @@ public static class PrefKeys
     public const string Attempts = "attempts";
     public const string TrainingTutorial = "tutorial";
     public const string PenaltyLevel = "penaltyLevels";
+    /// <summary>One more than the highest shoot-out level won or drawn: the grid opens that many.</summary>
     public const string PenaltyLevelsCompleted = "completedPenaltyLevels";
     public const string PenaltyLevelsRewarded = "UnlockPenalityAd";
     public const string Trophy = "UnlockTrophy";

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Sound;
+using Floodlight.Game.Arcade.Match.Tasks;
 using Floodlight.Platform.Audio;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Services;
@@ -11,7 +13,7 @@ namespace Floodlight.Game.App.Results;
 /// <summary>What the two sets of result and pause buttons share.</summary>
 public abstract class ResultButtons : Component
 {
-    protected const int CareerCap = 10, TaskCap = 5;
+    protected const int CareerCap = CareerNumbers.Last, TaskCap = TaskNumbers.Last;
 
     public required SceneObject Loading_Screen;
 

@@ -14,7 +14,12 @@ public sealed class DailyWait(string key, string owner)
     const int Minutes = 1440;
     const string RoundTrip = "O";
 
-    /// <summary>Nothing is left of a wait that is missing or unreadable.</summary>
+    static readonly TimeSpan Longest = TimeSpan.FromMinutes(Minutes);
+
+    /// <summary>
+    /// Nothing is left of a wait that is missing or unreadable, and never more than a whole wait: one begun while the clock
+    /// stood ahead is cut, once the clock is put right, to end a whole wait later.
+    /// </summary>
     public TimeSpan Remaining
     {
         get
@@ -22,17 +27,22 @@ public sealed class DailyWait(string key, string owner)
             if (!Prefs.Has(key)) return TimeSpan.Zero;
 
             var text = Prefs.GetString(key);
-            if (DateTimeOffset.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
-                return end - WallClock.Now;
+            if (!DateTimeOffset.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
+            {
+                Log.Warning($"{owner}: failed to parse saved date '{text}', defaulting to now.");
+                return TimeSpan.Zero;
+            }
 
-            Log.Warning($"{owner}: failed to parse saved date '{text}', defaulting to now.");
-            return TimeSpan.Zero;
+            if (end - WallClock.Now <= Longest) return end - WallClock.Now;
+
+            Begin();
+            return Longest;
         }
     }
 
     public bool IsOver => Remaining <= TimeSpan.Zero;
 
-    public void Begin() => Prefs.SetString(key, WallClock.Now.AddMinutes(Minutes).ToString(RoundTrip, CultureInfo.InvariantCulture));
+    public void Begin() => Prefs.SetString(key, (WallClock.Now + Longest).ToString(RoundTrip, CultureInfo.InvariantCulture));
 
     public void Cancel() => Prefs.Delete(key);
 

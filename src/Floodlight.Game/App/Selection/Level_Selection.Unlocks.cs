@@ -1,5 +1,7 @@
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Match.Tasks;
+using Floodlight.Game.Shooting.Penalty.Screens;
 using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.App.Selection;
@@ -7,12 +9,13 @@ namespace Floodlight.Game.App.Selection;
 // Which levels are open, and the two ways that a watched ad opens more.
 public sealed partial class Level_Selection
 {
-    const int CareerCap = 10;
+    const int CareerCap = CareerNumbers.Last;
 
-    /// <summary>Ads open training levels only this far; reaching it counts as finishing the training.</summary>
-    const int TrainingCap = 5;
+    /// <summary>Ads open training levels only as far as there are tasks; reaching it counts as finishing the training.</summary>
+    const int TrainingCap = TaskNumbers.Last;
 
-    const int LastCareerOffer = 9, LastPenaltyOffer = 10;
+    /// <summary>An open level below these puts a free-unlock marker on the next.</summary>
+    const int LastCareerOffer = CareerCap - 1, LastPenaltyOffer = LevelClearedScreen.LastLevel + 1;
 
     static string Counter => MainMenu.is_Training_Mode ? PrefKeys.TrainingLevelsOpen : PrefKeys.CareerLevelsOpen;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Sound;
+using Floodlight.Game.Arcade.Match.Tasks;
 using Floodlight.Platform.Audio;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
@@ -14,7 +15,7 @@ namespace Floodlight.Game.Arcade.Match;
 public abstract partial class MatchController
 {
     public const int WinReward = 500;
-    const int LastTaskUnlock = 5;
+    const int LastTaskUnlock = TaskNumbers.Last;
     const float TaskWonTimeScale = 0.01f;
 
     public SceneObject? completepanel, Level_failed_Screen, gameplay, gameplayaudio, winaudio, scoreboard;

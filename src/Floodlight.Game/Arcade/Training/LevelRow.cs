@@ -30,5 +30,5 @@ public enum LevelExtras
 
 /// <summary>One row of the set-up table: the first objective, the camera that replaces the default, and the controls.</summary>
 /// <param name="Camera">Null leaves the default camera on.</param>
-public sealed record LevelRow(int FirstObjective, Func<LevelsManager, SceneObject?>? Camera, LevelControls Hidden, LevelControls Shown,
+public sealed record LevelRow(int FirstObjective, Func<LevelsManager, SceneObject>? Camera, LevelControls Hidden, LevelControls Shown,
     LevelExtras Extras = LevelExtras.None);

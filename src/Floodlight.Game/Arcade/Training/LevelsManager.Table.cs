@@ -1,6 +1,6 @@
 namespace Floodlight.Game.Arcade.Training;
 
-/// <summary>How each of the twenty levels is set up, by level number less one.</summary>
+/// <summary>How each level is set up, by level number less one. The mode has as many levels as this has rows.</summary>
 public sealed partial class LevelsManager
 {
     const LevelControls Pass = LevelControls.Pass, Kick = LevelControls.Kick, Sprint = LevelControls.Sprint;

@@ -30,10 +30,17 @@ public sealed partial class LevelsManager : Component
     public SceneObject? footballMesh;
 
     public required SceneObject VirtualCamera;
-    public SceneObject? VirtualCamera2, VirtualCamera3, VirtualCamera4, VirtualCamera5, VirtualCamera6, VirtualCamera6A;
-    public SceneObject? VirtualCamera7, VirtualCamera8, VirtualCamera9, VirtualCamera10A, VirtualCamera10, VirtualCamera10B;
-    public SceneObject? VirtualCamera11, VirtualCamera11A, VirtualCamera12, VirtualCamera13, VirtualCamera13A;
-    public SceneObject? VirtualCamera14, VirtualCamera14A, VirtualCamera15, VirtualCamera15A, VirtualCamera16, VirtualCamera17;
+
+    /// <summary>The levels' own cameras, filled in by the level builders; the scene check reports one left unset.</summary>
+    public SceneObject VirtualCamera2 = null!, VirtualCamera3 = null!, VirtualCamera4 = null!, VirtualCamera5 = null!;
+    public SceneObject VirtualCamera7 = null!, VirtualCamera8 = null!, VirtualCamera9 = null!;
+    public SceneObject VirtualCamera10A = null!, VirtualCamera10 = null!, VirtualCamera10B = null!;
+    public SceneObject VirtualCamera11 = null!, VirtualCamera11A = null!, VirtualCamera12 = null!;
+    public SceneObject VirtualCamera13 = null!, VirtualCamera13A = null!, VirtualCamera14 = null!;
+    public SceneObject VirtualCamera15 = null!, VirtualCamera15A = null!, VirtualCamera16 = null!, VirtualCamera17 = null!;
+
+    /// <summary>Cameras that no level shows: the sixth level keeps the default one.</summary>
+    public SceneObject? VirtualCamera6, VirtualCamera6A, VirtualCamera14A;
 
     public required SceneObject joyStick, passButton, kickButton, sprintButton, attackButton, bananaKickButton, trickButton;
     public required SceneObject joystickGlow, passGlow, KickGlow, sprintGlow, tackleGlow, bananaGlow, trickGlow;

@@ -4,10 +4,12 @@ using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.Arcade.Training;
 
-/// <summary>The two level numbers of the training mode, and the range that both keep to.</summary>
+/// <summary>The two level numbers of the training mode, and the range that both keep to: a row of the level table each.</summary>
 public static class TrainingLevelNumbers
 {
-    public const int First = 1, Last = 20;
+    public const int First = 1;
+
+    public static int Last => LevelsManager.Table.Length;
 
     /// <summary>The level that the objects' own reactions test.</summary>
     public static int Current => MainMenu.Selected_Level_No;
@@ -21,7 +23,7 @@ public static class TrainingLevelNumbers
         var stored = Stored;
         var level = Math.Clamp(stored, First, Last);
         if (level != stored) Prefs.SetInt(PrefKeys.TrainingLevel, level);
-        if (level != stored || Current is < First or > Last) MainMenu.Selected_Level_No = level;
+        if (level != stored || Current < First || Current > Last) MainMenu.Selected_Level_No = level;
         return level;
     }
 }

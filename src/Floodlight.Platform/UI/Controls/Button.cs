@@ -5,6 +5,8 @@ namespace Floodlight.Platform.UI.Controls;
 /// <summary>A control that clicks when a finger lands and lifts on it.</summary>
 public sealed class Button : Control
 {
+    internal override bool Clicks => true;
+
     public event Action? Clicked;
 
     public override bool IsBound => Clicked is not null || base.IsBound;

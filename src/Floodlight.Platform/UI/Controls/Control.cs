@@ -56,6 +56,9 @@ public abstract class Control : Element, IEffect
     /// <summary>A finger on it never starts a drag of the list that it sits in.</summary>
     internal virtual bool KeepsFinger => false;
 
+    /// <summary>It acts on a click, and so takes none while it settles into reach.</summary>
+    internal virtual bool Clicks => false;
+
     /// <summary>A key that was already down when the control appeared takes hold of it.</summary>
     internal virtual bool TakesHeldKeys => false;
 

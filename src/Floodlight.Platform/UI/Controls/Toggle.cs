@@ -5,6 +5,8 @@ namespace Floodlight.Platform.UI.Controls;
 /// <summary>A control that each click turns on or off.</summary>
 public sealed class Toggle : Control
 {
+    internal override bool Clicks => true;
+
     /// <summary>Raised on every change, by the player or by code.</summary>
     public event Action<bool>? Changed;
 

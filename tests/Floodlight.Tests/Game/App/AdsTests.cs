@@ -102,7 +102,7 @@ public sealed class AdsTests : ShellTest
         panels[1].Active = false;
 
         Stage.Wait(5.5f);
-        Assert.Equal((true, "3"), (timer.adBreak!.Active, timer.TimmerText!.Value));
+        Expect.All(timer.adBreak!.Active.Is(true), timer.TimmerText!.Value.Is("3"));
         Stage.Wait(2.4f);
         Assert.Null(Hub.Ads.Showing);
         Stage.Wait(0.2f);
@@ -117,6 +117,8 @@ public sealed class AdsTests : ShellTest
     [InlineData("{\"force_ad_football_kestro\": 45.9}", 45)]
     [InlineData("{\"force_ad_football_kestro\": -5}", -5)]
     [InlineData("{\"another\": true}", 30)]
+    [InlineData("{\"force_ad_football_kestro\": \"abc\"}", 30)]
+    [InlineData("{\"force_ad_football_kestro\": null}", 30)]
     [InlineData("garbage", 30)]
     public void OnlyAFetchedIntervalReplacesTheDefault(string file, int expected)
     {

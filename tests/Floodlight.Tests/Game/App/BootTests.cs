@@ -51,7 +51,7 @@ public sealed class BootTests : ShellTest
             Stage.Step();
         }
 
-        Assert.Equal((500, 1), (Prefs.GetInt("cash"), Prefs.GetInt("gfxGraphics")));
+        Expect.All(Prefs.GetInt("cash").Is(500), Prefs.GetInt("gfxGraphics").Is(1));
     }
 
     [Theory]
@@ -63,8 +63,9 @@ public sealed class BootTests : ShellTest
     {
         Hub.Device = new FixedDevice(FreeMemoryMB: freeMB);
         Stage.Wait(41);
-        Assert.Equal((unloads, collections),
-            (Logged.Count(line => line.Contains("Unloading")), Logged.Count(line => line.Contains("GC."))));
+        Expect.All(
+            Logged.Count(line => line.Contains("Unloading")).Is(unloads),
+            Logged.Count(line => line.Contains("GC.")).Is(collections));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Floodlight.Platform.Storage;
 using Floodlight.Platform.UI.Layout;
 using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -50,7 +51,25 @@ public sealed class DailyRewardTests : MenuTest
         Assert.Equal(areOver, Game.CanTap("Claim"));
         Tap("Close > Lucky spin");
         Game.Wait(1);
-        Assert.Equal((areOver, !areOver), (Game.CanTap("Spin"), Game.CanTap("Extra spin")));
+        Expect.All(Game.CanTap("Spin").Is(areOver), Game.CanTap("Extra spin").Is(!areOver));
+    }
+
+    [Fact]
+    public void AWaitBegunWithTheClockAYearAheadEndsADayAfterTheClockIsPutRight()
+    {
+        Hub.Clock.Now = Monday.AddYears(1);
+        Tap("Daily gift > Claim > Collect > Lucky spin > Spin");
+
+        Game.Restart(SceneNames.MainMenu);
+        Hub.Clock.Now = Monday;
+        Game.Wait(1);
+        Hub.Clock.Now = Monday.AddHours(24.1);
+        Tap("Daily gift");
+        Game.Wait(1);
+        Assert.True(Game.CanTap("Claim"));
+        Tap("Close > Lucky spin");
+        Game.Wait(1);
+        Assert.True(Game.CanTap("Spin"));
     }
 
     [Theory]
@@ -77,7 +96,7 @@ public sealed class DailyRewardTests : MenuTest
             game.Wait(AdSeconds);
         }
 
-        Assert.Equal((52100, 52100), (Wallet.Coins, Prefs.GetInt("TotalCash")));
+        Expect.All(Wallet.Coins.Is(52100), Prefs.GetInt("TotalCash").Is(52100));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class HelperTests : ShellTest
 
         Stage.Wait(0.5f);
 
-        Assert.Equal((false, true, false), (first.Active, second.Active, other.Active));
+        Expect.All(first.Active.Is(false), second.Active.Is(true), other.Active.Is(false));
     }
 
     [Theory, MemberData(nameof(BothKinds))]
@@ -36,9 +36,9 @@ public sealed class HelperTests : ShellTest
         Switch(isChecked, first, second, "out").Stop();
 
         Switch(isChecked, first, second, "no such clip");
-        Assert.Equal((false, true), (first.Active, second.Active));
+        Expect.All(first.Active.Is(false), second.Active.Is(true));
         Switch(isChecked, second, first, "out");
-        Assert.Equal((true, false), (first.Active, second.Active));
+        Expect.All(first.Active.Is(true), second.Active.Is(false));
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using Floodlight.Platform.Input;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Checks;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -25,7 +26,7 @@ public sealed class MainMenuTests : MenuTest
         Game.Restart();
         Game.UntilScene(SceneNames.MainMenu, seconds: 12);
         Game.UntilVisible("1000");
-        Assert.Equal((1, 0), (Prefs.GetInt("day"), Prefs.GetInt("night")));
+        Expect.All(Prefs.GetInt("day").Is(1), Prefs.GetInt("night").Is(0));
     }
 
     [Theory]
@@ -44,7 +45,7 @@ public sealed class MainMenuTests : MenuTest
         Game.Wait(AdSeconds);
 
         if (expected.EndsWith("locked", StringComparison.Ordinal)) Assert.True(Scene.Name == SceneNames.MainMenu && Game.IsVisible(expected));
-        else Assert.Equal((expected, road.StartsWith("Career", StringComparison.Ordinal) ? "Career" : "quick"), (Scene.Name, ModeWords.Current));
+        else Expect.All(Scene.Name.Is(expected), ModeWords.Current.Is(road.StartsWith("Career", StringComparison.Ordinal) ? "Career" : "quick"));
     }
 
     [Fact]

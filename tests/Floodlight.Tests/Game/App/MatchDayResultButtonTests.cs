@@ -27,8 +27,11 @@ public sealed class MatchDayResultButtonTests : ShellTest
         buttonmanager1_T.instance!.Next_Button_Pressed();
 
         Assert.Same(buttons, buttonmanager1_T.instance);
-        Assert.Equal((openAfter, levelAfter, isTrainingDone, 1f), (Prefs.GetInt(counter), MainMenu.Selected_Level_No,
-            Prefs.GetFlag(PrefKeys.TrainingCompleted), Time.Scale));
+        Expect.All(
+            Prefs.GetInt(counter).Is(openAfter),
+            MainMenu.Selected_Level_No.Is(levelAfter),
+            Prefs.GetFlag(PrefKeys.TrainingCompleted).Is(isTrainingDone),
+            Time.Scale.Is(1f));
         Assert.Equal(1, Prefs.GetInt("interadforobjective"));
     }
 }

@@ -5,6 +5,7 @@ using Floodlight.Game.App.Rewards;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Services;
 using Floodlight.Platform.Storage;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -55,7 +56,7 @@ public sealed class PayoutTests : MenuTest
         Assert.True(Game.IsVisible("Time's up!") && !Game.CanTap("Multiply"));
         TemPlate.Instance!.GetScore();
         Tap("Enough");
-        Assert.Equal((250, false), (Wallet.Coins, Game.IsVisible("Bonus")));
+        Expect.All(Wallet.Coins.Is(250), Game.IsVisible("Bonus").Is(false));
     }
 
     void Open(string screen)

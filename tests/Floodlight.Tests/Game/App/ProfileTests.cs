@@ -7,6 +7,7 @@ using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
 
@@ -29,7 +30,7 @@ public sealed class ProfileTests : MenuTest
         Tap("Profile");
         Game.UntilVisible("Konnichiwa!");
         Tap("Continue");
-        Assert.Equal((kept, 3), (Prefs.GetString("name"), Prefs.GetInt("avatar")));
+        Expect.All(Prefs.GetString("name").Is(kept), Prefs.GetInt("avatar").Is(3));
     }
 
     [Theory]
@@ -43,7 +44,7 @@ public sealed class ProfileTests : MenuTest
         var picker = Scene.Find<CountrySelection>()!;
         Game.Press(Key.Enter);
         picker.BuyFlag();
-        Assert.Equal((left, country), (Wallet.Coins, Prefs.GetInt("selectedCountry")));
+        Expect.All(Wallet.Coins.Is(left), Prefs.GetInt("selectedCountry").Is(country));
     }
 
     [Fact]
@@ -52,7 +53,7 @@ public sealed class ProfileTests : MenuTest
         Prefs.SetFloat("Sound", 0.9f);
         Prefs.SetFloat("Music", 0.4f);
         Tap("Settings > Music switch > Music switch");
-        Assert.Equal((1, 0.9f), (Prefs.GetFloat("Music"), Prefs.GetFloat("Sound")));
+        Expect.All(Prefs.GetFloat("Music").Is(1), Prefs.GetFloat("Sound").Is(0.9f));
 
         Tap("Sound volume");
         Assert.Equal(0.5f, Prefs.GetFloat("Music"), 0.02f);

@@ -35,8 +35,8 @@ public sealed class ResultButtonTests
         buttons.Next_Button_Pressed();
         game.Wait(buttonmanager1.NextMatchSeconds + 0.5f);
 
-        Assert.Equal((scene, false), (Scene.Name, Scene.Find<buttonmanager1>() == buttons));
-        Assert.Equal((openAfter, taskAfter), (Prefs.GetInt(counter), MainMenu.Selected_Level_No));
+        Expect.All(Scene.Name.Is(scene), (Scene.Find<buttonmanager1>() == buttons).Is(false));
+        Expect.All(Prefs.GetInt(counter).Is(openAfter), MainMenu.Selected_Level_No.Is(taskAfter));
         Assert.Equal(open + 1, Level_Selection.Level_no_to_Enable_Trophy);
     }
 
@@ -53,9 +53,9 @@ public sealed class ResultButtonTests
             .Next_Button_Pressed();
         stage.Step(2);
 
-        Assert.Equal((SceneNames.FutsalPenalties, true), (Scene.Name, MainMenu.is_penalty_mode));
-        Assert.Equal((1, 1), (MainMenu.selected_Penalty_levelno, save_data.instance.PenaltyLevel));
-        Assert.Equal((openAfter, taskAfter), (Prefs.GetInt(PrefKeys.TrainingLevelsOpen), MainMenu.Selected_Level_No));
+        Expect.All(Scene.Name.Is(SceneNames.FutsalPenalties), MainMenu.is_penalty_mode.Is(true));
+        Expect.All(MainMenu.selected_Penalty_levelno.Is(1), save_data.instance.PenaltyLevel.Is(1));
+        Expect.All(Prefs.GetInt(PrefKeys.TrainingLevelsOpen).Is(openAfter), MainMenu.Selected_Level_No.Is(taskAfter));
     }
 
     /// <summary>The copy for the 11-a-side match only counts; it leaves changing scene to its caller.</summary>
@@ -78,7 +78,10 @@ public sealed class ResultButtonTests
         stage.Step(2);
 
         var taskAfter = tasks && open < 5 ? 3 : 2;
-        Assert.Equal(("Empty", openAfter, taskAfter, completed),
-            (Scene.Name, Prefs.GetInt(counter), MainMenu.Selected_Level_No, Prefs.GetFlag(PrefKeys.TrainingCompleted)));
+        Expect.All(
+            Scene.Name.Is("Empty"),
+            Prefs.GetInt(counter).Is(openAfter),
+            MainMenu.Selected_Level_No.Is(taskAfter),
+            Prefs.GetFlag(PrefKeys.TrainingCompleted).Is(completed));
     }
 }

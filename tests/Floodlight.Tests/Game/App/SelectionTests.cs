@@ -8,6 +8,7 @@ using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Checks;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Levels;
 using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.App;
@@ -35,7 +36,21 @@ public sealed class SelectionTests : MenuTest
 
         Tap($"Unlock Level {offered}");
         Game.Wait(AdSeconds);
-        Assert.Equal((offered, mode == "training"), (OpenLevels(), MainMenu.IsQuickMatchOpen));
+        Expect.All(OpenLevels().Is(offered), MainMenu.IsQuickMatchOpen.Is(mode == "training"));
+    }
+
+    [Fact]
+    public void AShootOutLevelWonOpensTheNextOneHoweverOftenItIsWon()
+    {
+        var shootOut = new PenaltySuite();
+        foreach (var (level, open) in (ValueTuple<string, int>[])[("1", 2), ("1", 2), ("1", 2), ("2", 3)])
+        {
+            shootOut.Open(Game, level);
+            Assert.True(shootOut.Play(Game, level, Skill.Skilled));
+            Game.Until(() => Game.CanTap("Next") || Game.CanTap("Collect"), "the result");
+            OpenGrid(ModeWords.Penalty);
+            Assert.Equal(open, OpenLevels());
+        }
     }
 
     [Theory]
@@ -48,7 +63,7 @@ public sealed class SelectionTests : MenuTest
         Store("Unlocked_Levels_Of_Training_Mode=7 penaltyLevels=5");
         OpenGrid(mode);
         Tap(road);
-        Assert.Equal((stored, stored), (Prefs.GetInt(key), MainMenu.Selected_Level_No));
+        Expect.All(Prefs.GetInt(key).Is(stored), MainMenu.Selected_Level_No.Is(stored));
     }
 
     [Fact]
@@ -66,8 +81,9 @@ public sealed class SelectionTests : MenuTest
             }
 
             var teams = Scene.Find<Team_Selection>()!;
-            Assert.Equal((Prefs.GetString("Local"), Prefs.GetString("Visit")),
-                (teams.Your_Team_Icon.Sprite!.Name, teams.Opponent_Team_Image.Sprite!.Name));
+            Expect.All(
+                teams.Your_Team_Icon.Sprite!.Name.Is(Prefs.GetString("Local")),
+                teams.Opponent_Team_Image.Sprite!.Name.Is(Prefs.GetString("Visit")));
         }
     }
 
@@ -81,7 +97,10 @@ public sealed class SelectionTests : MenuTest
         Store($"Total_Coins={coins}");
         Tap($"Next > Crown Arena > Buy Crown Arena{then}");
         Game.Wait(AdSeconds);
-        Assert.Equal((left, selected, selected == 2), (Wallet.Coins, Prefs.GetInt("Selected_Stadium"), Prefs.GetFlag("Stadium2")));
+        Expect.All(
+            Wallet.Coins.Is(left),
+            Prefs.GetInt("Selected_Stadium").Is(selected),
+            Prefs.GetFlag("Stadium2").Is(selected == 2));
     }
 
     [Theory]
@@ -102,7 +121,7 @@ public sealed class SelectionTests : MenuTest
         stage.Wait(seconds - 0.2f);
         Assert.Equal(SceneNames.TeamSelection, Scene.Name);
         stage.Wait(0.4f);
-        Assert.Equal((scene, mode == "Career" && level == 2), (Scene.Name, Prefs.GetFlag("CheckTutLevel")));
+        Expect.All(Scene.Name.Is(scene), Prefs.GetFlag("CheckTutLevel").Is(mode == "Career" && level == 2));
     }
 
     [Theory]

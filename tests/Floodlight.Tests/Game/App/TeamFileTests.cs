@@ -14,7 +14,7 @@ public sealed class TeamFileTests : ShellTest
         var teams = TeamFile.Names.Select(TeamFile.Load).ToList();
 
         Assert.Empty(Logged);
-        Assert.All(teams, team => Assert.Equal((3, 10), (team!.Colors.Count, team.Players.Count)));
+        Assert.All(teams, team => Expect.All(team!.Colors.Count.Is(3), team.Players.Count.Is(10)));
         Assert.All(teams.SelectMany(team => team!.Players), player => Assert.NotNull(Resources.Load<Texture>(player.NumberTexture)));
     }
 

@@ -5,6 +5,7 @@ using Floodlight.Platform.Input;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Arcade;
 
@@ -36,7 +37,7 @@ public sealed class MatchTests : IDisposable
         (ball.Object.Position, ball.Velocity) = (goal.Position + goal.Forward * 1.5f, -goal.Forward * 15);
         game.Wait(0.5f);
 
-        Assert.Equal((goals, afterWhistle), (Match.score_local, Match.Level_failed_Screen!.Active));
+        Expect.All(Match.score_local.Is(goals), Match.Level_failed_Screen!.Active.Is(afterWhistle));
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class MatchTests : IDisposable
         game.Press(Key.Escape);
         game.Wait(0.5f);
 
-        Assert.Equal((false, false, 1f), (pause.paused, pause.pausemenu.Active, Time.Scale));
+        Expect.All(pause.paused.Is(false), pause.pausemenu.Active.Is(false), Time.Scale.Is(1f));
     }
 
     public void Dispose() => game.Dispose();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Floodlight.Content.MatchEngine.FrontEnd;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Results;
@@ -5,12 +6,16 @@ using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
+using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
 using Floodlight.Platform.UI.Controls;
+using Floodlight.Platform.UI.Layout;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 
@@ -45,8 +50,10 @@ public sealed class FrontEndTests : IDisposable
         Tap($"Team management > Formation > 4-4-2 > Squad > {Starter} > {Substitute} > Swap > Tactics > Next attack > Back");
         var catalogue = Manager.TeamsData[Manager.SelectedUserTeamId];
         Assert.Equal(Starter, catalogue.Players[StarterPlace].KitName);
-        Assert.Equal((Substitute, FormationTypeEnum.FourFourTwo, FormationTypeEnum.FourThreeThree),
-            (Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName, Manager.UserTeamMatchDayTeam.FormationType, catalogue.FormationType));
+        Expect.All(
+            Manager.UserTeamMatchDayTeam!.Players[StarterPlace].KitName.Is(Substitute),
+            Manager.UserTeamMatchDayTeam.FormationType.Is(FormationTypeEnum.FourFourTwo),
+            catalogue.FormationType.Is(FormationTypeEnum.FourThreeThree));
 
         Kick();
         var home = MatchManager.Instance.TeamHome;
@@ -92,8 +99,10 @@ public sealed class FrontEndTests : IDisposable
         var player = home.Players[StarterPlace].Player;
         var substitute = Manager.UserTeamMatchDayTeam!.Players[StarterPlace];
         Assert.Equal(Substitute, substitute.KitName);
-        Assert.Equal((substitute.Speed, substitute.Tackling, $"{substitute.KitNumber}. {Substitute}"),
-            (player.Speed, player.Tackling, player.PlayerNameInfoWidget.DisplayNameMesh.Value));
+        Expect.All(
+            player.Speed.Is(substitute.Speed),
+            player.Tackling.Is(substitute.Tackling),
+            player.PlayerNameInfoWidget.DisplayNameMesh.Value.Is($"{substitute.KitNumber}. {Substitute}"));
         Assert.Contains(MatchManager.Instance.TeamHome.Substitues, sub => sub.KitName == Starter);
 
         Tap("Resume");
@@ -148,6 +157,31 @@ public sealed class FrontEndTests : IDisposable
         game.UntilVisible("Pause", seconds: 60);
     }
 
+    /// <summary>The ring and the name over the user's man, and the grass a few metres round him, stay clear of the radar.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 1280)]
+    [InlineData(2560, 1080)]
+    public void TheRadarStandsOverNoPlayNearTheUsersMan(int width, int height)
+    {
+        game.World.Display.Size = new(width, height);
+        ToSummary();
+        Kick();
+        var radar = Scene.Find("Radar")!.Get<Box>().ScreenRect;
+        Vector3[] around = [Vector3.Zero, Vector3.Up * 2.5f, Vector3.UnitX * 4, -Vector3.UnitX * 4, Vector3.UnitZ * 4, -Vector3.UnitZ * 4];
+        List<string> covered = [];
+        for (var frame = 0; frame < 120 * 60; frame++)
+        {
+            game.Step();
+            if (MatchManager.Instance.TeamHome.Players.Find(each => each.Player.PlayerControlInfoWidget.Root.Active) is not { Player: var man }) continue;
+
+            var seen = around.Select(offset => Camera.Main!.WorldToScreen(man.Position + offset)).Where(point => point.Z > 0);
+            if (seen.Any(point => radar.Contains(point.AsVector2()))) covered.Add($"{game.GameSeconds:F1} s: {man.Position}");
+        }
+
+        Assert.Empty(covered);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
@@ -175,8 +209,10 @@ public sealed class FrontEndTests : IDisposable
         game.Restart(SceneNames.MatchFrontEnd);
         Home();
         var settings = Manager.DefaultSettings;
-        Assert.Equal((MatchDifficultyEnum.Hard, 5f, false), (settings.MatchSettings.MatchDifficulty, settings.MatchSettings.HalfLength,
-            settings.SoundSettings.IsSoundOn));
+        Expect.All(
+            settings.MatchSettings.MatchDifficulty.Is(MatchDifficultyEnum.Hard),
+            settings.MatchSettings.HalfLength.Is(5f),
+            settings.SoundSettings.IsSoundOn.Is(false));
         Assert.False(SoundManager.Instance.IsSoundEnabled);
         Tap("Settings");
         Assert.False(Scene.Find("Sound switch")!.Get<Toggle>().IsOn);

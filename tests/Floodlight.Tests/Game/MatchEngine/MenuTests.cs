@@ -31,7 +31,7 @@ public sealed class MenuTests : IDisposable
         registry.EnableMenu(1);
         registry.EnableMenu(2);
         registry.EnableMenu(1);
-        Assert.Equal((true, 1), (first.Active, first.SiblingIndex));
+        Expect.All(first.Active.Is(true), first.SiblingIndex.Is(1));
 
         registry.EnableMenu(77);
         registry.DisableMenu(77);
@@ -60,8 +60,11 @@ public sealed class MenuTests : IDisposable
         bar.Init(true, true, "Pre-Match", () => { }, () => { });
         bar.Init(true, false, "Team Management", null, () => { });
         stage.Step();
-        Assert.Equal((false, true, false, "TEAM MANAGEMENT"),
-            (bar._btnBack.IsBound, bar._btnBack.Object.Active, bar._btnContinue.Object.Active, bar._txtHeading.Value));
+        Expect.All(
+            bar._btnBack.IsBound.Is(false),
+            bar._btnBack.Object.Active.Is(true),
+            bar._btnContinue.Object.Active.Is(false),
+            bar._txtHeading.Value.Is("TEAM MANAGEMENT"));
     }
 
     [Fact]
@@ -77,7 +80,7 @@ public sealed class MenuTests : IDisposable
             RadarRoot = new SceneObject("Radar"),
         };
         menu.Init(false, 1, 2, "A", "B", "12:34");
-        Assert.Equal(("A    1-2    B", "12:34", false), (menu.TxtScores.Value, menu.TxtTime.Value, menu.RadarRoot.Active));
+        Expect.All(menu.TxtScores.Value.Is("A    1-2    B"), menu.TxtTime.Value.Is("12:34"), menu.RadarRoot.Active.Is(false));
     }
 
     [Theory]

@@ -10,6 +10,7 @@ using Floodlight.Game.MatchEngine.Teams.ThrowIns;
 using Floodlight.Game.MatchEngine.Teams.Waiting;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Matches;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 
@@ -50,7 +51,7 @@ public sealed class RestartTests : IDisposable
                 Assert.NotEqual(team.IsAwarded(restart), team.Opponent.IsAwarded(restart));
 
                 ball.OwnerWithLastTouch = team.Players[^1].Player;
-                Assert.Equal((false, true), (team.IsAwarded(restart), team.Opponent.IsAwarded(restart)));
+                Expect.All(team.IsAwarded(restart).Is(false), team.Opponent.IsAwarded(restart).Is(true));
             }
         }
     }

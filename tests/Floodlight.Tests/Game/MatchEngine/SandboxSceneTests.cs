@@ -22,6 +22,7 @@ using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.MatchEngine;
 
@@ -133,7 +134,7 @@ public sealed class SandboxSceneTests
         game.Wait(0.5f);
 
         Assert.True(Keyboard.Held(Key.W));
-        Assert.Equal((0f, 0f), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(0f), Pad.Vertical.Is(0f));
         Assert.True(Find<PlayerReceiveBallTest>().PlayerControlling.FSM.IsCurrentState<WaitMainState>());
     }
 

@@ -50,10 +50,10 @@ public sealed class AnimatorTests : IDisposable
             stage.Step();
         }
 
-        Assert.Equal((5, 0.5f), (Height(animator), MathF.Round(animator.GetFloat("Weight"), 2)));
+        Expect.All(Height(animator).Is(5), MathF.Round(animator.GetFloat("Weight"), 2).Is(0.5f));
         stage.Wait(1);
         Assert.True(animator.IsIn("New State", layer: 1));
-        Assert.Equal((1, 0), (Height(animator), animator.GetFloat("Weight")));
+        Expect.All(Height(animator).Is(1), animator.GetFloat("Weight").Is(0));
     }
 
     [Theory]

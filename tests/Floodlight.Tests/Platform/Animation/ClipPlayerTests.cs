@@ -26,7 +26,7 @@ public sealed class ClipPlayerTests : IDisposable
         Assert.Equal(0.4f, player["pass"].NormalizedTime, 0.001f);
 
         stage.Step(2, 0.3f);
-        Assert.Equal((1, false), (passes, player.IsPlaying("pass")));
+        Expect.All(passes.Is(1), player.IsPlaying("pass").Is(false));
 
         player.Play("pass");
         stage.Step(1, 0.3f);
@@ -52,7 +52,7 @@ public sealed class ClipPlayerTests : IDisposable
             if (frame == 2) Assert.InRange(player.Rig.Bones[0].LocalPosition.Y, 0.05f, 1.95f);
         }
 
-        Assert.Equal((expectedTackles, false), (tackles, player.IsPlaying("tackle")));
+        Expect.All(tackles.Is(expectedTackles), player.IsPlaying("tackle").Is(false));
         Assert.Equal(2, player.Rig.Bones[0].LocalPosition.Y);
     }
 

@@ -22,6 +22,27 @@ public sealed class CameraTests : IDisposable
         Assert.True(camera.WorldToScreen(new(-1, 0, 0)).Z < 0);
     }
 
+    /// <summary>At 60 degrees up and down, 16:9 sees tan 30° × 16/9 = 1.026 across for each metre ahead.</summary>
+    [Theory]
+    [InlineData(1280, 720, 1.026f, 0.577f)]
+    [InlineData(2560, 1080, 1.369f, 0.577f)]
+    [InlineData(800, 1280, 1.026f, 1.642f)]
+    [InlineData(1024, 1024, 1.026f, 1.026f)]
+    public void A_window_taller_than_the_canvas_sees_as_far_across_as_the_canvas_and_more_above(int width, int height, float across, float up)
+    {
+        stage.World.Display.Size = new(width, height);
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 60 });
+
+        var half = camera.HalfViewAt(1);
+        Assert.Equal(across, half.X, 0.001f);
+        Assert.Equal(up, half.Y, 0.001f);
+        AssertNear(new(width, height / 2f, 1), camera.WorldToScreen(new(half.X, 0, 1)));
+        AssertNear(new(0, 0, 1), camera.WorldToScreen(new(-half.X, -half.Y, 1)));
+
+        var picture = new SceneObject("Picture").Add(new Camera { FieldOfView = 60, Target = Texture.RenderTarget(width, height) });
+        Assert.Equal(0.577f, picture.HalfViewAt(1).Y, 0.001f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

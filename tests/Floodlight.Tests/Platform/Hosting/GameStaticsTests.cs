@@ -25,7 +25,7 @@ public sealed class GameStaticsTests
         using var stage = new Stage(Catalogue);
         Referee.Blow();
 
-        Assert.Equal((7, 1f), (Referee.Heard, Time.Scale));
+        Expect.All(Referee.Heard.Is(7), Time.Scale.Is(1f));
         Assert.Empty(Referee.Cards);
     }
 

@@ -26,8 +26,8 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["began Wall", "ended Wall"], witness.Heard);
         Assert.Equal(["began Ball", "ended Ball"], wall.Heard);
         Assert.True(witness.Stays > 0);
-        Assert.Equal((Vector3.Back, 1.5f), (witness.First.Normal, MathF.Round(witness.First.Point.Z, 3)));
-        Assert.Equal((Vector3.Forward, 20), (wall.First.Normal, MathF.Round(wall.First.RelativeVelocity.Z)));
+        Expect.All(witness.First.Normal.Is(Vector3.Back), MathF.Round(witness.First.Point.Z, 3).Is(1.5f));
+        Expect.All(wall.First.Normal.Is(Vector3.Forward), MathF.Round(wall.First.RelativeVelocity.Z).Is(20));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class ContactTests : IDisposable
 
         Assert.Superset(new HashSet<string> { "began Ball", "began Other", "began Boards" }, witness.Heard.ToHashSet());
         Assert.InRange(runner.Position.Z, 9.4f, 9.7f);
-        Assert.Equal((0, 0), (runner.Position.Y, other.Position.Y));
+        Expect.All(runner.Position.Y.Is(0), other.Position.Y.Is(0));
     }
 
     [Fact]
@@ -156,9 +156,9 @@ public sealed class ContactTests : IDisposable
         var ahead = new Ray(Vector3.Zero, Vector3.Forward);
 
         Assert.True(Cast.Ray(ahead, out var hit));
-        Assert.Equal(("Near", 4.5f), (hit.Object.Name, MathF.Round(hit.Distance, 2)));
+        Expect.All(hit.Object.Name.Is("Near"), MathF.Round(hit.Distance, 2).Is(4.5f));
         Assert.True(Cast.Sphere(ahead, 0.5f, out hit, layers: LayerMask.Of("Goal")));
-        Assert.Equal((8.5f, Vector3.Back), (MathF.Round(hit.Distance, 2), hit.Normal));
+        Expect.All(MathF.Round(hit.Distance, 2).Is(8.5f), hit.Normal.Is(Vector3.Back));
         Assert.True(Cast.Capsule(new(1.2f, -1, 0), new(1.2f, 1, 0), 0.3f, Vector3.Forward, out hit));
         Assert.Equal("Far", hit.Object.Name);
         Assert.False(Cast.Ray(ahead, out _, distance: 4));

@@ -44,7 +44,7 @@ public sealed class ReplayTests : IDisposable
         Assert.True(runner.Get<Body>().IsKinematic);
 
         stage.Wait(2.5f);
-        Assert.Equal((1, end, false, true), (ended, runner.Position, runner.Get<Body>().IsKinematic, playback.IsDisposed));
+        Expect.All(ended.Is(1), runner.Position.Is(end), runner.Get<Body>().IsKinematic.Is(false), playback.IsDisposed.Is(true));
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public sealed class SceneLoadingTests : IDisposable
         stage.Step();
 
         Assert.Equal(["A", "C"], built);
-        Assert.Equal((true, false), (kept.Exists, ordinary.Exists));
-        Assert.Equal((0.5f, 0.02f, 1 / 3f), (Time.Scale, Time.PhysicsStep, Time.MaxDelta));
+        Expect.All(kept.Exists.Is(true), ordinary.Exists.Is(false));
+        Expect.All(Time.Scale.Is(0.5f), Time.PhysicsStep.Is(0.02f), Time.MaxDelta.Is(1 / 3f));
     }
 
     [Fact]
@@ -37,11 +37,11 @@ public sealed class SceneLoadingTests : IDisposable
         var load = Scene.LoadInBackground("B");
         load.AllowActivation = false;
         stage.Step(5);
-        Assert.Equal(("A", BackgroundLoad.Ready), (Scene.Name, load.Progress));
+        Expect.All(Scene.Name.Is("A"), load.Progress.Is(BackgroundLoad.Ready));
 
         load.AllowActivation = true;
         stage.Step();
-        Assert.Equal(("B", true), (Scene.Name, load.IsDone));
+        Expect.All(Scene.Name.Is("B"), load.IsDone.Is(true));
     }
 
     [Fact]

@@ -49,23 +49,29 @@ public sealed class StandInTests : IDisposable
         FetchResult? result = null;
         Hub.RemoteConfig.Fetch(fetched => result = fetched);
         stage.Step();
-        Assert.Equal((expected, false), (result?.Status, Hub.RemoteConfig.GetBool("on")));
+        Expect.All((result?.Status).Is(expected), Hub.RemoteConfig.GetBool("on").Is(false));
 
         Hub.RemoteConfig.Activate(() => { });
         stage.Step();
         var values = (Hub.RemoteConfig.GetBool("on"), Hub.RemoteConfig.GetNumber("seconds"));
-        Assert.Equal(expected == FetchStatus.Success ? (true, 45.9) : (false, 0), values);
+        Assert.Equal(expected == FetchStatus.Success ? (true, 45.9) : (false, null), values);
     }
 
     [Theory]
     [InlineData("{\"ads\": {\"rewarded\": {\"outcome\": \"noFill\"}}}", AdOutcome.NoFill)]
     [InlineData("{\"ads\": null}", AdOutcome.Fill)]
     [InlineData("garbage", AdOutcome.Fill)]
-    public void SettingsKeepTheirDefaultsWhereTheFileIsSilentOrBad(string file, AdOutcome expected)
+    [InlineData("", AdOutcome.Fill)]
+    [InlineData(" \n", AdOutcome.Fill)]
+    public void SettingsKeepTheirDefaultsWhereTheFileIsSilentOrBadAndAnEmptyFileIsWrittenAfresh(string file, AdOutcome expected)
     {
-        File.WriteAllText(stage.World.Data.PathOf(ServiceSettings.FileName), file);
+        var path = stage.World.Data.PathOf(ServiceSettings.FileName);
+        File.WriteAllText(path, file);
         var rewarded = ServiceSettings.Load(stage.World.Data).Ads.Rewarded;
-        Assert.Equal(("house-rewarded", expected), (rewarded.Unit, rewarded.Outcome));
+        Expect.All(rewarded.Unit.Is("house-rewarded"), rewarded.Outcome.Is(expected));
+
+        var written = File.ReadAllText(path);
+        Assert.True(string.IsNullOrWhiteSpace(file) ? written.Contains("\"house-rewarded\"") : written == file, written);
     }
 
     [Theory]
@@ -84,18 +90,21 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerIsToldOnceThatProgressIsNotSaved()
+    public void ThePlayerIsToldWhenSavingStopsAndAgainWhenItStopsAfterWorking()
     {
-        Directory.CreateDirectory(stage.World.Data.PathOf(PreferenceStore.FileName + ".tmp"));
+        var obstacle = Directory.CreateDirectory(stage.World.Data.PathOf(PreferenceStore.FileName + ".tmp"));
         List<string?> notices = [];
-        for (var coins = 1; coins <= 2; coins++)
+        foreach (var isBlocked in (bool[])[true, true, false, true])
         {
-            Prefs.SetInt("coins", coins);
+            if (isBlocked) obstacle.Create();
+            else obstacle.Delete();
+
+            Prefs.Add("coins", 1);
             stage.World.Data.Writer.Flush();
             stage.Step();
             notices.Add(Hub.Notices.TakeNext());
         }
 
-        Assert.Equal([ServiceHub.NotSavingNotice, null], notices);
+        Assert.Equal([ServiceHub.NotSavingNotice, null, null, ServiceHub.NotSavingNotice], notices);
     }
 }

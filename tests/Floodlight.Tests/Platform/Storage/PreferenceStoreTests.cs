@@ -1,5 +1,6 @@
 using System.Globalization;
 using Floodlight.Platform.Storage;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Platform.Storage;
 
@@ -30,7 +31,7 @@ public sealed class PreferenceStoreTests : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Launch(store =>
         {
-            Assert.Equal((-7, 0.35f, name), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name")));
+            Expect.All(store.GetInt("coins").Is(-7), store.GetFloat("volume").Is(0.35f), store.GetString("name").Is(name));
             Assert.False(store.Has("gone") || store.Has("broken"));
             Assert.Equal(3, store.GetInt("volume", fallback: 3));
         });
@@ -48,8 +49,6 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"integers\": {\"coins\": 2")]
     [InlineData("\0\u00ff garbage")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"integers\": {\"coins\": 99999999999}}")]
-    [InlineData("{\"floats\": {\"coins\": 1e999}}")]
     public void AnUnreadableFileIsSetAsideForTheLastGoodCopy(string garbage)
     {
         Launch(store => store.SetInt("coins", 1));
@@ -60,6 +59,26 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Launch(store => Assert.Equal(11, store.GetInt("coins")));
         Assert.Equal(garbage, File.ReadAllText(StorePath + ".bad1"));
+    }
+
+    [Fact]
+    public void AValueThatCannotBeReadTakesItsDefaultAloneAndTheRestLoads()
+    {
+        File.WriteAllText(StorePath, """
+            {
+              "integers": { "Total_Coins": 99999999999, "level": 1.5, "lives": "3", "RewardDay": 3 },
+              "floats": { "volume": 1e999, "speed": "fast", "Music": 0.5 },
+              "strings": { "modee": 7, "name": null, "Local": "Italy" },
+              "extras": 12
+            }
+            """);
+
+        Launch(store =>
+        {
+            Expect.All(store.GetInt("RewardDay").Is(3), store.GetFloat("Music").Is(0.5f), store.GetString("Local").Is("Italy"));
+            Assert.Equal([], new[] { "Total_Coins", "level", "lives", "volume", "speed", "modee", "name" }.Where(store.Has));
+        });
+        Assert.False(File.Exists(StorePath + ".bad1"));
     }
 
     [Fact]
@@ -74,7 +93,7 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetInt("coins", 2);
         folder.Writer.Flush();
         Assert.True(folder.IsLosingProgress);
-        Assert.Equal((2, before), (store.GetInt("coins"), File.ReadAllText(StorePath)));
+        Expect.All(store.GetInt("coins").Is(2), File.ReadAllText(StorePath).Is(before));
 
         obstacle.Delete();
         folder.Writer.Flush();

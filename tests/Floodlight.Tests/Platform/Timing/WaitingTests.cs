@@ -67,7 +67,7 @@ public sealed class WaitingTests : IDisposable
 
         stage.Wait(1.1f);
 
-        Assert.Equal((false, true), (scaled.IsOver, real.IsOver));
+        Expect.All(scaled.IsOver.Is(false), real.IsOver.Is(true));
     }
 
     [Fact]

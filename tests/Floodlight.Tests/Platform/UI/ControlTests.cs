@@ -30,7 +30,7 @@ public sealed class ControlTests : CanvasTest
             presses += Pointer.Pressed && Pointer.Held && Pointer.Position == at ? 1 : 0;
         }
 
-        Assert.Equal((20, 20), (clicks, presses));
+        Expect.All(clicks.Is(20), presses.Is(20));
     }
 
     [Theory]
@@ -63,6 +63,49 @@ public sealed class ControlTests : CanvasTest
 
         Assert.Equal(1, clicks);
         Assert.DoesNotContain(World.Ui.Controls(), control => control.CanTap);
+    }
+
+    [Fact]
+    public void EscClosesTheDialogLaidOverAPageBeforeThePageHearsIt()
+    {
+        var page = Canvas.Child("Page").Cover();
+        page.Box.Solid = true;
+        var dialog = page.Child("Body").Cover().Child("Dialog").Cover();
+        dialog.Box.Solid = true;
+        var closes = 0;
+        dialog.Child("Later", new Button { Keys = [Key.Escape] }).Sized(100).OnClick(() => (closes, dialog.Object.Active) = (closes + 1, false));
+        page.Child("Back", new Button { Keys = [Key.Escape] }).Sized(100).At(Anchor.TopLeft).OnClick(() => clicks++);
+
+        Strike(Key.Escape);
+        Expect.All(closes.Is(1), clicks.Is(0));
+        Strike(Key.Escape);
+        Expect.All(closes.Is(1), clicks.Is(1));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void TheSecondClickOfADoubleClickDoesNotWorkWhatTheFirstUncoversOrBrings(bool byKey, bool brings)
+    {
+        var below = Counter(Canvas).Sized(300);
+        below.Object.Active = !brings;
+        var dialog = Canvas.Child("Dialog").Cover();
+        dialog.Box.Solid = true;
+        var closes = 0;
+        var collect = dialog.Child("Collect", new Button { Keys = [Key.Z] }).Sized(100)
+            .OnClick(() => (closes, dialog.Object.Active, below.Object.Active) = (closes + 1, false, true));
+        var at = CentreOf(collect);
+        InputEvent[] click = byKey ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
+
+        Play([.. click, .. click]);
+        Expect.All(closes.Is(1), clicks.Is(0));
+        Assert.True(World.Ui.Controls().Single().IsSettling);
+
+        Stage.Step(20);
+        Play(click);
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
@@ -107,18 +150,18 @@ public sealed class ControlTests : CanvasTest
     {
         var stick = Canvas.Child("Stick", new Stick()).Sized(200);
         Play(InputEvent.FingerDown(CentreOf(stick)), InputEvent.FingerMove(CentreOf(stick) - new Vector2(500, 0)));
-        Assert.Equal((-1, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(-1), Pad.Vertical.Is(0));
 
         stick.Hidden();
         Play(InputEvent.KeyDown(Key.Right), InputEvent.KeyDown(Key.W));
-        Assert.Equal((0, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(0), Pad.Vertical.Is(0));
 
         stick.Object.Active = true;
         Stage.Step();
         Assert.Equal(MathF.Sqrt(0.5f), Pad.Vertical, 0.001f);
 
         stick.VerticalOn = false;
-        Assert.Equal((1, 0), (Pad.Horizontal, Pad.Vertical));
+        Expect.All(Pad.Horizontal.Is(1), Pad.Vertical.Is(0));
     }
 
     [Fact]
@@ -176,7 +219,7 @@ public sealed class ControlTests : CanvasTest
         Strike(Key.Enter);
         Play(InputEvent.Typed("x"));
 
-        Assert.Equal(("Zoe\u0301", 0), (field.Value, clicks));
+        Expect.All(field.Value.Is("Zoe\u0301"), clicks.Is(0));
     }
 
     [Fact]

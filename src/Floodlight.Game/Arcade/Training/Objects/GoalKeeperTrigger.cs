@@ -50,8 +50,8 @@ public sealed class GoalKeeperTrigger : Component, ITriggerEntered
             if (LevelsManager.instance is not { } levels) return;
             levels.ball.Find<Body>()?.Stop();
             levels.ball.Position = levels.ballPosition[levels.currentLevel].Position;
-            levels.VirtualCamera13A?.Active = false;
-            levels.VirtualCamera13?.Active = true;
+            levels.VirtualCamera13A.Active = false;
+            levels.VirtualCamera13.Active = true;
         });
         After(KeeperBackDelay, () => (goalKeeperposition.Position, goalKeeperposition.Rotation) = (startingPos, startingRot));
     }

@@ -14,9 +14,9 @@ public sealed class OnTriggerChangeCmaera : Component, ITriggerEntered
 
         if (LevelsManager.instance is { } levels)
         {
-            levels.VirtualCamera10?.Active = false;
-            levels.VirtualCamera10A?.Active = false;
-            levels.VirtualCamera10B?.Active = true;
+            levels.VirtualCamera10.Active = false;
+            levels.VirtualCamera10A.Active = false;
+            levels.VirtualCamera10B.Active = true;
         }
 
         Object.Active = false;

@@ -36,6 +36,34 @@ public sealed partial class Ball_T
     /// <summary>Under gravity, without friction.</summary>
     public Vector3 FuturePosition(float time) => Position + Rigidbody.Velocity * time + Vector3.Up * Dynamics.Gravity.Y * time * time / 2;
 
+    /// <summary>
+    /// Seconds until the ball, as it moves now, passes the point of its path nearest to <paramref name="point"/>: at its own
+    /// speed in flight, slowed by its friction when it rolls. When it would stop short, the seconds until it stops.
+    /// </summary>
+    public float TimeToReach(Vector3 point)
+    {
+        var velocity = Rigidbody.Velocity;
+        var speed = velocity.Flat.Length();
+        if (speed < StillSpeed) return 0;
+
+        var heading = velocity.Flat / speed;
+        var passing = NormalizedPosition + heading * MathF.Max(0, Vector3.Dot(point.Flat - NormalizedPosition, heading));
+        if (!IsRolling) return Vector3.Distance(NormalizedPosition, passing) / speed;
+
+        var rolling = TimeToCoverDistance(NormalizedPosition, passing, speed);
+        return rolling < 0 ? speed / -Friction : rolling;
+    }
+
+    /// <summary>It rises no higher than the ground's reach, so that its friction holds it all the way.</summary>
+    bool IsRolling
+    {
+        get
+        {
+            var rising = MathF.Max(0, Rigidbody.Velocity.Y);
+            return Position.Y + rising * rising / (2 * -Dynamics.Gravity.Y) < GroundReach;
+        }
+    }
+
     /// <summary>The speed at which a rolling ball must start to arrive with another.</summary>
     public float FindPower(Vector3 from, Vector3 to, float finalVelocity) => Player_T.FindPower(from, to, finalVelocity, Friction);
 

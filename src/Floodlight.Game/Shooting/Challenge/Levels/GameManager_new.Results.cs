@@ -183,7 +183,7 @@ public sealed partial class GameManager_new
         levelScoreText.Value = $"{Reward}";
         goalsTextWin.Value = Mode == ChallengeRules.Training ? "1" : $"{TargetPoint}";
         if (Mode != ChallengeRules.Training) soundsManager.instance?.ChangeGameplaySound(soundsManager.instance.winsound);
-        var last = Mode == ChallengeRules.Training ? LevelIndex > 4 : LevelIndex >= 9;
+        var last = LevelIndex >= ChallengeRules.LastLevel;
         (last ? homePannel : levelWin).Active = true;
     }
 

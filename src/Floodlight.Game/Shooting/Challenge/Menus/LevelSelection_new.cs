@@ -14,9 +14,6 @@ public sealed class LevelSelection_new : Component
 {
     const float OverlaySeconds = 6.5f;
 
-    /// <summary>The free unlock is offered up to this level index: training, shooting, penalty.</summary>
-    static readonly int[] FreeUnlockLimits = [5, 9, 9];
-
     public static LevelSelection_new? Instance { get; private set; }
 
     /// <summary>The level groups: training, shooting and penalty of the stadium at 0, 1 and 2, of futsal at 3, 4 and 5.</summary>
@@ -100,7 +97,7 @@ public sealed class LevelSelection_new : Component
             (button.Open.Active, button.Locked.Active, button.Button.Interactable) = (i <= open, i > open, i <= open);
             if (i != open) continue;
 
-            unlockFreeBtn.Active = i < FreeUnlockLimits[mode] && i + 1 < Level[tempMode].Length;
+            unlockFreeBtn.Active = i < ChallengeRules.LevelCounts[mode] - 1 && i + 1 < Level[tempMode].Length;
             if (unlockFreeBtn.Active) unlockFreeBtn.SetParent(Level[tempMode][i + 1].Locked, keepWorldPose: false);
         }
     }

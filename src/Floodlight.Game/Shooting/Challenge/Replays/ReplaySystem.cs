@@ -52,10 +52,14 @@ public sealed class ReplaySystem : Component
         thisCam?.Enabled = false;
     }
 
+    /// <summary>Plays what has been recorded so far, holding the game in slow motion while it plays and not a moment longer.</summary>
     public void StartPlayback()
     {
+        if (isPlaying || frames.Count == 0) return;
+
+        StopRecording();
         Prefs.SetInt(ChallengeKeys.Scale, 1);
-        if (!isPlaying && frames.Count > 0) Run(Play());
+        Run(Play());
     }
 
     public void ClearFrames()
@@ -112,11 +116,18 @@ public sealed class ReplaySystem : Component
         if (Prefs.GetInt(ChallengeKeys.Scale) == 1) Time.Scale = SlowMotion;
     }
 
+    /// <summary>Gives play back its own pace, unless something else has changed it since.</summary>
+    static void EndSlowMotion()
+    {
+        Prefs.SetInt(ChallengeKeys.Scale, 0);
+        if (Time.Scale == SlowMotion) Time.Scale = 1;
+    }
+
     IEnumerable<Wait> BlinkCamera()
     {
         yield return Wait.Seconds(CameraBlinkAfter);
         Blink();
-        Prefs.SetInt(ChallengeKeys.Scale, 0);
+        EndSlowMotion();
     }
 
     /// <summary>Hides the kicker's camera for a moment, where there is one.</summary>
@@ -132,22 +143,28 @@ public sealed class ReplaySystem : Component
     {
         isPlaying = true;
         rawImage?.Object.Active = true;
-        var delay = delayBetweenFrames * PlaybackDelayShare;
-        for (var i = 0; i < frames.Count; i++)
+        try
         {
-            var (from, to) = (Object.Position, ballPositions[i] with { Y = Object.Position.Y });
-            for (var elapsed = 0f; elapsed < delay; elapsed += Time.Delta)
+            var delay = delayBetweenFrames * PlaybackDelayShare;
+            for (var i = 0; i < frames.Count; i++)
             {
-                Object.Position = Vector3.Lerp(from, to, Scalar.Clamp01(elapsed / delay));
-                yield return Wait.NextFrame;
+                var (from, to) = (Object.Position, ballPositions[i] with { Y = Object.Position.Y });
+                for (var elapsed = 0f; elapsed < delay; elapsed += Time.Delta)
+                {
+                    Object.Position = Vector3.Lerp(from, to, Scalar.Clamp01(elapsed / delay));
+                    yield return Wait.NextFrame;
+                }
+
+                Object.Position = to;
+                rawImage?.Sprite = frames[i];
+                yield return Wait.Seconds(delay);
             }
-
-            Object.Position = to;
-            rawImage?.Sprite = frames[i];
-            yield return Wait.Seconds(delay);
         }
-
-        isPlaying = false;
-        rawImage?.Object.Active = false;
+        finally
+        {
+            isPlaying = false;
+            rawImage?.Object.Active = false;
+            EndSlowMotion();
+        }
     }
 }

@@ -12,7 +12,8 @@ namespace Floodlight.Game.Shooting.Penalty.Screens;
 /// <summary>What a win and a draw have in common: both give the level's power and open the next level.</summary>
 public abstract class LevelClearedScreen : Scoreboard
 {
-    const int LastLevel = 9;
+    /// <summary>The index of the last level: Next stays on it. The level table has a level for each index up to it.</summary>
+    public const int LastLevel = 9;
 
     public required Button nextButton;
     public required PowerUnlockPanelUI powerUnlockPanelUI;
@@ -35,10 +36,17 @@ public abstract class LevelClearedScreen : Scoreboard
         if (LevelManager.instance.isPowerUnlockedLevel) powerUnlockPanelUI.UnlockPowerWithoutShowingThePanel();
         Object.Active = true;
         (playerScoreText.Value, aIPlayerScoreText.Value) = ($"{result.playerScore}", $"{result.aIPlayerScore}");
-        Prefs.Add(PrefKeys.PenaltyLevelsCompleted, 1);
+        OpenTheNextLevel();
     }
 
     protected virtual void ReportNext() { }
+
+    /// <summary>However often this level is cleared, it opens the one after it and no more.</summary>
+    static void OpenTheNextLevel()
+    {
+        var open = Math.Max(Prefs.GetInt(PrefKeys.PenaltyLevelsCompleted), LevelManager.instance.levelNumber + 1);
+        Prefs.SetInt(PrefKeys.PenaltyLevelsCompleted, open);
+    }
 
     void Next()
     {

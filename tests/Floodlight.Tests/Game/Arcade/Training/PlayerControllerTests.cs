@@ -53,10 +53,16 @@ public sealed class PlayerControllerTests : CanvasTest
         Assert.Equal(90, yaw, 0.5f);
         Assert.InRange(position.X, 4.5f, 5.01f);
         Assert.Equal(0, position.Z, 0.3f);
-        Assert.Equal((true, 1f, Vector3.UnitX), (Moves.GetBool(TrainingClips.Walk), Moves.GetFloat(TrainingClips.Speed), footballer.movement));
+        Expect.All(
+            Moves.GetBool(TrainingClips.Walk).Is(true),
+            Moves.GetFloat(TrainingClips.Speed).Is(1f),
+            footballer.movement.Is(Vector3.UnitX));
 
         Play(InputEvent.KeyUp(Key.Right));
-        Assert.Equal((false, 0f, Vector3.Zero), (Moves.GetBool(TrainingClips.Walk), Moves.GetFloat(TrainingClips.Speed), footballer.movement));
+        Expect.All(
+            Moves.GetBool(TrainingClips.Walk).Is(false),
+            Moves.GetFloat(TrainingClips.Speed).Is(0f),
+            footballer.movement.Is(Vector3.Zero));
         Stage.Wait(0.5f);
         Assert.Equal(position, footballer.Object.Position);
     }
@@ -71,7 +77,7 @@ public sealed class PlayerControllerTests : CanvasTest
         Assert.True(Moves.GetBool(TrainingClips.KickFlag));
 
         Stage.Wait(0.35f);
-        Assert.Equal((true, Vector3.Zero), (Moves.GetBool(TrainingClips.KickFlag), ball.Velocity));
+        Expect.All(Moves.GetBool(TrainingClips.KickFlag).Is(true), ball.Velocity.Is(Vector3.Zero));
 
         Stage.Wait(0.1f);
         var kicked = ball.Velocity;

@@ -21,26 +21,39 @@ public sealed class TrainingLevelTests
 {
     static TrainigGameManager Manager => TrainigGameManager.instance!;
 
+    const int First = TrainingLevelNumbers.First;
+
+    static int Last => TrainingLevelNumbers.Last;
+
+    public static TheoryData<int, int, int> StoredLevels => new()
+    {
+        { First - 1, 0, First },
+        { Last + 5, 4, Last },
+        { 7, 3, 7 },
+    };
+
     [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(25, 4, 20)]
-    [InlineData(7, 3, 7)]
+    [MemberData(nameof(StoredLevels))]
     public void AStoredLevelOutsideTheRangePlaysTheNearestWithBothNumbersInStep(int stored, int objectsLevel, int played)
     {
         using var game = Open(stored, objectsLevel);
         game.Wait(0.5f);
 
-        var expectedObjectsLevel = stored is >= 1 and <= 20 ? objectsLevel : played;
-        Assert.Equal((played, played, expectedObjectsLevel), (LevelsManager.instance!.currentLevel + 1, TrainingLevelNumbers.Stored, TrainingLevelNumbers.Current));
+        var expectedObjectsLevel = stored >= First && stored <= Last ? objectsLevel : played;
+        Expect.All(
+            (LevelsManager.instance!.currentLevel + 1).Is(played),
+            TrainingLevelNumbers.Stored.Is(played),
+            TrainingLevelNumbers.Current.Is(expectedObjectsLevel));
         Assert.True(LevelsManager.instance.levels[played - 1].Active);
     }
 
     [Fact]
-    public void WinningTheNewestLevel19OpensTheQuickMatchAndNextCountsOnePress()
+    public void WinningTheNewestLevelButOneOpensTheQuickMatchAndNextCountsOnePress()
     {
-        using var game = Open(19);
-        Prefs.SetInt(PrefKeys.TrainingLevelsOpen, 19);
-        Assert.True(new TrainingSuite().Play(game, "19", Skill.Skilled));
+        var level = Last - 1;
+        using var game = Open(level);
+        Prefs.SetInt(PrefKeys.TrainingLevelsOpen, level);
+        Assert.True(new TrainingSuite().Play(game, $"{level}", Skill.Skilled));
         game.Until(() => game.CanTap("Next"), "the win panel");
         game.Wait(1);
 
@@ -51,8 +64,12 @@ public sealed class TrainingLevelTests
         game.Post(InputEvent.KeyUp(Key.Enter));
         game.Wait(0.5f);
 
-        Assert.Equal((20, 20, 20, true), (TrainingLevelNumbers.Stored, TrainingLevelNumbers.Current, Prefs.GetInt(PrefKeys.TrainingLevelsOpen), MainMenu.IsQuickMatchOpen));
-        Assert.Equal(19, LevelsManager.instance!.currentLevel);
+        Expect.All(
+            TrainingLevelNumbers.Stored.Is(Last),
+            TrainingLevelNumbers.Current.Is(Last),
+            Prefs.GetInt(PrefKeys.TrainingLevelsOpen).Is(Last),
+            MainMenu.IsQuickMatchOpen.Is(true));
+        Assert.Equal(Last - 1, LevelsManager.instance!.currentLevel);
     }
 
     [Theory]
@@ -64,7 +81,10 @@ public sealed class TrainingLevelTests
         (MainMenu.is_Training_Mode, MainMenu.Selected_Level_No) = (true, won);
         Prefs.SetInt(PrefKeys.TrainingLevelsOpen, open);
         TrainigGameManager.SetlevelsUnlocking();
-        Assert.Equal((stored, won + 1, false), (Prefs.GetInt(PrefKeys.TrainingLevelsOpen), MainMenu.Selected_Level_No, MainMenu.IsQuickMatchOpen));
+        Expect.All(
+            Prefs.GetInt(PrefKeys.TrainingLevelsOpen).Is(stored),
+            MainMenu.Selected_Level_No.Is(won + 1),
+            MainMenu.IsQuickMatchOpen.Is(false));
     }
 
     [Fact]
@@ -75,13 +95,18 @@ public sealed class TrainingLevelTests
             Scenes = [new(SceneNames.TrainingLevels, TrainingScene.Build), new(SceneNames.FutsalPenalties, () => { })],
         });
         stage.Wait(0.2f);
-        (MainMenu.Selected_Level_No, TrainigGameManager.Attempts) = (20, 1);
+        (MainMenu.Selected_Level_No, TrainigGameManager.Attempts) = (Last, 1);
         Manager.NextButton();
         stage.Step(2);
 
         Assert.Equal(SceneNames.FutsalPenalties, Scene.Name);
-        Assert.Equal((false, true, ModeWords.Penalty, 1, 1, 3), (MainMenu.is_Training_Mode, MainMenu.is_penalty_mode,
-            Prefs.GetString(PrefKeys.Mode), MainMenu.Selected_Level_No, save_data.instance.PenaltyLevel, TrainigGameManager.Attempts));
+        Expect.All(
+            MainMenu.is_Training_Mode.Is(false),
+            MainMenu.is_penalty_mode.Is(true),
+            Prefs.GetString(PrefKeys.Mode).Is(ModeWords.Penalty),
+            MainMenu.Selected_Level_No.Is(1),
+            save_data.instance.PenaltyLevel.Is(1),
+            TrainigGameManager.Attempts.Is(3));
         Assert.True(Prefs.GetFlag(PrefKeys.EnteredByPlay));
     }
 
@@ -93,7 +118,7 @@ public sealed class TrainingLevelTests
         Manager.GameFail();
         Manager.GameWin();
         game.Wait(2.5f);
-        Assert.Equal((true, false, 0f), (Manager.failPanel.Active, Manager.winPanel.Active, Time.Scale));
+        Expect.All(Manager.failPanel.Active.Is(true), Manager.winPanel.Active.Is(false), Time.Scale.Is(0f));
 
         game.Tap("Try again");
         game.Until(() => !Manager.failPanel.Active && Time.Scale == 1, "the level to start again");
@@ -115,7 +140,10 @@ public sealed class TrainingLevelTests
         LevelsManager.instance!.ball.Position = sled.Position + Vector3.Up * 0.6f;
         game.Wait(2.5f);
 
-        Assert.Equal((offersTryAgain, !offersTryAgain, left), (Manager.TryAgainPanel.Active, Manager.failPanel.Active, TrainigGameManager.Attempts));
+        Expect.All(
+            Manager.TryAgainPanel.Active.Is(offersTryAgain),
+            Manager.failPanel.Active.Is(!offersTryAgain),
+            TrainigGameManager.Attempts.Is(left));
         game.Tap(offersTryAgain ? "Try again" : "Restart");
         game.Wait(0.5f);
         Assert.Equal(offersTryAgain ? left : TrainigGameManager.FullAttempts, TrainigGameManager.Attempts);

@@ -21,7 +21,7 @@ public sealed class FrameRecorderTests
         stage.Step();
         recorder.StartRecording();
         stage.Step(frames);
-        Assert.Equal((kept, kept), (recorder.frames.Count, recorder.ballPositions.Count));
+        Expect.All(recorder.frames.Count.Is(kept), recorder.ballPositions.Count.Is(kept));
 
         recorder.ClearFrames();
         Assert.Empty(recorder.frames);

@@ -4,7 +4,9 @@ using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Levels;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
@@ -30,14 +32,14 @@ public sealed class LevelTests
         Manager.Levelcomplete();
         Manager.LevelFailed();
         level.Game.Until(() => Manager.levelWin.Active, "the win panel", 60);
-        Assert.Equal((140, true, false), (save_data.instance.Coins, Manager.IsWon, Manager.levelFail.Active));
+        Expect.All(save_data.instance.Coins.Is(140), Manager.IsWon.Is(true), Manager.levelFail.Active.Is(false));
         Assert.Equal(3, Prefs.GetInt(ChallengeKeys.LevelsOpen(ChallengeRules.Shooting, ChallengeRules.Stadium)));
 
         level.Game.Tap("Double");
         Assert.Equal(140, save_data.instance.Coins);
         level.Game.Until(() => save_data.instance.Coins == 280, "the video's reward", 15);
         Manager.Double_Score();
-        Assert.Equal(("280", 280), (Manager.levelScoreText.Value, save_data.instance.Coins));
+        Expect.All(Manager.levelScoreText.Value.Is("280"), save_data.instance.Coins.Is(280));
     }
 
     [Fact]
@@ -55,10 +57,29 @@ public sealed class LevelTests
         level.Game.UntilVisible("Out of kicks", 30);
         Assert.False(Manager.IsDecided);
         level.Game.UntilVisible("Level failed", 30);
-        Assert.Equal((false, 0), (Manager.IsWon, save_data.instance.Coins));
+        Expect.All(Manager.IsWon.Is(false), save_data.instance.Coins.Is(0));
 
         level.Game.Press(Key.Escape);
         level.Game.UntilScene(SceneNames.MainMenu);
+    }
+
+    /// <summary>The recorder's keys in play, then a kick: the game must come back to its own pace.</summary>
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.R, Key.P)]
+    public void TheRecordersPlaybackKeyLeavesNoSlowMotionBehindIt(params Key[] keys)
+    {
+        using var level = new ChallengeLevel("stadium-shooting-1");
+        foreach (var key in keys)
+        {
+            level.Game.Press(key);
+            level.Game.Wait(1);
+        }
+
+        level.Game.Tap("Auto-shot");
+
+        level.Game.Until(() => level.Game.Controls.Exists(control => control.CanTap), "a way on", 20);
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]
@@ -70,6 +91,6 @@ public sealed class LevelTests
         level.Game.Tap("Next");
         Manager.Next();
         level.Game.UntilScene(SceneNames.MainMenu);
-        Assert.Equal((9, true), (save_data.instance.PenaltyLevel, Prefs.GetFlag(PrefKeys.PenaltySeriesCompleted)));
+        Expect.All(save_data.instance.PenaltyLevel.Is(9), Prefs.GetFlag(PrefKeys.PenaltySeriesCompleted).Is(true));
     }
 }

@@ -3,6 +3,7 @@ using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Menus;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
 
@@ -20,11 +21,11 @@ public sealed class MenuTests
         game.Tap("Winter");
         Assert.False(game.CanTap("Next"));
         game.Tap("Buy");
-        Assert.Equal((0, true, true), (save_data.instance.Coins, shop.IsOwned(2), game.CanTap("Next")));
+        Expect.All(save_data.instance.Coins.Is(0), shop.IsOwned(2).Is(true), game.CanTap("Next").Is(true));
 
         game.Tap("Blaze");
         game.Tap("Buy");
-        Assert.Equal((0, false), (save_data.instance.Coins, shop.IsOwned(3)));
+        Expect.All(save_data.instance.Coins.Is(0), shop.IsOwned(3).Is(false));
         game.UntilVisible("Not enough coins: win levels or watch a video for more");
     }
 
@@ -35,7 +36,7 @@ public sealed class MenuTests
         game.Wait(1);
         game.Tap("Shooting");
         game.Wait(1);
-        Assert.Equal((true, false), (game.CanTap("Level 1"), game.CanTap("Level 2")));
+        Expect.All(game.CanTap("Level 1").Is(true), game.CanTap("Level 2").Is(false));
 
         var open = ChallengeKeys.LevelsOpen(ChallengeRules.Shooting, ChallengeRules.Stadium);
         game.Tap("Unlock level");
@@ -45,6 +46,6 @@ public sealed class MenuTests
 
         game.Tap("Level 2");
         game.UntilScene(SceneNames.StadiumCutscene);
-        Assert.Equal((1, 1), (save_data.instance.ModeID, save_data.instance.ShootingLevel));
+        Expect.All(save_data.instance.ModeID.Is(1), save_data.instance.ShootingLevel.Is(1));
     }
 }

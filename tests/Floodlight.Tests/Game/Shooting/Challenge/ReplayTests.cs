@@ -1,6 +1,7 @@
 using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Replays;
 using Floodlight.Platform.Audio;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
@@ -24,7 +25,7 @@ public sealed class ReplayTests
             level.Game.Wait(1);
             level.Game.Tap("Skip");
             level.Game.Wait(0.2f);
-            Assert.Equal((true, false), (Manager.levelWin.Active, replay.IsReplaying));
+            Expect.All(Manager.levelWin.Active.Is(true), replay.IsReplaying.Is(false));
             Assert.Equal(Music.winsound, Music.gameplay.Get<SoundSource>().Clip);
             return;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Floodlight.Game.Shooting.Challenge.Shot;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Platform.Graphics;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
@@ -46,10 +47,10 @@ public sealed class ShotTests
         var ball = camera.WorldToScreen(Shot.Object.Position).AsVector2();
         level.Game.Swipe(ball, ball + new Vector2(0, 60), 0.2f);
         level.Game.Wait(2);
-        Assert.Equal((lives, 0, false), (Lives, shots, Shot._isShoot));
+        Expect.All(Lives.Is(lives), shots.Is(0), Shot._isShoot.Is(false));
 
         level.Player.Kick();
         level.Game.Until(() => Shot._isShoot, "the kick");
-        Assert.Equal((lives - 1, 1), (Lives, shots));
+        Expect.All(Lives.Is(lives - 1), shots.Is(1));
     }
 }

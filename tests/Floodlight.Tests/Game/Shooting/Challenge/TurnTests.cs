@@ -5,6 +5,7 @@ using Floodlight.Game.Shooting.Challenge.Keeper;
 using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
@@ -69,7 +70,10 @@ public sealed class TurnTests
         (save_data.instance.GameType, save_data.instance.ModeID, save_data.instance.PenaltyLevel) = (0, 0, 1);
         game.Restart(SceneNames.FutsalPenalties);
         game.Until(() => Manager != null, "the level");
-        Assert.Equal((ChallengeRules.Futsal, ChallengeRules.Penalty, 1), (ChallengeRules.GameType, ChallengeRules.ModeID, ChallengeRules.Level));
+        Expect.All(
+            ChallengeRules.GameType.Is(ChallengeRules.Futsal),
+            ChallengeRules.ModeID.Is(ChallengeRules.Penalty),
+            ChallengeRules.Level.Is(1));
 
         Assert.True(Suite.Play(game, "futsal-penalty-2", Skill.Skilled));
         game.Tap("Next");

@@ -9,6 +9,7 @@ using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Physics;
 using Floodlight.Platform.Timing;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Penalty.ShootOut;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;
@@ -74,7 +75,7 @@ public sealed class KickTests
         play.Game.Wait(1.5f);
 
         Assert.Equal([scores], results);
-        Assert.Equal((scores ? 1 : 0, scores ? "Goal" : "Miss", 1f), (Turns.playerGoals, Icons, Time.Scale));
+        Expect.All(Turns.playerGoals.Is(scores ? 1 : 0), Icons.Is(scores ? "Goal" : "Miss"), Time.Scale.Is(1f));
     }
 
     [Fact]
@@ -85,7 +86,7 @@ public sealed class KickTests
         play.UntilComputersTurn();
 
         Assert.InRange(Time.SinceSceneLoad, 10, 10.2f);
-        Assert.Equal(("Miss", 2, 3), (Icons, LevelManager.instance.playerKicks, LevelManager.instance.aiKicks));
+        Expect.All(Icons.Is("Miss"), LevelManager.instance.playerKicks.Is(2), LevelManager.instance.aiKicks.Is(3));
     }
 
     [Fact]

@@ -12,6 +12,7 @@ using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
+using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Penalty.ShootOut;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;
@@ -33,7 +34,7 @@ public sealed class LevelTests
         play.Game.Post(InputEvent.KeyUp(Key.Enter));
         play.Game.UntilVisible("Level : 2");
 
-        Assert.Equal((100, 1, true), (Wallet.Coins, Prefs.GetInt(PrefKeys.PenaltyLevel), Prefs.GetFlag("Banana")));
+        Expect.All(Wallet.Coins.Is(100), Prefs.GetInt(PrefKeys.PenaltyLevel).Is(1), Prefs.GetFlag("Banana").Is(true));
     }
 
     [Fact]
@@ -48,7 +49,7 @@ public sealed class LevelTests
         game.Wait(0.2f);
 
         Assert.True(Turns.IsShootingState());
-        Assert.Equal((opponent, 5), (OpponentSelectionUI.instance.opponentPlayerName, GoalKeeperLevel.share._level));
+        Expect.All(OpponentSelectionUI.instance.opponentPlayerName.Is(opponent), GoalKeeperLevel.share._level.Is(5));
     }
 
     [Theory]
@@ -103,7 +104,7 @@ public sealed class LevelTests
 
         play.Game.Press(Key.Digit2);
         play.Game.Press(Key.Digit3);
-        Assert.Equal((5, offered[1]), (offered.Count, ShootAI.shareAI.selectedAbilitySO));
+        Expect.All(offered.Count.Is(5), ShootAI.shareAI.selectedAbilitySO.Is(offered[1]));
 
         play.UntilComputersTurn();
         Assert.Equal(ShootAI.shareAI.defaultShotAbility, ShootAI.shareAI.selectedAbilitySO);

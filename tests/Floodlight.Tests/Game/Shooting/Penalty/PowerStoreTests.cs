@@ -1,7 +1,9 @@
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Powers;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Tests.Support;
 
 namespace Floodlight.Tests.Game.Shooting.Penalty;
 
@@ -24,5 +26,20 @@ public sealed class PowerStoreTests
         StoreUI.Instance.BuyYes();
 
         Assert.Equal(left, Wallet.Coins);
+    }
+
+    [Fact]
+    public void EscClosesTheDialogFirstAndThenTheStore()
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.MainMenu });
+        game.Tap("Powers");
+        game.Tap("Smoke");
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Expect.All(game.IsVisible("Not enough coins").Is(false), game.CanTap("Thunder").Is(true));
+
+        game.Press(Key.Escape);
+        game.Until(() => !game.IsVisible("Shoot-out powers"), "the store to close");
     }
 }

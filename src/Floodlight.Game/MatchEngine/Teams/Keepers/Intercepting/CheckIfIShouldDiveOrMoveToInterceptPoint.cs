@@ -30,7 +30,7 @@ public sealed class CheckIfIShouldDiveOrMoveToInterceptPoint : PlayerState
     {
         var point = GetPlayerBallInterceptPoint(shot.FromPosition, shot.ToPosition, Owner.Position);
         var distance = Vector3.Distance(shot.FromPosition.Flat, point);
-        var time = distance / shot.KickPower;
+        var time = Ball.TimeToReach(point);
         var height = Owner.Object.ToLocal(Ball.FuturePosition(time)).Y / ((Owner.ActuaJumpHeight + Owner.Height) * ReachableShare);
         return new(point, distance, time, Scalar.Clamp01(height), Owner.Object.DirectionToLocal(point - Owner.Position).X > 0 ? 1 : -1);
     }
