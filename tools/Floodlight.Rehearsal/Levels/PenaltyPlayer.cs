@@ -1,5 +1,4 @@
 using System.Numerics;
-using Floodlight.Game.Shooting.Penalty.Goal;
 using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
 using Floodlight.Game.Shooting.Penalty.Shot;
@@ -8,6 +7,7 @@ using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Levels;
@@ -60,11 +60,31 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill)
     void KeepGoal()
     {
         driver.Until(() => !PenaltyManager.instance.IsShootingState(), "the computer's kick");
-        driver.Wait(skill == Skill.Skilled ? QuickReaction : LateReaction);
+        var flight = new List<Vector3>();
+        var until = Time.Now + (skill == Skill.Skilled ? QuickReaction : LateReaction);
+        driver.Until(() =>
+        {
+            flight.Add(Ball);
+            return Time.Now >= until;
+        }, "the keeper to react");
 
-        // The skilled player reads the curve of the shot; the average one only sees where the ball is heading now.
-        var heading = (skill == Skill.Skilled ? Scene.Find("Way-point") : null) ?? BallTarget.share.Object;
-        var aside = heading.Position.X - GoalKeeper.share.Object.Position.X;
+        var aside = Crossing(flight) - GoalKeeper.share.Object.Position.X;
         if (MathF.Abs(aside) > 1) driver.Press(aside > 0 ? Key.Left : Key.Right, 0.8f);
+    }
+
+    /// <summary>
+    /// Where along the goal line the ball will cross it. The skilled player reads the curve of the flight so far; the average
+    /// one only sees where the ball is heading now.
+    /// </summary>
+    float Crossing(List<Vector3> flight)
+    {
+        var (last, before) = (flight[^1], flight[^2]);
+        if (last.Z - before.Z < 1e-3f) return last.X;
+        if (skill != Skill.Skilled || flight.Count < 3) return last.X + (last.X - before.X) / (last.Z - before.Z) * -last.Z;
+
+        // x as a parabola in z, fitted through the first, middle and last points seen.
+        var (a, b, c) = (flight[0], flight[flight.Count / 2], last);
+        float Term(Vector3 p, Vector3 q, Vector3 r) => p.X * (0 - q.Z) * (0 - r.Z) / ((p.Z - q.Z) * (p.Z - r.Z));
+        return Term(a, b, c) + Term(b, a, c) + Term(c, a, b);
     }
 }

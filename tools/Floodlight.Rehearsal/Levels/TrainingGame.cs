@@ -17,14 +17,20 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     /// <summary>Degrees a pixel of drag turns a trainee, as the drag levels have it, at 60 frames a second.</summary>
     const float DragDegreesPerPixel = 3f / 60;
 
-    /// <summary>Metres a second of a trainee walking, and of a crossing runner or sled.</summary>
+    /// <summary>Metres a second of a trainee walking.</summary>
     const float Walk = 5;
+
+    /// <summary>Metres a second that he takes a long pass to leave the foot at, until he has seen one of his own.</summary>
+    const float FirstGuessOfAPass = 20;
 
     /// <summary>Seconds from a kick button to the foot meeting the ball.</summary>
     const float WindUp = 0.4f;
 
+    readonly Sightings sightings = new();
     int step;
     float waitUntil;
+    float passSpeed = FirstGuessOfAPass;
+    float? fastestSincePass;
 
     public TrainingPlayer Player => player;
 
@@ -41,6 +47,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     /// <summary>Answers the panels that ask for a tap, then plays the level's own part.</summary>
     public void Act()
     {
+        Watch();
         if (driver.CanTap("OK"))
         {
             player.LetGo();
@@ -182,13 +189,13 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     }
 
     /// <summary>Whether any runner will be within reach of a walk from one z to another along x.</summary>
-    static bool IsClear(float x, float fromZ, float toZ)
+    bool IsClear(float x, float fromZ, float toZ)
     {
         const float Margin = 2.4f;
         var seconds = (toZ - fromZ) / Walk + 0.4f;
         foreach (var runner in Scene.FindAll<EnemyController>().Where(runner => runner.Enabled))
         {
-            var (at, velocity) = (runner.Object.Position, runner.Object.Forward * runner.moveSpeed * 2);
+            var (at, velocity) = (runner.Object.Position, sightings.Velocity(runner.Object));
             for (var t = 0f; t <= seconds; t += 0.1f)
             {
                 var ahead = at + velocity * t;
@@ -206,19 +213,29 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
         var trainee = TrainingPlayer.Steered!;
         if (!trainee.isPossessingBall || !driver.CanTap("Pass")) return;
         var (x, from) = (trainee.ball.Position.X, trainee.ball.Position.Z);
-        var speed = trainee.kickForce * 0.5f / trainee.ballRb.Mass;
         foreach (var lane in lanes)
         {
-            var seconds = WindUp + BallSeconds(MathF.Abs(lane - from), speed);
-            foreach (var mover in Scene.FindAll<MoveTowardPoint>())
-                if (Near(mover.Object.Position, mover.speed * MathF.Sign(mover.targetPoint.X - mover.Object.Position.X), x, lane, seconds)) return;
-            foreach (var shuttle in Scene.FindAll<MoveBetweenPoints>())
-                if (Near(shuttle.Object.Position, shuttle.speed * MathF.Sign(shuttle.targetPoint.X - shuttle.Object.LocalPosition.X), x, lane, seconds)) return;
+            var seconds = WindUp + BallSeconds(MathF.Abs(lane - from), passSpeed);
+            if (Movers().Any(mover => Near(mover.Position, sightings.Velocity(mover).X, x, lane, seconds))) return;
         }
 
         player.Press(Key.Z);
         Pause(4);
+        fastestSincePass = 0;
     }
+
+    /// <summary>Follows the runners, sleds and dummies, and learns the pace of his passes from the ball's flight after each.</summary>
+    void Watch()
+    {
+        sightings.Look(Movers().Concat(Scene.FindAll<EnemyController>().Select(runner => runner.Object)));
+        if (fastestSincePass is not { } fastest) return;
+        if (Time.Now < waitUntil && TrainingPlayer.Steered is { } passer)
+            fastestSincePass = MathF.Max(fastest, passer.ballRb.Velocity.Flat.Length());
+        else (passSpeed, fastestSincePass) = (fastest > 0 ? fastest : passSpeed, null);
+    }
+
+    static IEnumerable<SceneObject> Movers() =>
+        Scene.FindAll<MoveTowardPoint>().Select(mover => mover.Object).Concat(Scene.FindAll<MoveBetweenPoints>().Select(shuttle => shuttle.Object));
 
     /// <summary>Seconds for a pass to roll so far: grass slows a rolling ball by about three quarters of its speed a second.</summary>
     static float BallSeconds(float metres, float speed)

@@ -4,7 +4,11 @@ using Floodlight.Rehearsal.Levels;
 
 namespace Floodlight.Rehearsal.Verbs;
 
-/// <summary>Has a scripted player try each level of a mode, each try in a fresh launch with the next seed.</summary>
+/// <summary>
+/// Has a scripted player try each level of a mode, each try in a fresh launch with the next seed. A level fails the run when
+/// the skilled player wins none of its tries, when the idle player wins any, or when a try faults. The average player's wins
+/// are a measure of difficulty, reported but not judged.
+/// </summary>
 sealed class LevelsVerb : Verb
 {
     static readonly ILevelSuite[] Suites =
@@ -25,11 +29,19 @@ sealed class LevelsVerb : Verb
         Add(player);
         Add(tries);
         Add(only);
+        Validators.Add(result =>
+        {
+            if (result.GetValue(mode) is not { } word || result.GetValue(only) is not [_, ..] chosen) return;
+            var levels = Suites.Single(suite => suite.Mode == word).Levels;
+            if (chosen.Except(levels).ToList() is [_, ..] unknown)
+                result.AddError($"{word} has no level {string.Join(", ", unknown)}; its levels are {string.Join(", ", levels)}.");
+        });
     }
 
     protected override bool Rehearse(ParseResult line, Setup setup)
     {
         var suite = Suites.Single(suite => suite.Mode == line.GetValue(mode));
+        var skill = line.GetValue(player);
         var sound = true;
         foreach (var level in line.GetValue(only) is [_, ..] chosen ? suite.Levels.Intersect(chosen) : suite.Levels)
         {
@@ -40,7 +52,7 @@ sealed class LevelsVerb : Verb
                 try
                 {
                     suite.Open(driver, level);
-                    if (suite.Play(driver, level, line.GetValue(player))) wins++;
+                    if (suite.Play(driver, level, skill)) wins++;
                 }
                 catch (RehearsalFailure failure)
                 {
@@ -48,10 +60,19 @@ sealed class LevelsVerb : Verb
                 }
             }
 
+            if (Verdict(skill, wins) is { } verdict) faults.Add(verdict);
             Report(new { level, tries = line.GetValue(tries), wins, faults });
             sound &= faults.Count == 0;
         }
 
         return sound;
     }
+
+    /// <returns>Why the wins are wrong for that player, or null.</returns>
+    static string? Verdict(Skill skill, int wins) => skill switch
+    {
+        Skill.Skilled when wins == 0 => "The skilled player won no try.",
+        Skill.Idle when wins > 0 => "The idle player won by standing still.",
+        _ => null,
+    };
 }

@@ -4,6 +4,7 @@ using Floodlight.Game.Arcade.Match.Hud;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Tests.Support;
 
@@ -38,6 +39,18 @@ public sealed class MatchTests : IDisposable
         game.Wait(0.5f);
 
         Expect.All(Match.score_local.Is(goals), Match.Level_failed_Screen!.Active.Is(afterWhistle));
+    }
+
+    [Fact]
+    public void TheFinalWhistleGoesAsTheClockReachesMinuteThirty()
+    {
+        var clock = Match.scorerTime.Object.Get<Text>();
+        Match.scorerTime.timeMatch = 29 * 60 + 50;
+        game.Step();
+        Assert.False(Match.end, clock.Value);
+
+        game.Until(() => Match.end, "the final whistle", 20);
+        Assert.Equal("30:00", clock.Value);
     }
 
     [Fact]

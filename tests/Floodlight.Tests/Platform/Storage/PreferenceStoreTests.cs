@@ -100,6 +100,42 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, new PreferenceStore(folder).GetInt("coins"));
     }
 
+    /// <summary>
+    /// What a write of the third values leaves on disk when the game is killed at each point of it: the draft, the rename of
+    /// the old file to the last good copy, the rename of the draft.
+    /// </summary>
+    [Theory]
+    [InlineData("while writing the draft", true, 0.5f)]
+    [InlineData("before the draft's rename", true, 1)]
+    [InlineData("between the two renames", false, 1)]
+    public void AWriteCutOffHalfwayOpensWithTheOldValuesOrTheNewAndWritesOn(string when, bool keepsTheFile, float drafted)
+    {
+        var saved = new[] { (1, "first"), (2, "second"), (3, "third") }.Select(values =>
+        {
+            Launch(store =>
+            {
+                store.SetInt("coins", values.Item1);
+                store.SetString("name", values.Item2);
+            });
+            return File.ReadAllBytes(StorePath);
+        }).ToList();
+
+        File.WriteAllBytes(StorePath + ".tmp", saved[2][..(int)(saved[2].Length * drafted)]);
+        File.WriteAllBytes(StorePath + ".bak", saved[keepsTheFile ? 0 : 1]);
+        if (keepsTheFile) File.WriteAllBytes(StorePath, saved[1]);
+        else File.Delete(StorePath);
+
+        var opened = (0, "");
+        Launch(store =>
+        {
+            opened = (store.GetInt("coins"), store.GetString("name"));
+            store.SetInt("coins", opened.Item1 + 10);
+        });
+
+        Assert.True(opened is (2, "second") or (3, "third"), $"Killed {when}, it opened with {opened}.");
+        Launch(store => Expect.All(store.GetInt("coins").Is(opened.Item1 + 10), store.GetString("name").Is(opened.Item2)));
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstHasLeft()
     {

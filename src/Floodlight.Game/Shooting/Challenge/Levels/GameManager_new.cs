@@ -139,7 +139,7 @@ public sealed partial class GameManager_new : Component
         var futsal = ChallengeRules.IsFutsal;
         if (Mode == ChallengeRules.Shooting)
         {
-            if (LevelIndex == 0) PauseButton?.Active = false;
+            if (!ChallengeRules.HasPause(Mode, LevelIndex)) PauseButton?.Active = false;
             var countsKicks = futsal && LevelIndex >= KicksCountedFrom;
             AutoShootButton?.Active = !countsKicks;
             RemainingKicksHolder?.Active = countsKicks;

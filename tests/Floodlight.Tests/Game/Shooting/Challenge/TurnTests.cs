@@ -26,20 +26,22 @@ public sealed class TurnTests
         },
     };
 
+    /// <param name="goals">What the kick adds to the goals; none where a touch of the keeper or the post may still send it in.</param>
     [Theory]
-    [InlineData("into the corner")]
-    [InlineData("at the keeper")]
-    [InlineData("off the post")]
-    [InlineData("wide")]
-    [InlineData("stalled")]
-    public void EveryKickSpendsOneKickAndTheNextKickFollows(string kick)
+    [InlineData("into the corner", 1)]
+    [InlineData("at the keeper", null)]
+    [InlineData("off the post", null)]
+    [InlineData("wide", 0)]
+    [InlineData("stalled", 0)]
+    public void EveryKickSpendsOneKickCountsOnlyAGoalAndTheNextKickFollows(string kick, int? goals)
     {
         using var level = new ChallengeLevel("stadium-penalty-10");
-        var lives = Lives;
+        var (lives, scored) = (Lives, Manager.TargetPoint);
         Kicks[kick](level);
         level.Game.Until(() => Shot._isShoot, "the kick", 5);
         level.Game.Until(() => level.Player.CanKick, "the next kick", 20);
         Assert.Equal(lives - 1, Lives);
+        if (goals is { } added) Assert.Equal(scored + added, Manager.TargetPoint);
     }
 
     [Fact]

@@ -143,6 +143,34 @@ public sealed class KickTests
         static float KeeperOnScreen() => Camera.Main!.WorldToScreen(GoalKeeper.share.Object.Position).X;
     }
 
+    /// <summary>
+    /// Balls flying straight in, a centimetre clear of the frame's inside or outside, with the keeper out of reach.
+    /// A side of 0 is the bar, met a metre right of the middle.
+    /// </summary>
+    [Theory]
+    [InlineData("inside the left post", -1, true)]
+    [InlineData("inside the right post", 1, true)]
+    [InlineData("under the bar", 0, true)]
+    [InlineData("outside the left post", -1, false)]
+    [InlineData("outside the right post", 1, false)]
+    [InlineData("over the bar", 0, false)]
+    public void ABallJustInsideTheFrameIsAGoalAndJustOutsideIsNot(string where, int side, bool scores)
+    {
+        const float Clear = 0.01f;
+        using var play = new ShootOut();
+        foreach (var limb in GoalKeeper.share.Object.FindAllBelow<Collider>()) limb.Enabled = false;
+        List<bool> results = [];
+        GoalDetermine.EventFinishShoot += (isGoal, _) => results.Add(isGoal);
+
+        var (post, bar) = (GoalDetermine.share._poleRight, GoalDetermine.share._poleRight.Parent!.Find("Crossbar")!);
+        var reach = Shoot.share.Object.Get<SphereCollider>().Radius + Clear + post.Get<CapsuleCollider>().Radius;
+        var (x, y) = (post.Position.X + (scores ? -reach : reach), bar.Position.Y + (scores ? -reach : reach));
+        Divert(play, side == 0 ? new(1, y, -0.3f) : new(side * x, 1, -0.3f), new(0, 0, 12));
+        play.Game.Wait(3);
+
+        Assert.True(results.SequenceEqual([scores]), $"{where}: {string.Join(", ", results)}");
+    }
+
     /// <summary>Takes a kick and, once the ball flies freely, puts it where the case needs it.</summary>
     static void Divert(ShootOut play, Vector3 place, Vector3 velocity)
     {
