@@ -1,4 +1,4 @@
-using System.Globalization;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
@@ -18,9 +18,9 @@ public sealed class PreMatchMatchInfoSubMenu : BSubMenu
     public required TeamInfo _cpuTeamInfo;
     public required TeamInfo _userTeamInfo;
 
-    public void Init(string halfLength, string matchDifficulty, TeamDto cpuTeamData, TeamDto userTeamData)
+    public void Init(float halfLength, string matchDifficulty, TeamDto cpuTeamData, TeamDto userTeamData)
     {
-        _txtHalfLength.Value = string.Format(CultureInfo.InvariantCulture, "{0}mins", halfLength);
+        _txtHalfLength.Value = Counted.Of((int)halfLength, "min");
         _txtMatchDifficulty.Value = matchDifficulty;
         _cpuTeamInfo.Init(cpuTeamData);
         _userTeamInfo.Init(userTeamData);
