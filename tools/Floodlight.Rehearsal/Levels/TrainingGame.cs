@@ -143,7 +143,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     void Blocks(Action<Vector3> aim)
     {
         var check = Scene.Find<BlocksCountCheck>()!;
-        if (!check.posReadyToSet || TrainingPlayer.Steered is not { isPossessingBall: true } trainee) return;
+        if (TrainingPlayer.Steered is not { isPossessingBall: true } trainee || trainee.ballRb.Velocity.Length() > 0.1f) return;
         var standing = check.blocks.Where(block => block.Exists).Select(block => block!.Position)
             .Where(block => MathF.Abs(Scalar.DeltaAngle(0, TrainingPlayer.Yaw(trainee.Object.Position, block) - RigYaw())) < 55);
         if (!standing.Any()) return;
@@ -171,11 +171,12 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
         else player.Hold(Key.Right, true);
     }
 
-    /// <summary>Up the pitch, stopping short of each lane until no runner will cross his path while he crosses it.</summary>
+    /// <summary>Up the pitch, stopping short of each line drawn across it until no runner will cross his path while he crosses it.</summary>
     void ThroughRunners()
     {
-        var ball = TrainingPlayer.Steered!.ball.Position;
-        var next = Named("Lane").Select(lane => lane.Position.Z).Where(z => z > ball.Z - 2.5f).Order().DefaultIfEmpty(float.NaN).First();
+        var (trainee, ball) = (TrainingPlayer.Steered!, TrainingPlayer.Steered!.ball.Position);
+        var lines = trainee.Object.Parent!.Children.Where(child => child.Name == "Line");
+        var next = lines.Select(line => line.Position.Z).Where(z => z > ball.Z - 2.5f).Order().DefaultIfEmpty(float.NaN).First();
         var x = Level == 20 ? ball.X * 0.8f : ball.X;
         if (float.IsNaN(next))
         {
