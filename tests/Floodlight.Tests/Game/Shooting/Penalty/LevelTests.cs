@@ -54,9 +54,12 @@ public sealed class LevelTests
         game.Until(() => game.Controls.Exists(control => control is { Name: "Collect", CanTap: true, IsSettling: false }), "the prize");
 
         var collect = game.Controls.Single(control => control.Name == "Collect").TapPoint!.Value;
-        foreach (var input in (InputEvent[])[InputEvent.FingerDown(collect), InputEvent.FingerUp(collect), InputEvent.FingerDown(collect),
-            InputEvent.FingerUp(collect)])
-            game.Post(input);
+        for (var click = 0; click < 2; click++)
+        {
+            game.Post(InputEvent.FingerDown(collect));
+            game.Post(InputEvent.FingerUp(collect));
+            game.Wait(0.08f);
+        }
         game.Wait(1);
 
         Assert.Equal((true, false), (game.IsVisible("Draw"), game.IsVisible("Level : 2")));
