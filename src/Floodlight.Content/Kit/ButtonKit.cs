@@ -105,7 +105,7 @@ public static class ButtonKit
         public Image Image => (control.Object.Find("Picture") ?? control.Object.Find("Icon"))!.Get<Image>();
     }
 
-    static string NameOf(Key key) => key switch
+    internal static string NameOf(Key key) => key switch
     {
         Key.Escape => "Esc",
         >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",

@@ -1,4 +1,5 @@
 using Floodlight.Art.Interface;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.UI;
 using Floodlight.Platform.UI.Controls;
@@ -41,6 +42,17 @@ public static class FormKit
             var slider = parent.Child(name, new Slider { Min = min, Max = max, Value = value }).Sized(width, 40).Padded(10, 0);
             slider.Level = slider.Bar(Theme.Gold, height: 14);
             slider.Knob = slider.Icon(Pictures.Knob, 36).At(Anchor.Left).Box;
+            return slider;
+        }
+
+        /// <summary>A slider whose knob the first key moves left and the second right while held, each shown at its end.</summary>
+        public Slider Slider(string name, float value, float min, float max, float width, Key less, Key more)
+        {
+            var row = parent.Row(8).Named($"{name} keys");
+            row.KeyCap(ButtonKit.NameOf(less), 24);
+            var slider = row.Slider(name, value, min, max, width);
+            row.KeyCap(ButtonKit.NameOf(more), 24);
+            slider.Keys = [less, more];
             return slider;
         }
 

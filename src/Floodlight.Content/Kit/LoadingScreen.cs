@@ -9,10 +9,15 @@ namespace Floodlight.Content.Kit;
 /// <summary>A wait, with a picture of the mode ahead, its controls and a moving bar.</summary>
 public sealed class LoadingScreen : Element
 {
+    Box hints = null!;
+
     public Image Bar { get; private set; } = null!;
 
     /// <summary>The words beside the bar.</summary>
     public Text Status { get; private set; } = null!;
+
+    /// <summary>The hint of one action, for a mode whose levels do not all have it.</summary>
+    public Box Hint(string action) => hints.Object.Find(action)!.Get<Box>();
 
     internal LoadingScreen Build(Guide guide, float? seconds)
     {
@@ -25,7 +30,7 @@ public sealed class LoadingScreen : Element
         var words = foot.Column(0).Aligned(Anchor.Left).SlidingIn(-64, 0);
         words.Heading(guide.Title, 52);
         words.Paragraph(guide.Tip).Tinted(Color.White);
-        foot.Hints(guide.Hints).SlidingIn(-64, 0, delay: 0.1f);
+        hints = foot.Hints(guide.Hints).SlidingIn(-64, 0, delay: 0.1f);
 
         var progress = foot.Row(12).FillWidth();
         progress.Icon(Pictures.Ball, 32).Spinning(-1.4f);

@@ -43,8 +43,8 @@ static class ShootingLevels
     static Goalmouth Near(TrainingWorld world) => world.Rink.Venue.Goals[0];
 
     /// <summary>
-    /// Level 1: the plain footballer stands behind the free ball; dragging turns him round it to aim at the empty goal, and Kick
-    /// shoots. A miss wide of the posts costs an attempt.
+    /// Level 1: the plain footballer stands behind the free ball; dragging, or holding an aim button, turns him round it to aim at
+    /// the empty goal, and Kick shoots. A miss wide of the posts costs an attempt.
     /// </summary>
     static void OpenGoal(TrainingWorld world)
     {
@@ -52,6 +52,7 @@ static class ShootingLevels
         var ball = world.At(0.3f, 17.75f) + Vector3.Up * TrainingKit.BallRadius;
         var rig = new SceneObject("Aim rig", set) { Position = ball with { Y = 0 }, Rotation = Quaternion.Euler(0, OpenGoalYaw, 0) };
         rig.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = OpenGoalYaw });
+        world.Screens.AimButtons(set);
         var striker = TrainingKit.Striker(rig, world.Ball, Vector3.Back * StandOff, StrikePoint, ShotForce);
         TrainingKit.AimLine(striker.Object);
         world.BallAt(1, ball);

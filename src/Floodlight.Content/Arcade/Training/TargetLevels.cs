@@ -24,13 +24,14 @@ static class TargetLevels
         SlideToAim(world);
     }
 
-    /// <summary>Level 7: towards the far goal, aimed by dragging across the screen.</summary>
+    /// <summary>Level 7: towards the far goal, aimed by dragging across the screen or holding an aim button.</summary>
     static void DragToAim(TrainingWorld world)
     {
         var set = world.Set(7, "Blocks by drag");
         var spots = Spots(world, set, z: 11, facing: 1);
         var trainee = TrainingKit.Trainee(set, world.Ball, spots[0].Position, 0, kickForce: StartForce);
         trainee.Object.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = 0 });
+        world.Screens.AimButtons(set);
         TrainingKit.AimLine(trainee.Object, 6);
         world.BallAtFeet(7, trainee);
         var blocks = new List<SceneObject?>

@@ -2,6 +2,7 @@ using Floodlight.Art.Interface;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
 using Floodlight.Game.App.Helpers;
+using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
@@ -133,9 +134,22 @@ sealed class TrainingScreens
     {
         var aim = Controls.Column(4).At(Anchor.Bottom, 0, 40);
         aim.Caption("Aim");
-        var slider = aim.Slider("Aim slider", 0, -60, 60, 420);
+        var slider = aim.Slider("Aim slider", 0, -60, 60, 420, Key.Left, Key.Right);
         ShowWith(level, aim.Object);
         return slider;
+    }
+
+    /// <summary>Two buttons that turn the aim while held, for a level that is otherwise aimed by dragging. They show with it.</summary>
+    public void AimButtons(SceneObject level)
+    {
+        var aim = Controls.Row(16).At(Anchor.Bottom, 0, 40);
+        Turn(aim, CameraRotationYWithTouch.TurnLeft, Icons.Left, Key.Left);
+        aim.Caption("Aim");
+        Turn(aim, CameraRotationYWithTouch.TurnRight, Icons.Right, Key.Right);
+        ShowWith(level, aim.Object);
+
+        static void Turn(Box row, string name, Sprite icon, Key key) =>
+            row.Child(name, new PadButton { ButtonName = name }).WithIconFace(icon, Tone.Plain).OnKey(key);
     }
 
     /// <summary>The aim slider with its two limits beside it, which the player may type in. It shows with its level.</summary>
@@ -145,7 +159,7 @@ sealed class TrainingScreens
         aim.Caption("Aim range, in degrees");
         var row = aim.Row(12);
         var from = row.TextField("Aim from", "", 110);
-        var slider = row.Slider("Aim slider", 0, least, most, 420);
+        var slider = row.Slider("Aim slider", 0, least, most, 420, Key.Left, Key.Right);
         var to = row.TextField("Aim to", "", 110);
         (from.Value, to.Value) = (Degrees(least), Degrees(most));
         ShowWith(level, aim.Object);

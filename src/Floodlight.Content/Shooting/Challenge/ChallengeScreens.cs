@@ -31,7 +31,8 @@ static class ChallengeScreens
         skip.Chip(Icons.Video, "Replay", Theme.Red);
         var skipButton = skip.Button("Skip", Icons.Skip, Key.Enter);
         var results = new ChallengeResults(canvas, mode);
-        var loading = canvas.LoadingScreen(futsal && mode == ChallengeRules.Penalty ? Guide.Futsal : Guide.Challenge, null).Hidden();
+        var loading = canvas.LoadingScreen(futsal && mode == ChallengeRules.Penalty ? Guide.Futsal : Guide.Challenge, null)
+            .OfTheLevelAhead().Hidden();
         loading.Add(new Loading_new { loadingBar_I = loading.Bar, waitTimeToLoad = 1.5f, autoLoadNextSceneOnComplete = true });
 
         var manager = play.Add(new GameManager_new

@@ -45,6 +45,9 @@ public static class ChallengeRules
 
     public static int LastLevel => LevelCounts[ModeID] - 1;
 
+    /// <summary>The first shooting level is a lesson, played without a pause.</summary>
+    public static bool HasPause(int mode, int level) => mode != Shooting || level > 0;
+
     /// <summary>The scene that plays a mode of a game type.</summary>
     public static string PlayScene(int gameType, int mode) => (gameType, mode) switch
     {

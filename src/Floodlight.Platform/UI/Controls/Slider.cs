@@ -1,12 +1,23 @@
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
+using Floodlight.Platform.Timing;
 using Floodlight.Platform.UI.Layout;
 using Floodlight.Platform.UI.Motion;
 using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Platform.UI.Controls;
 
-/// <summary>A value set by dragging a knob from left to right; when not interactable, a gauge.</summary>
+/// <summary>
+/// A value set by dragging a knob from left to right, or by holding its first key to lower it and its second to raise it;
+/// when not interactable, a gauge.
+/// </summary>
 public sealed class Slider : Control
 {
+    /// <summary>Shares of the range that a held key moves the knob in a second.</summary>
+    const float KeySpeed = 0.5f;
+
+    /// <summary>-1 while the lowering key is held, 1 while the raising one is, 0 for neither or both.</summary>
+    int keyed;
+
     public Slider() => Bounce = 0;
 
     /// <summary>Raised on every change, by the player or by code.</summary>
@@ -59,5 +70,21 @@ public sealed class Slider : Control
         Value = Scalar.Lerp(Min, Max, Scalar.InverseLerp(rim, placed.Size.X - rim, placed.ToLocal(pointer.Position).X));
     }
 
-    private protected override void OnPressed(in PointerEvent pointer) => Follow(pointer);
+    protected override void OnFrame()
+    {
+        if (keyed != 0)
+            Value += keyed * KeySpeed * (Max - Min) * Time.RealDelta;
+    }
+
+    private protected override void OnPressed(in PointerEvent pointer)
+    {
+        if (pointer.Key == Key.None)
+            Follow(pointer);
+        else
+            keyed += WayOf(pointer.Key);
+    }
+
+    private protected override void OnReleased(in PointerEvent pointer) => keyed -= WayOf(pointer.Key);
+
+    int WayOf(Key key) => key == Key.None ? 0 : Array.IndexOf(Keys, key) == 0 ? -1 : 1;
 }

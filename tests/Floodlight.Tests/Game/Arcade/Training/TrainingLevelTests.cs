@@ -4,6 +4,7 @@ using Floodlight.Content.Arcade.Training;
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Training;
+using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
 using Floodlight.Platform.Input;
@@ -198,6 +199,28 @@ public sealed class TrainingLevelTests
         Assert.Equal(before, Objects());
 
         static int Objects() => Scene.Roots.Sum(root => root.SelfAndDescendants().Count());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void LeftAndRightTurnTheAimOfALevelWithoutAStickAndShowOnScreen(int level)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        game.Until(() => game.CanTap("Kick"), "the controls");
+        var aimed = Scene.FindAll<Component>().Single(turner => turner is CameraRotationYWithTouch or CameraRotationYWithSlider).Object;
+        var start = aimed.EulerAngles.Y;
+
+        game.Press(Key.Right, 0.5f);
+        var right = Scalar.DeltaAngle(start, aimed.EulerAngles.Y);
+        game.Press(Key.Left, 1);
+        var left = Scalar.DeltaAngle(start, aimed.EulerAngles.Y);
+
+        Assert.InRange(right, 5, 60);
+        Assert.InRange(left, -60, -5);
+        Assert.True(game.IsVisible("Left") && game.IsVisible("Right"));
     }
 
     static Driver Open(int stored, int objectsLevel = 0)

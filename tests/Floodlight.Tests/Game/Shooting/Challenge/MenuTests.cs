@@ -48,4 +48,22 @@ public sealed class MenuTests
         game.UntilScene(SceneNames.StadiumCutscene);
         Expect.All(save_data.instance.ModeID.Is(1), save_data.instance.ShootingLevel.Is(1));
     }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ALevelsCardTellsThePauseOnlyWhereTheLevelHasOne(int level, bool pauses)
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.ChallengeLevels });
+        Prefs.SetInt(ChallengeKeys.LevelsOpen(ChallengeRules.Shooting, ChallengeRules.Stadium), 1);
+        game.Wait(1);
+        game.Tap("Shooting");
+        game.Tap($"Level {level}");
+
+        game.UntilVisible("Shooting challenge");
+        Assert.Equal(pauses, game.IsVisible("Pause"));
+        game.UntilScene(SceneNames.StadiumTraining);
+        game.UntilVisible("Objective");
+        Assert.Equal(pauses, game.IsVisible("Pause"));
+    }
 }
