@@ -44,7 +44,7 @@ public static class Logo
     static void Letter(SKCanvas canvas, string word, Vector2 baseline, float size, Color top, Color bottom)
     {
         using var font = new SKFont(Typefaces.Heading, size);
-        using var letters = font.GetTextPath(word, baseline);
+        using var letters = font.ShapedPath(word, baseline);
         canvas.At(1, 4, 1, 0, () => canvas.Stroke(letters, Theme.Night.WithAlpha(0.8f), 7));
         canvas.Stroke(letters, Theme.Navy, 6);
         canvas.Fill(letters, top, top, bottom);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Floodlight.Art.Painting;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.UI.Visuals;
@@ -7,35 +8,40 @@ using SkiaSharp;
 namespace Floodlight.Art.Interface;
 
 /// <summary>
-/// A font that is measured and painted from a typeface's outlines, unhinted, so that layout is the same at any size.
+/// A font that is shaped and painted from a typeface's outlines, unhinted, so that layout is the same at any size.
 /// </summary>
-sealed class PaintedFont(Func<SKTypeface> load) : Font
+public sealed class PaintedFont(Func<SKTypeface> load) : Font
 {
     const float MasterSize = 256;
 
     /// <summary>Shows in place of a character that the typeface lacks, such as an emoji.</summary>
-    const int StandIn = '•';
+    const string StandIn = "•";
 
     /// <summary>Condensed italics lean into the blank between words, so it is kept at least this wide.</summary>
     const float LeastBlank = 0.26f;
 
     readonly Lazy<SKFont> master = new(
         () => new(load(), MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true });
-    readonly Dictionary<int, float> advances = [];
+
+    Letter? lacking;
 
     public override float CapHeight => master.Value.Metrics.CapHeight / MasterSize;
 
-    public override float Advance(int character)
+    public override void Shape(string line, List<Letter> letters)
     {
-        if (!advances.TryGetValue(character, out var advance))
-            advances[character] = advance = GlyphOf(character) is > 0 and var glyph
-                ? master.Value.MeasureText([glyph]) / MasterSize : 0;
-        return character == ' ' ? MathF.Max(advance, LeastBlank) : advance;
+        foreach (var letter in Set(line))
+            letters.Add(letter switch
+            {
+                { Glyph: 0 } when IsModifier(letter.Character) => letter with { Advance = 0 },
+                { Glyph: 0 } => (lacking ??= Set(StandIn).Single()) with { Character = letter.Character },
+                { Character: ' ' } => letter with { Advance = MathF.Max(letter.Advance, LeastBlank) },
+                _ => letter,
+            });
     }
 
-    public override Glyph? Paint(int character, float pixelSize, float outline, float shift)
+    public override Glyph? Paint(int glyph, float pixelSize, float outline, float shift)
     {
-        using var path = GlyphOf(character) is > 0 and var glyph ? master.Value.GetGlyphPath(glyph) : null;
+        using var path = glyph > 0 ? master.Value.GetGlyphPath((ushort)glyph) : null;
         if (path is null or { IsEmpty: true })
             return null;
 
@@ -54,11 +60,18 @@ sealed class PaintedFont(Func<SKTypeface> load) : Font
         return new(picture, area.Left, -area.Top);
     }
 
-    ushort GlyphOf(int character) => master.Value.GetGlyph(character) switch
+    /// <summary>The glyphs as the typeface gives them, each advance reaching to where the next glyph stands.</summary>
+    IEnumerable<Letter> Set(string line)
     {
-        0 when !IsModifier(character) => master.Value.GetGlyph(StandIn),
-        var glyph => glyph,
-    };
+        var shaped = master.Value.Shape(line);
+        for (var i = 0; i < shaped.Codepoints.Length; i++)
+        {
+            Rune.DecodeFromUtf16(line.AsSpan((int)shaped.Clusters[i]), out var character, out _);
+            var end = i + 1 < shaped.Points.Length ? shaped.Points[i + 1].X : shaped.Width;
+            yield return new(character.Value, (int)shaped.Codepoints[i], (end - shaped.Points[i].X) / MasterSize,
+                -shaped.Points[i].Y / MasterSize);
+        }
+    }
 
     static bool IsModifier(int character) => CharUnicodeInfo.GetUnicodeCategory(character)
         is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark or UnicodeCategory.ModifierSymbol;

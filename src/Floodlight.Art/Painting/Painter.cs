@@ -2,6 +2,7 @@ using System.Numerics;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Maths;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Floodlight.Art.Painting;
 
@@ -46,8 +47,9 @@ public static class Painter
             float maxWidth = float.MaxValue)
         {
             using var font = new SKFont(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
-            font.Size *= MathF.Min(1, maxWidth / font.MeasureText(text));
-            canvas.DrawText(text, centre.X, centre.Y + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, paint);
+            font.Size *= MathF.Min(1, maxWidth / font.Shape(text).Width);
+            canvas.DrawShapedText(Shaping.ShaperOf(typeface), text, centre.X, centre.Y + font.Metrics.CapHeight / 2,
+                SKTextAlign.Center, font, paint);
         }
 
         public void Draw(Texture texture, Rect area)

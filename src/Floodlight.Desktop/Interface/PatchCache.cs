@@ -53,14 +53,14 @@ sealed class PatchCache(Atlas atlas, Action flush)
         return patch;
     }
 
-    /// <summary>A letter, with its bottom left corner as seen from the pen; none for a blank.</summary>
-    public (Patch Patch, Vector2 Corner)? Of(Font font, int character, float size, float outline, float shift)
+    /// <summary>A glyph, with its bottom left corner as seen from the pen; none for a blank.</summary>
+    public (Patch Patch, Vector2 Corner)? Of(Font font, int glyph, float size, float outline, float shift)
     {
-        var key = (font, character, size, outline, shift);
+        var key = (font, glyph, size, outline, shift);
         if (letters.TryGetValue(key, out var letter))
             return letter;
-        if (font.Paint(character, size, outline, shift) is { } glyph)
-            letter = (Shelve(glyph.Picture), new(glyph.Left, glyph.Top - glyph.Picture.Height));
+        if (font.Paint(glyph, size, outline, shift) is { } painted)
+            letter = (Shelve(painted.Picture), new(painted.Left, painted.Top - painted.Picture.Height));
         return letters[key] = letter;
     }
 

@@ -26,8 +26,9 @@ static class PreferenceFormat
     }
 
     /// <summary>
-    /// Null when the bytes are not a JSON object. A value that is not of its section's type, or out of its range, is left out
-    /// alone, so that its key reads its default and the rest of the progress stays.
+    /// Null when the bytes are not a preference file: a JSON object that holds at least one of the sections, each of them an
+    /// object. A value that is not of its section's type, or out of its range, is left out alone, so that its key reads its
+    /// default and the rest of the progress stays. Whatever else the object holds is passed over.
     /// </summary>
     public static Dictionary<string, Preference>? Decode(byte[] bytes)
     {
@@ -36,11 +37,12 @@ static class PreferenceFormat
             using var document = JsonDocument.Parse(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
 
-            var values = new Dictionary<string, Preference>();
-            foreach (var section in document.RootElement.EnumerateObject())
-            {
-                if (section.Value.ValueKind != JsonValueKind.Object) continue;
+            var sections = document.RootElement.EnumerateObject().Where(member => IsSection(member.Name)).ToList();
+            if (sections.Count == 0 || sections.Exists(section => section.Value.ValueKind != JsonValueKind.Object)) return null;
 
+            var values = new Dictionary<string, Preference>();
+            foreach (var section in sections)
+            {
                 foreach (var entry in section.Value.EnumerateObject())
                 {
                     if (Read(section.Name, entry.Value) is { } value) values[entry.Name] = value;
@@ -54,6 +56,8 @@ static class PreferenceFormat
             return null;
         }
     }
+
+    static bool IsSection(string name) => name is Integers or Floats or Strings;
 
     static Preference? Read(string section, JsonElement value) => (section, value.ValueKind) switch
     {

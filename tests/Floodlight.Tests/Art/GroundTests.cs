@@ -50,6 +50,33 @@ public sealed class GroundTests : IDisposable
     }
 
     [Fact]
+    public void No_wall_of_a_court_ends_its_graffiti_in_the_middle_of_a_word()
+    {
+        var court = FutsalCourts.Build(0, PitchSize.Futsal);
+        var walls = court.Graffiti.Mesh!.Data.Vertices.Chunk(4).ToArray();
+
+        Assert.Equal(4, walls.Length);
+        Assert.All(court.GraffitiMaterials, material => Assert.All(walls, wall =>
+        {
+            var (start, end) = (wall.Min(corner => corner.Uv.X), wall.Max(corner => corner.Uv.X));
+            Assert.True(end - start > 0.3f, "a wall with no whole word");
+            Assert.True(IsClearAt(material.Texture!, start) && IsClearAt(material.Texture!, end), $"a word cut at {start} or {end}");
+        }));
+
+        // The strip repeats along the wall, so its start and end meet.
+        static bool IsClearAt(Texture strip, float u)
+        {
+            var pixels = strip.Pixels;
+            var middle = (int)MathF.Round((u - MathF.Floor(u)) * strip.Width);
+            for (var x = middle - 4; x <= middle + 4; x++)
+                for (var y = 0; y < strip.Height; y++)
+                    if (pixels[(y * strip.Width + (x + strip.Width) % strip.Width) * 4 + 3] > 0)
+                        return false;
+            return true;
+        }
+    }
+
+    [Fact]
     public void A_stand_is_left_out_only_for_a_camera_that_it_would_block()
     {
         var stands = Stadiums.Build(0, Weather.Day, PitchSize.Regulation).Root.FindAllBelow<MeshRenderer>()

@@ -1,4 +1,5 @@
 using Floodlight.Platform.Diagnostics;
+using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 
@@ -10,11 +11,17 @@ public sealed class SceneCheck(Driver driver)
     const int Seconds = 10;
 
     /// <summary>Seconds; by now panels have moved in, and no loading screen has left yet.</summary>
-    const int PictureSecond = 3;
+    public const int PictureSecond = 3;
 
     readonly List<string> faults = [];
 
-    public List<string> Run(string? picture = null)
+    /// <summary>With a window, what the scene showed at <see cref="PictureAt"/>, or at its first second if it handed over by then.</summary>
+    public Texture? Picture { get; private set; }
+
+    /// <summary>The second at which the picture is taken.</summary>
+    public int PictureAt { get; init; } = PictureSecond;
+
+    public List<string> Run()
     {
         driver.World.Resources.Missed += path => faults.Add($"The resource '{path}' is missing.");
         Log.MessageReceived += (level, message) =>
@@ -24,7 +31,7 @@ public sealed class SceneCheck(Driver driver)
 
         try
         {
-            Watch(picture);
+            Watch();
         }
         catch (RehearsalFailure failure)
         {
@@ -34,7 +41,7 @@ public sealed class SceneCheck(Driver driver)
         return [.. faults.Distinct()];
     }
 
-    void Watch(string? picture)
+    void Watch()
     {
         driver.Step();
         var scene = Scene.Name;
@@ -47,7 +54,7 @@ public sealed class SceneCheck(Driver driver)
             List<string> now = [.. InterfaceCheck.Faults(driver.World)];
             faults.AddRange(now.Intersect(misplaced));
             misplaced = now;
-            if (picture != null && second is 1 or PictureSecond) driver.Photograph(picture);
+            if (driver.Setup.InWindow && (second == 1 || second == PictureAt)) Picture = driver.Photograph();
         }
 
         faults.AddRange(unset);

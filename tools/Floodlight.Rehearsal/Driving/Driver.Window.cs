@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Floodlight.Art.Painting;
 using Floodlight.Desktop.Windowing;
+using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Hosting;
 
 namespace Floodlight.Rehearsal.Driving;
@@ -15,12 +16,16 @@ public sealed partial class Driver
     GameWindow? window;
 
     /// <summary>Saves what the window shows as a PNG.</summary>
-    public void Photograph(string path)
+    public void Photograph(string path) => Photograph().SavePng(path);
+
+    /// <summary>What the window shows.</summary>
+    public Texture Photograph()
     {
         if (window == null) throw new RehearsalFailure("A picture needs --window.");
 
-        window.Photograph(World).SavePng(path);
+        var picture = window.Photograph(World);
         window.Present();
+        return picture;
     }
 
     public void Resize(Vector2 size)

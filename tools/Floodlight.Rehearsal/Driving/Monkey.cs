@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Platform.Diagnostics;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Input;
@@ -8,11 +9,20 @@ using Floodlight.Platform.UI;
 
 namespace Floodlight.Rehearsal.Driving;
 
-/// <summary>A player with no plan, who tries to break the game.</summary>
+/// <summary>
+/// A player with no plan, who tries to break the game. It judges the game by what is on screen: a scene moves on when it
+/// shows a text that it has not shown since it opened (a turn, a clock, a score, a level) or hands over to another.
+/// </summary>
 public sealed class Monkey(Driver driver)
 {
-    /// <summary>Seconds without anything to tap that make a dead end; no cut scene or loading screen lasts so long.</summary>
+    /// <summary>
+    /// Seconds in which nothing moves on and only ways out answer, that make a dead end; no cut scene or loading screen lasts
+    /// so long.
+    /// </summary>
     const float DeadEndSeconds = 45;
+
+    /// <summary>Seconds after which a stalled scene is played on, rather than left, to see whether it is a dead end.</summary>
+    const float PatienceSeconds = 15;
 
     static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.Shift];
     static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
@@ -21,6 +31,9 @@ public sealed class Monkey(Driver driver)
 
     readonly RandomSource random = new(driver.Setup.Seed);
     readonly Dictionary<string, int> taps = [];
+    readonly HashSet<string> textsShown = [];
+    World? watched;
+    bool opened;
     double lastWayOn;
 
     /// <summary>Until then the monkey leaves the buttons alone, so that play can reach its results.</summary>
@@ -54,23 +67,49 @@ public sealed class Monkey(Driver driver)
         }
     }
 
+    /// <summary>Seconds since the scene last moved on or offered a way on.</summary>
+    double Stalled => driver.GameSeconds - lastWayOn;
+
     void LookAround()
     {
+        Watch(driver.World);
         ScenesSeen.Add(Scene.Name);
-        if (driver.Controls.Exists(control => control.CanTap)) lastWayOn = driver.GameSeconds;
-        if (driver.GameSeconds - lastWayOn < DeadEndSeconds) return;
+        if (opened) textsShown.Clear();
+        var shown = driver.Texts.Count(text => textsShown.Add(text.Value));
+        if (opened || shown > 0 || driver.Controls.Exists(control => control.CanTap && !IsWayOut(control))) lastWayOn = driver.GameSeconds;
+        opened = false;
+        if (Stalled < DeadEndSeconds) return;
 
         DeadEnds.Add($"{Scene.Name}: {string.Join(" | ", driver.Texts.Select(text => text.Value))}");
         lastWayOn = driver.GameSeconds;
         driver.World.Quit();
     }
 
+    /// <summary>Hears of each scene that opens, the same one again included, and of each error that the game logs.</summary>
+    void Watch(World world)
+    {
+        if (world == watched) return;
+
+        (watched, opened) = (world, true);
+        world.Scenes.Loaded += _ => opened = true;
+        Log.MessageReceived += (level, message) =>
+        {
+            if (level == LogLevel.Error) Faults.Add($"Logged in '{Scene.Name}': {message}");
+        };
+    }
+
+    /// <summary>
+    /// Pause and resume, home and quit, and the back keys and retries that are not the screen's main button: they stop or
+    /// leave play rather than move it on.
+    /// </summary>
+    static bool IsWayOut(ControlReport control) => control.Name is "Resume" or "Home" or "Quit"
+        || (!control.Control.Keys.Contains(Key.Enter) && (control.Control.Keys.Contains(Key.Escape) || control.Name is "Retry" or "Restart"));
+
     void Act()
     {
-        if (driver.GameSeconds < playsUntil)
+        if (driver.GameSeconds < playsUntil || Stalled > PatienceSeconds)
         {
-            if (driver.World.InBackground) driver.Press(Key.Escape);
-            else Flail();
+            PlayOn();
             return;
         }
 
@@ -102,6 +141,17 @@ public sealed class Monkey(Driver driver)
         if (random.Chance(0.15f)) driver.Tap(point);
 
         static string Identity(ControlReport control) => $"{Scene.Name}/{control.Control.Object}";
+    }
+
+    /// <summary>Stays in the scene: comes back to it, closes what covers it (resume, stay, close), and plays.</summary>
+    void PlayOn()
+    {
+        if (driver.World.InBackground) driver.Press(Key.Escape);
+        else if (driver.Controls.Find(Closes)?.TapPoint is { } close) driver.Tap(close);
+        else Flail();
+
+        static bool Closes(ControlReport control) =>
+            control.CanTap && control.Control.Keys.Contains(Key.Escape) && control.Name is not ("Pause" or "Back" or "Home" or "Quit");
     }
 
     /// <summary>Something like play: stick and buttons, or a swipe up the middle.</summary>

@@ -13,7 +13,7 @@ abstract class Verb : Command
 {
     static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly Option<int> seed = new("--seed") { Description = "The same seed and input give the same game.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed = new("--seed") { Description = "The same seed and input give the same game." };
     readonly Option<string?> data = new("--data") { Description = "The data folder; a new temporary one otherwise." };
     readonly Option<bool> window = new("--window") { Description = "Draw in a window." };
     readonly Option<Vector2?> size = new("--size") { Description = "The window's size, as WxH.", CustomParser = ParseSize };
@@ -26,6 +26,7 @@ abstract class Verb : Command
 
     protected Verb(string name, string description) : base(name, description)
     {
+        seed.DefaultValueFactory = _ => DefaultSeed;
         foreach (var option in (Option[])[seed, data, window, size, rate]) Add(option);
         SetAction(line => Rehearse(line, new Setup
         {
@@ -36,6 +37,9 @@ abstract class Verb : Command
             FrameSeconds = 1f / Math.Clamp(line.GetValue(rate), 1, 1000),
         }) ? 0 : 1);
     }
+
+    /// <summary>The seed when none is given.</summary>
+    protected virtual int DefaultSeed => 1;
 
     /// <returns>Whether it went without a fault.</returns>
     protected abstract bool Rehearse(ParseResult line, Setup setup);

@@ -92,15 +92,22 @@ sealed class CourtModel
         }
     }
 
-    /// <summary>Above the boards or the spectators, with a whole word centred on each wall.</summary>
+    /// <summary>
+    /// Above the boards or the spectators: on each wall as many whole words as fit, one of them centred, so that no word is cut
+    /// at a corner where it would run into the next wall's.
+    /// </summary>
     void ModelMurals(MeshBuilder mesh)
     {
         var foot = new Vector2(-0.06f, design.Indoors ? 3.7f : design.WallHeight - MuralHeight - 0.2f);
+        var word = Signs.LengthOf(Murals.Strips[0], MuralHeight) / Murals.Pieces;
         for (var side = 0; side < 4; side++)
         {
-            var repeats = walls.Whole(side).WidthAt(foot) / Signs.LengthOf(Murals.Strips[0], MuralHeight);
-            var area = new Rect((side + 0.5f) / 3 - repeats / 2, 0.01f, repeats, 0.98f);
-            walls.Whole(side).Strip(mesh, foot + new Vector2(0, MuralHeight), foot, Color.White, Color.White, area);
+            var wall = walls.Whole(side);
+            var (length, words) = (wall.WidthAt(foot), (int)(wall.WidthAt(foot) / word));
+            var area = new Rect((side - (words - 1) / 2) / (float)Murals.Pieces, 0.01f, (float)words / Murals.Pieces, 0.98f);
+            var share = words * word / length;
+            wall.Part((1 - share) / 2, (1 + share) / 2).Strip(mesh, foot + new Vector2(0, MuralHeight), foot, Color.White,
+                Color.White, area);
         }
     }
 }

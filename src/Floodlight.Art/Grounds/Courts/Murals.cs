@@ -10,6 +10,20 @@ static class Murals
 {
     const int Height = 256, PieceWidth = 3 * Height;
 
+    /// <summary>The words of a strip; a wall shows whole words only.</summary>
+    public const int Pieces = 3;
+
+    const float LetterSize = 168;
+
+    /// <summary>The share of its piece that a word spans, pen to pen.</summary>
+    const float WordShare = 0.72f;
+
+    /// <summary>How far the pen moves on for each letter, in shares of the letter's width, so that letters overlap.</summary>
+    const float Overlap = 0.88f;
+
+    /// <summary>The same for a blank, which is widened so that words stay apart.</summary>
+    const float Blank = 1.6f;
+
     static readonly Color Outline = Color.Hex(0x14122A);
 
     public static Texture[] Strips { get; } =
@@ -21,7 +35,7 @@ static class Murals
     ];
 
     static Texture Strip(int seed, params (string Word, int Top, int Bottom, int Splash)[] pieces) =>
-        Painter.Paint(PieceWidth * pieces.Length, Height, canvas =>
+        Painter.Paint(PieceWidth * Pieces, Height, canvas =>
         {
             var dice = new RandomSource(seed);
             foreach (var (word, top, bottom, splash) in pieces)
@@ -45,17 +59,30 @@ static class Murals
                 Painter.Fill(color.Lighter(0.3f)));
     }
 
-    /// <summary>Each letter leans its own way, and overlaps the one after it.</summary>
+    /// <summary>
+    /// Each letter leans its own way and overlaps the one after it. The word is set by its letters' own widths and stretched
+    /// or squeezed to a fixed share of its piece, so that it keeps clear of the words beside it.
+    /// </summary>
     static void Letter(SKCanvas canvas, string word, SKPaint fill, RandomSource dice)
     {
-        var advance = PieceWidth * 0.72f / word.Length;
+        using var font = new SKFont(Typefaces.Heading, LetterSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        var shaped = font.Shape(word);
+        var stops = new float[word.Length + 1];
+        for (var i = 0; i < word.Length; i++)
+        {
+            var advance = (i + 1 < word.Length ? shaped.Points[i + 1].X : shaped.Width) - shaped.Points[i].X;
+            stops[i + 1] = stops[i] + advance * (word[i] == ' ' ? Blank : Overlap);
+        }
+        var stretch = PieceWidth * WordShare / stops[^1];
+        var start = (PieceWidth - stops[^1] * stretch) / 2;
         for (var i = word.Length - 1; i >= 0; i--)
         {
-            var (letter, size) = (word[i..(i + 1)], dice.Range(150f, 185f));
+            var middle = start + (stops[i] + stops[i + 1]) / 2 * stretch;
+            var (letter, size) = (word[i..(i + 1)], LetterSize * dice.Range(0.9f, 1.1f));
             canvas.Save();
-            canvas.Translate(PieceWidth / 2 + (i - (word.Length - 1) / 2f) * advance, Height / 2 + dice.Range(-14f, 6f));
+            canvas.Translate(middle, Height / 2 + dice.Range(-14f, 6f));
             canvas.RotateDegrees(dice.Range(-11f, 7f));
-            canvas.Scale(advance / 76, 1);
+            canvas.Scale(stretch, 1);
             canvas.Write(letter, new(5, 7), size, Typefaces.Heading, Painter.Stroke(Outline, 20));
             canvas.Write(letter, default, size, Typefaces.Heading, Painter.Stroke(Outline, 16));
             canvas.Write(letter, default, size, Typefaces.Heading, fill);

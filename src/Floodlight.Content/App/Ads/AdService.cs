@@ -2,6 +2,7 @@ using Floodlight.Art.Interface;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
 using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Services;
@@ -58,7 +59,7 @@ static class AdService
     static SceneObject RewardBreak(Canvas canvas)
     {
         var dialog = canvas.Dialog("Reward ahead", tone: Tone.Success, emblem: Pictures.Coins).Hidden();
-        dialog.Paragraph($"A short ad is on its way. Watch it for {FullScreenAd.RewardSeconds} seconds to earn your reward.");
+        dialog.Paragraph($"A short ad is on its way. Watch it for {Counted.Of((int)FullScreenAd.RewardSeconds, "second")} to earn your reward.");
         var progress = dialog.Row(12).FillWidth();
         progress.Icon(Pictures.Ball, 32).Spinning(-1.4f);
         dialog.Add(new AdsManager_AdsEarned { fillBar = progress.Bar(Theme.Green, height: 16) });

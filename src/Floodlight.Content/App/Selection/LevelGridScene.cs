@@ -4,6 +4,7 @@ using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
 using Floodlight.Content.Shooting.Penalty;
 using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
@@ -47,7 +48,7 @@ public static class LevelGridScene
         LoadingScreens(canvas, scene, grids);
     }
 
-    static string PenaltyRound(int level) => level == 1 ? "Tutorial" : $"{PenaltyLevels.All[level - 1].Kicks} kicks";
+    static string PenaltyRound(int level) => level == 1 ? "Tutorial" : Counted.Of(PenaltyLevels.All[level - 1].Kicks, "kick");
 
     static void ShowPrizes(LevelTile tile, PenaltyLevel level)
     {

@@ -76,7 +76,7 @@ static class StadiumScreen
     static SceneObject TooDear(Panel layer, Stadium_Selection picker, int stadium)
     {
         var dialog = layer.Dialog("Not enough coins", 560, Tone.Failure).Hidden();
-        dialog.Paragraph($"{Stadiums.Names[stadium - 1]} costs {picker.Stadium_Prices[stadium]} coins. "
+        dialog.Paragraph($"{Stadiums.Names[stadium - 1]} costs {Counted.Of(picker.Stadium_Prices[stadium], "coin")}. "
             + "Win matches to earn more, or open it with a short ad.");
         dialog.RewardButton("Open for free", RewardIds.Nothing, () =>
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Floodlight.Art.Interface;
 using Floodlight.Content.Kit;
 using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Props.Relays;
 using Floodlight.Game.App.Rewards;
@@ -75,7 +76,7 @@ static class MenuKit
 
         public Button FreeCoinsButton(int rewardId, Action? onEarned = null) =>
             parent.RewardButton($"Watch for {Wallet.FreeCoins}", rewardId,
-                onEarned + (() => AppServices.Notices.Post($"You earned {Wallet.FreeCoins} coins.")));
+                onEarned + (() => AppServices.Notices.Post($"You earned {Counted.Of(Wallet.FreeCoins, "coin")}.")));
 
         /// <summary>Three buttons that choose the weather. Gives the marks that show the choice.</summary>
         public (SceneObject Day, SceneObject Night, SceneObject Rain) WeatherButtons(Action day, Action night, Action rain)

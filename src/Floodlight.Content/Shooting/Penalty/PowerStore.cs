@@ -2,6 +2,7 @@ using Floodlight.Art.Interface;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.Kit;
 using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.App.Powers;
 using Floodlight.Game.Shooting.Penalty.Powers;
 using Floodlight.Platform.Input;
@@ -53,7 +54,7 @@ public static class PowerStore
         {
             var power = card.buttonAssignAbility;
             card.button.OnClick(SceneServices.Click, () => store.Select(card), store.Buy);
-            card.button.OnClick(() => offer.Value = $"{power.abilityName} costs {power.price} coins, and is yours to keep.");
+            card.button.OnClick(() => offer.Value = $"{power.abilityName} costs {Counted.Of(power.price, "coin")}, and is yours to keep.");
         }
 
         back.OnClick(SceneServices.BackSound, page.Object.Get<Panel>().PlayOut, () => store.Back(Panel.OutSeconds));

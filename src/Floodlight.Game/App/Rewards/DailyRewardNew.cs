@@ -1,4 +1,5 @@
 using Floodlight.Game.App.Ads;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
@@ -40,7 +41,7 @@ public sealed class DailyRewardNew : Component
         if (HasDaysLeft)
         {
             Wallet.Add(Ladder[Day]);
-            rewardText.Value = $"Congratulations!! \nYou Got {Ladder[Day]} Coins";
+            rewardText.Value = $"Congratulations!! \nYou Got {Counted.Of(Ladder[Day], "Coin")}";
         }
 
         Prefs.Add(PrefKeys.RewardDay, 1);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Game.App.Helpers;
 using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Audio;
 using Floodlight.Platform.Effects;
@@ -86,7 +87,7 @@ public partial class SpinWheelManager : Component
         if (selectedItem >= Prizes.Count) return;
 
         spintimer.instance?.coinstext.Value =
-            Prizes[selectedItem] is > 0 and var coins ? $"You Won {coins} coins" : "Better Luck Next Time";
+            Prizes[selectedItem] is > 0 and var coins ? $"You Won {Counted.Of(coins, "coin")}" : "Better Luck Next Time";
     }
 
     protected override void OnEnabled() => instance = this;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 
 namespace Floodlight.Platform.UI.Visuals;
 
@@ -15,11 +14,12 @@ public sealed class TextLayout
     /// <summary>Forgives rounding when a text is given the very size that it asked for.</summary>
     const float Slack = 0.05f;
 
-    const int Ellipsis = '…';
+    const string Ellipsis = "…";
 
-    readonly List<(int Character, float Advance)> letters = [];
+    readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
     (string? Value, Font Font, float Size, bool Wraps, bool Capitals) source;
+    Letter ellipsis;
     Vector2? fittedTo;
     (float Room, Vector2 Size)? measured;
 
@@ -32,22 +32,33 @@ public sealed class TextLayout
 
     public bool IsCutShort { get; private set; }
 
-    /// <summary>A character of a line, and how far it moves the pen in shares of the font size.</summary>
-    public (int Character, float Advance) LetterAt(in Line line, int index) =>
-        line.EndsInEllipsis && index == line.Count - 1 ? (Ellipsis, Font.Advance(Ellipsis)) : letters[line.Start + index];
+    public Letter LetterAt(in Line line, int index) =>
+        line.EndsInEllipsis && index == line.Count - 1 ? ellipsis : letters[line.Start + index];
 
     internal TextLayout Of(string value, Font font, float size, bool wraps, bool capitals)
     {
         if (source == (value, font, size, wraps, capitals))
             return this;
+        if (font != source.Font)
+            ellipsis = EllipsisIn(font);
         (source, fittedTo, measured) = ((value, font, size, wraps, capitals), null, null);
         letters.Clear();
-        foreach (var rune in value.EnumerateRunes())
+        var text = capitals ? value.ToUpperInvariant() : value;
+        var start = 0;
+        for (int end; (end = text.IndexOf('\n', start)) >= 0; start = end + 1)
         {
-            var character = (capitals ? Rune.ToUpperInvariant(rune) : rune).Value;
-            letters.Add((character, character == '\n' ? 0 : font.Advance(character)));
+            font.Shape(text[start..end], letters);
+            letters.Add(new('\n', 0, 0));
         }
+        font.Shape(start == 0 ? text : text[start..], letters);
         return this;
+    }
+
+    static Letter EllipsisIn(Font font)
+    {
+        List<Letter> shaped = [];
+        font.Shape(Ellipsis, shaped);
+        return shaped.Single();
     }
 
     internal Vector2 Measure(float room)
@@ -128,7 +139,7 @@ public sealed class TextLayout
             var (start, count, width, _) = lines[i];
             if (width <= room.X && !(dropsLines && i == kept - 1))
                 continue;
-            for (width += Font.Advance(Ellipsis); count > 0 && width > room.X; count--)
+            for (width += ellipsis.Advance; count > 0 && width > room.X; count--)
                 width -= letters[start + count - 1].Advance;
             lines[i] = new(start, count + 1, width, EndsInEllipsis: true);
         }

@@ -49,6 +49,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"integers\": {\"coins\": 2")]
     [InlineData("\0\u00ff garbage")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"integers\": [1, 2], \"floats\": {}}")]
+    [InlineData("{\"ads\": {\"rewarded\": {\"outcome\": \"noFill\"}}}")]
     public void AnUnreadableFileIsSetAsideForTheLastGoodCopy(string garbage)
     {
         Launch(store => store.SetInt("coins", 1));

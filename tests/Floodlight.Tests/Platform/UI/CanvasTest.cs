@@ -47,8 +47,12 @@ public abstract class CanvasTest : IDisposable
     {
         public override float CapHeight => 0.7f;
 
-        public override float Advance(int character) => 0.5f;
+        public override void Shape(string line, List<Letter> letters)
+        {
+            foreach (var character in line.EnumerateRunes())
+                letters.Add(new(character.Value, character.Value, 0.5f));
+        }
 
-        public override Glyph? Paint(int character, float pixelSize, float outline, float shift) => null;
+        public override Glyph? Paint(int glyph, float pixelSize, float outline, float shift) => null;
     }
 }

@@ -176,13 +176,13 @@ public sealed partial class GameManager_new : Component
                 Prefs.SetInt(ChallengeKeys.Life, TrainingLives);
                 break;
             case ChallengeRules.Shooting:
-                objectiveText.Value = $"Break {Needed} Targets To Win";
+                objectiveText.Value = $"Break {Counted.Of(Needed, "Target")} To Win";
                 ShowSet(shootingLevels, level);
                 Prefs.SetInt(ChallengeKeys.Life, At(LivesShooting, level));
                 break;
             default:
                 Prefs.SetInt(ChallengeKeys.PenaltyCount, 0);
-                Run(Type(uiText, $"Score {Needed} Goals To Win"));
+                Run(Type(uiText, $"Score {Counted.Of(Needed, "Goal")} To Win"));
                 ShowSet(penaltyLevels, level);
                 Prefs.SetInt(ChallengeKeys.Life, ChallengeRules.IsFutsal ? At(LivesPenalityShooting, level) : FootballPenaltyLives);
                 break;

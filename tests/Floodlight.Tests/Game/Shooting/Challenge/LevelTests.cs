@@ -13,6 +13,17 @@ namespace Floodlight.Tests.Game.Shooting.Challenge;
 
 public sealed class LevelTests
 {
+    [Theory]
+    [InlineData("stadium-shooting-1", "Break 1 Target To Win")]
+    [InlineData("futsal-penalty-1", "Score 1 Goal To Win")]
+    public void AnObjectiveOfOneAsksForOne(string name, string objective)
+    {
+        using var level = new ChallengeLevel(name);
+        var text = ChallengeRules.ModeID == ChallengeRules.Shooting ? Manager.objectiveText : Manager.uiText;
+        level.Game.Until(() => text.Value.EndsWith("Win", StringComparison.Ordinal), "the objective");
+        Assert.Equal(objective, text.Value);
+    }
+
     [Fact]
     public void TheFirstResultStandsAndPaysOnceAndTheDoubleNeedsAWatchedVideo()
     {

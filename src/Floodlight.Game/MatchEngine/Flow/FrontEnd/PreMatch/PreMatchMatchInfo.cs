@@ -1,4 +1,3 @@
-using System.Globalization;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Core.StateMachines;
 using Floodlight.Game.MatchEngine.Flow.FrontEnd.MatchDay;
@@ -25,7 +24,7 @@ public sealed class PreMatchMatchInfo : BState<GameManager>
         Owner.InitializeUtilityMenu(true, true, "Pre-Match",
             this.Clicked(Machine.ChangeState<SelectKits>), this.Clicked(SuperMachine.ChangeState<GameOnMainState>));
         var settings = Owner.MatchDayMatchSettings;
-        Menu.Init(settings.HalfLength.ToString(CultureInfo.InvariantCulture), settings.MatchDifficulty.ToString(),
+        Menu.Init(settings.HalfLength, settings.MatchDifficulty.ToString(),
             Owner.CpuTeamMatchDayTeam!, Owner.UserTeamMatchDayTeam!);
         FrontEndState.Menus.PrepareForMatchMainMenu.PreMatchSubMenu.Root.Active = true;
         Menu.Root.Active = true;

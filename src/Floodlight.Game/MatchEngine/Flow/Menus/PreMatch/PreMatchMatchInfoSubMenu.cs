@@ -18,7 +18,7 @@ public sealed class PreMatchMatchInfoSubMenu : BSubMenu
     public required TeamInfo _cpuTeamInfo;
     public required TeamInfo _userTeamInfo;
 
-    public void Init(string halfLength, string matchDifficulty, TeamDto cpuTeamData, TeamDto userTeamData)
+    public void Init(float halfLength, string matchDifficulty, TeamDto cpuTeamData, TeamDto userTeamData)
     {
         _txtHalfLength.Value = string.Format(CultureInfo.InvariantCulture, "{0}mins", halfLength);
         _txtMatchDifficulty.Value = matchDifficulty;
