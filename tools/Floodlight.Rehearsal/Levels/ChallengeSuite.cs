@@ -16,6 +16,9 @@ public sealed class ChallengeSuite : ILevelSuite
 
     static readonly string[] Sets = ["stadium", "futsal"], Modes = ["training", "shooting", "penalty"];
 
+    /// <summary>What the player has learned of the swipe in each set, from level to level.</summary>
+    readonly Dictionary<int, SwipeFeel> feels = [];
+
     public string Mode => "challenge";
 
     public IReadOnlyList<string> Levels { get; } =
@@ -40,7 +43,7 @@ public sealed class ChallengeSuite : ILevelSuite
     public bool Play(Driver driver, string level, Skill skill)
     {
         driver.Until(() => GameManager_new.Instance != null, "the level to start");
-        var (manager, player) = (GameManager_new.Instance!, new ChallengePlayer(driver, skill));
+        var (manager, player) = (GameManager_new.Instance!, Player(driver, skill));
         if (skill == Skill.Idle)
         {
             driver.Wait(IdleSeconds);
@@ -50,18 +53,31 @@ public sealed class ChallengeSuite : ILevelSuite
         for (var ignored = 0; !manager.IsDecided;)
         {
             if (driver.CanTap("OK")) driver.Tap("OK");
-            if (!driver.WaitFor(() => player.CanKick || manager.IsDecided, 20))
+            if (!driver.WaitFor(player.Watching(() => player.IsReady || manager.IsDecided), 20))
                 throw new RehearsalFailure($"{level}: no next kick came ({player.State})");
             if (manager.IsDecided) break;
 
             // A swipe that the game did not take as a kick is tried again, but not for ever.
             player.Kick();
-            if (driver.WaitFor(() => !player.CanKick || manager.IsDecided, 10)) ignored = 0;
-            else if (++ignored == IgnoredSwipes) throw new RehearsalFailure($"{level}: {IgnoredSwipes} swipes in a row were no kick ({player.LastSwipe})");
+            if (driver.WaitFor(player.Watching(() => !player.CanKick || manager.IsDecided), 10))
+            {
+                ignored = 0;
+                continue;
+            }
+
+            player.Ignored();
+            if (++ignored == IgnoredSwipes) throw new RehearsalFailure($"{level}: {IgnoredSwipes} swipes in a row were no kick ({player.LastSwipe})");
         }
 
-        driver.Until(() => manager.levelWin.Active || manager.homePannel.Active || manager.levelFail.Active, "the result", 60);
+        driver.Until(player.Watching(() => manager.levelWin.Active || manager.homePannel.Active || manager.levelFail.Active), "the result", 60);
         return manager.IsWon;
+    }
+
+    /// <summary>A player for the level that is open, with what he has learned in its set.</summary>
+    public ChallengePlayer Player(Driver driver, Skill skill)
+    {
+        if (!feels.TryGetValue(ChallengeRules.GameType, out var feel)) feels[ChallengeRules.GameType] = feel = new();
+        return new(driver, skill, feel);
     }
 
     static (int GameType, int Mode, int Index) Parse(string level)

@@ -23,6 +23,12 @@ public sealed class StickPlayer(Driver driver)
 
     const float LongBall = 24;
 
+    /// <summary>Metres: an opponent this near a team-mate marks him, and this near the line of a pass can cut it out.</summary>
+    const float Marking = 3, Lane = 1.5f;
+
+    /// <summary>Metres: nearer than this a pass is not worth it.</summary>
+    const float ShortestPass = 5;
+
     readonly HashSet<Key> held = [];
     double nextThought;
 
@@ -62,12 +68,24 @@ public sealed class StickPlayer(Driver driver)
         }
     }
 
-    /// <summary>The unmarked team-mate nearest to the goal who is within a lob, or has a clear lane.</summary>
+    /// <summary>The unmarked team-mate nearest to the goal who is within a lob, or has a clear lane, as the pitch shows them.</summary>
     static Player_T? FreeMate(Player_T carrier) => carrier.TeamMembers
-        .Where(mate => mate != carrier && mate.IsInField && !mate.IsThreatened())
-        .Where(mate => Vector3.Distance(mate.Position, carrier.Position) is > LongBall and < 40
-            || carrier.CanMakeShortPass(carrier.Position, mate.Position, considerPassDist: true, mate))
+        .Where(mate => mate != carrier && mate.IsInField && carrier.OppositionMembers.All(opponent => Vector3.Distance(opponent.Position, mate.Position) > Marking))
+        .Where(mate => Vector3.Distance(mate.Position, carrier.Position) switch
+        {
+            > LongBall and < 40 => true,
+            > ShortestPass and <= LongBall => carrier.OppositionMembers.All(opponent => Aside(opponent.Position, carrier.Position, mate.Position) > Lane),
+            _ => false,
+        })
         .MinBy(mate => Vector3.Distance(mate.Position, carrier.OppGoal.Position));
+
+    /// <summary>Metres over the ground from a point to the line between two others.</summary>
+    static float Aside(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var line = (to - from).Flat;
+        var share = Scalar.Clamp01(Vector3.Dot((point - from).Flat, line) / line.LengthSquared());
+        return Vector3.Distance((from + line * share).Flat, point.Flat);
+    }
 
     /// <summary>Pushes the stick the way that a direction on the pitch appears on the screen, and holds just these keys.</summary>
     void Act(Vector3 direction, Key[] keys)

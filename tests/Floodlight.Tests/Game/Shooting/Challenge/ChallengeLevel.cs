@@ -12,15 +12,21 @@ namespace Floodlight.Tests.Game.Shooting.Challenge;
 sealed class ChallengeLevel : IDisposable
 {
     /// <param name="ball">The ball chosen in the shop.</param>
-    public ChallengeLevel(string level, int ball = 0)
+    /// <param name="warmedUp">The player takes a kick at the middle of the goal first, to get the feel of the swipe.</param>
+    public ChallengeLevel(string level, int ball = 0, bool warmedUp = false)
     {
         Game = new Driver(new Setup());
         save_data.instance.SelectedFootball = ball;
         Suite.Open(Game, level);
         Game.Until(() => GameManager_new.Instance != null, "the level");
-        Player = new ChallengePlayer(Game, Skill.Skilled);
+        Player = new ChallengeSuite().Player(Game, Skill.Skilled);
         if (Game.CanTap("OK")) Game.Tap("OK");
         Game.Until(() => Player.CanKick, "the first kick");
+        if (!warmedUp) return;
+
+        Player.KickAt(new(0, 1, 0.3f));
+        Game.Until(Player.Watching(() => !Player.CanKick), "the warm-up kick");
+        Game.Until(Player.Watching(() => Player.CanKick), "the kick after the warm-up", 20);
     }
 
     public static ChallengeSuite Suite { get; } = new();

@@ -35,7 +35,7 @@ public sealed class TurnTests
     [InlineData("stalled", 0)]
     public void EveryKickSpendsOneKickCountsOnlyAGoalAndTheNextKickFollows(string kick, int? goals)
     {
-        using var level = new ChallengeLevel("stadium-penalty-10");
+        using var level = new ChallengeLevel("stadium-penalty-10", warmedUp: true);
         var (lives, scored) = (Lives, Manager.TargetPoint);
         Kicks[kick](level);
         level.Game.Until(() => Shot._isShoot, "the kick", 5);

@@ -1,4 +1,4 @@
-using Floodlight.Game.App.Helpers;
+using System.Globalization;
 using Floodlight.Game.MatchEngine.Core.Data;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Game.MatchEngine.Flow.Menus.Widgets;
@@ -20,7 +20,7 @@ public sealed class PreMatchMatchInfoSubMenu : BSubMenu
 
     public void Init(float halfLength, string matchDifficulty, TeamDto cpuTeamData, TeamDto userTeamData)
     {
-        _txtHalfLength.Value = Counted.Of((int)halfLength, "min");
+        _txtHalfLength.Value = string.Format(CultureInfo.InvariantCulture, "{0}mins", halfLength);
         _txtMatchDifficulty.Value = matchDifficulty;
         _cpuTeamInfo.Init(cpuTeamData);
         _userTeamInfo.Init(userTeamData);
