@@ -38,6 +38,34 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void ADoubleClickOnCollectAfterADrawLeavesTheDrawOnShow()
+    {
+        using var play = new ShootOut(levelIndex: 0);
+        var game = play.Game;
+        while (true)
+        {
+            game.Until(() => Turns.IsShootingState() || Turns.turnState == PenaltyManager.Turn.Completed, "the next kick");
+            if (Turns.turnState == PenaltyManager.Turn.Completed) break;
+            if (Turns.IsPlayerTurn()) play.Player.SwipeAt(new Vector2(9, 1)); // wide of the post, the computer keeps none
+            else play.Player.TakeTurn();
+            game.Until(() => !Turns.IsShootingState(), "the kick to be taken");
+        }
+        Assert.Equal(Turns.playerGoals, Turns.aIGoals);
+        game.Until(() => game.Controls.Exists(control => control is { Name: "Collect", CanTap: true, IsSettling: false }), "the prize");
+
+        var collect = game.Controls.Single(control => control.Name == "Collect").TapPoint!.Value;
+        for (var click = 0; click < 2; click++)
+        {
+            game.Post(InputEvent.FingerDown(collect));
+            game.Post(InputEvent.FingerUp(collect));
+            game.Wait(0.08f);
+        }
+        game.Wait(1);
+
+        Assert.Equal((true, false), (game.IsVisible("Draw"), game.IsVisible("Level : 2")));
+    }
+
+    [Fact]
     public void ALostLevelIsRetriedAgainstTheSameOpponentAndKeeperWithoutASearch()
     {
         using var game = new Driver(new Setup { Scene = SceneNames.Penalty });
