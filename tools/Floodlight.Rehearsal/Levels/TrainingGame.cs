@@ -28,6 +28,9 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
 
     readonly Sightings sightings = new();
     int step;
+
+    /// <summary>The booster gates as they stood at the start, each put out as it is passed, and the ring after them.</summary>
+    Vector3[]? gates;
     float waitUntil;
     float passSpeed = FirstGuessOfAPass;
     float? fastestSincePass;
@@ -60,7 +63,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
             player.LetGo();
             driver.Tap("Try again");
             driver.UntilScene(SceneNames.TrainingLevels);
-            step = 0;
+            (step, gates) = (0, null);
             return;
         }
 
@@ -86,7 +89,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
             case 7: Blocks(aim => player.DragToFace(TrainingPlayer.Steered!.Object, aim, DragDegreesPerPixel)); break;
             case 13: Blocks(player.SlideToFace); break;
             case 10: PassThenShoot(); break;
-            case 11: Route([.. Named("Gate").Select(gate => gate.Position), Named("Finish").FirstOrDefault()?.Position ?? At(7, 17)]); break;
+            case 11: Route(gates ??= [.. Named("Gate").Select(gate => gate.Position), Drawn("Mark").First().Position]); break;
             case 12: Lines(); break;
             case 14: Trick(); break;
             case 16 or 20: ThroughRunners(); break;
@@ -143,7 +146,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     void Blocks(Action<Vector3> aim)
     {
         var check = Scene.Find<BlocksCountCheck>()!;
-        if (!check.posReadyToSet || TrainingPlayer.Steered is not { isPossessingBall: true } trainee) return;
+        if (TrainingPlayer.Steered is not { isPossessingBall: true } trainee || trainee.ballRb.Velocity.Length() > 0.1f) return;
         var standing = check.blocks.Where(block => block.Exists).Select(block => block!.Position)
             .Where(block => MathF.Abs(Scalar.DeltaAngle(0, TrainingPlayer.Yaw(trainee.Object.Position, block) - RigYaw())) < 55);
         if (!standing.Any()) return;
@@ -171,11 +174,11 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
         else player.Hold(Key.Right, true);
     }
 
-    /// <summary>Up the pitch, stopping short of each lane until no runner will cross his path while he crosses it.</summary>
+    /// <summary>Up the pitch, stopping short of each line drawn across it until no runner will cross his path while he crosses it.</summary>
     void ThroughRunners()
     {
         var ball = TrainingPlayer.Steered!.ball.Position;
-        var next = Named("Lane").Select(lane => lane.Position.Z).Where(z => z > ball.Z - 2.5f).Order().DefaultIfEmpty(float.NaN).First();
+        var next = Drawn("Line").Select(line => line.Position.Z).Where(z => z > ball.Z - 2.5f).Order().DefaultIfEmpty(float.NaN).First();
         var x = Level == 20 ? ball.X * 0.8f : ball.X;
         if (float.IsNaN(next))
         {
@@ -283,6 +286,9 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     static Vector3 Goal(int end) => new(0, 0, 32 * end);
 
     static Vector3 At(float x, float z) => new(x, 0, z);
+
+    /// <summary>What is drawn on the pitch of the level in play, by the name of its kind: a line or a ring.</summary>
+    static IEnumerable<SceneObject> Drawn(string kind) => TrainingPlayer.Steered!.Object.Parent!.Children.Where(child => child.Name == kind);
 
     /// <summary>The active objects of that name, or of that name and a number, in the order in which they were made.</summary>
     static IEnumerable<SceneObject> Named(string name) => Scene.Roots.SelectMany(root => root.SelfAndDescendants())
