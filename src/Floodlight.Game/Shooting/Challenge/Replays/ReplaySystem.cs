@@ -111,9 +111,10 @@ public sealed class ReplaySystem : Component
         ballPositions.Add(ball.Position);
     }
 
+    /// <summary>A paused game stays paused, and the playback waits with it.</summary>
     static void HoldSlowMotion()
     {
-        if (Prefs.GetInt(ChallengeKeys.Scale) == 1) Time.Scale = SlowMotion;
+        if (Prefs.GetInt(ChallengeKeys.Scale) == 1 && Time.Scale != 0) Time.Scale = SlowMotion;
     }
 
     /// <summary>Gives play back its own pace, unless something else has changed it since.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
+using Floodlight.Game.Shooting.Challenge.Replays;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Storage;
@@ -79,6 +80,25 @@ public sealed class LevelTests
         level.Game.Tap("Auto-shot");
 
         level.Game.Until(() => level.Game.Controls.Exists(control => control.CanTap), "a way on", 20);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    /// <summary>A pause taken while the recorder plays back holds the game, during the playback and after it.</summary>
+    [Fact]
+    public void APauseHoldsThroughTheRecordersPlayback()
+    {
+        using var level = new ChallengeLevel("stadium-shooting-3");
+        level.Game.Press(Key.R);
+        level.Game.Wait(1);
+        level.Game.Press(Key.P);
+        level.Game.Until(() => ReplaySystem.instance!.isPlaying, "the playback");
+        level.Game.Press(Key.Escape);
+        level.Game.UntilVisible("Resume");
+
+        level.Game.Wait(2);
+        Assert.Equal(0, Time.Scale);
+        level.Game.Tap("Resume");
+        level.Game.Until(() => !ReplaySystem.instance!.isPlaying, "the playback's end", 60);
         Assert.Equal(1, Time.Scale);
     }
 
