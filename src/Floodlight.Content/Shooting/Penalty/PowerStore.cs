@@ -30,8 +30,10 @@ public static class PowerStore
             return shelf.Select(power => Card(row, power));
         })];
 
-        var confirm = page.Dialog("Buy this power?", 560, emblem: Pictures.Coins).Cover().Hidden();
-        var tooDear = page.Dialog("Not enough coins", 560, Tone.Failure).Cover().Hidden();
+        // Over the header too, so that the back button cannot be clicked past an open dialog.
+        var over = page.Outside();
+        var confirm = over.Dialog("Buy this power?", 560, emblem: Pictures.Coins).Hidden();
+        var tooDear = over.Dialog("Not enough coins", 560, Tone.Failure).Hidden();
         var store = page.Add(new StoreUI
         {
             storeButton = opener,

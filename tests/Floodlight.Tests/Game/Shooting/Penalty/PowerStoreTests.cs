@@ -29,11 +29,13 @@ public sealed class PowerStoreTests
     }
 
     [Fact]
-    public void EscClosesTheDialogFirstAndThenTheStore()
+    public void TheDialogStandsOverTheWholeStoreAndEscClosesItFirst()
     {
         using var game = new Driver(new Setup { Scene = SceneNames.MainMenu });
         game.Tap("Powers");
         game.Tap("Smoke");
+        game.Wait(1);
+        Assert.False(game.CanTap("Back"), "the store's back button can be clicked past its dialog");
 
         game.Press(Key.Escape);
         game.Wait(1);
