@@ -21,7 +21,7 @@ public sealed partial class Driver
             Seconds = GameSeconds,
             AdShowing = World.Services.Ads.Showing != null,
             Things = view == null ? [] : [.. Drawn(camera!, view)],
-            Texts = [.. Texts.Select(text => new Written(text.Value, text.Area))],
+            Texts = [.. Texts.Select(text => new Written(text.Name, text.Value, text.Area))],
             Controls =
             [
                 .. Controls.Select(control => new Shown(control.Name, control.Area, control.TapPoint, control.Control.Keys,

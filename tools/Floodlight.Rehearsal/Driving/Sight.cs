@@ -64,8 +64,8 @@ public sealed record Seen(int Id, string Name, string Path, string Kind, Rect Ar
     public bool Is(string name) => Name == name || Path.Split('/').Contains(name);
 }
 
-/// <summary>A text on the screen.</summary>
-public sealed record Written(string Value, Rect Area);
+/// <summary>A text on the screen. <paramref name="Name"/> is what a player takes it for, as in "Coins" beside a coin.</summary>
+public sealed record Written(string Name, string Value, Rect Area);
 
 /// <summary>A control on the screen, as a player finds it.</summary>
 /// <param name="TapPoint">Where a tap reaches it; none when it is covered, off screen or leaving.</param>
