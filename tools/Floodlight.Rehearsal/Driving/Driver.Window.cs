@@ -41,8 +41,12 @@ public sealed partial class Driver
         if (window == null || sinceDrawn.Elapsed < BetweenDraws) return;
 
         window.PumpEvents(World);
-        window.Draw(World);
-        window.Present();
+        if (Setup.DrawsAsItPlays)
+        {
+            window.Draw(World);
+            window.Present();
+        }
+
         sinceDrawn.Restart();
     }
 }

@@ -16,6 +16,9 @@ public sealed record Setup
     public string? Scene { get; init; }
 
     public bool InWindow { get; init; }
+
+    /// <summary>Whether the window is drawn now and then as the game plays; otherwise only for a picture, which is far quicker.</summary>
+    public bool DrawsAsItPlays { get; init; } = true;
     public Vector2 Size { get; init; } = DefaultSize;
     public float FrameSeconds { get; init; } = World.FrameSeconds;
 

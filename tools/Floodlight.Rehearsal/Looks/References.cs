@@ -57,9 +57,9 @@ public static class References
     /// <returns>The farthest that a take stood from it, and how far the scene may stray from now on.</returns>
     public static (Difference Spread, Difference Tolerance) Remake(string scene, IReadOnlyList<Texture> takes)
     {
-        List<Thumbnail> thumbnails = [.. takes.Select(Thumbnail.Of)];
+        List<Thumbnail> thumbnails = [.. takes.Select(take => Thumbnail.Of(take))];
         var reference = Thumbnail.Mean(thumbnails);
-        var spread = thumbnails.Select(reference.DistanceTo).Aggregate(Difference.Max);
+        var spread = thumbnails.Select(take => reference.DistanceTo(take)).Aggregate(Difference.Max);
         var tolerance = Difference.Max(LeastTolerance,
             new(MathF.Round(Margin * spread.Overall, 1), MathF.Round(Margin * spread.Patch, 1)));
 

@@ -6,29 +6,33 @@ using SkiaSharp;
 namespace Floodlight.Rehearsal.Looks;
 
 /// <summary>
-/// A picture shrunk to a few cells of its mean colour: enough to tell the scene, its light and its layout apart, and too
-/// coarse for the scene's own motion to matter.
+/// A picture shrunk to cells of its mean colour. The coarse size of a scene's first look tells the scene, its light and its
+/// layout apart and is too coarse for the scene's own motion to matter; a finer one counts a ball or a digit.
 /// </summary>
 public sealed class Thumbnail
 {
-    public const int Width = 32, Height = 18;
+    /// <summary>The coarse size.</summary>
+    public const int CoarseWidth = 32, CoarseHeight = 18;
 
     /// <summary>Mean colours, 0 to 255 a channel, row by row from the top left.</summary>
     readonly Vector3[] cells;
 
-    Thumbnail(Vector3[] cells) => this.cells = cells;
+    Thumbnail(int width, int height, Vector3[] cells) => (Width, Height, this.cells) = (width, height, cells);
 
-    /// <summary>Shrinks a picture of any size; it should be as wide for its height as a thumbnail is.</summary>
-    public static Thumbnail Of(Texture picture)
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Shrinks a picture of any size; it should be as wide for its height as the thumbnail is.</summary>
+    public static Thumbnail Of(Texture picture, int columns = CoarseWidth, int rows = CoarseHeight)
     {
         var (width, height) = (picture.Width, picture.Height);
         var pixels = picture.Pixels;
-        var cells = new Vector3[Width * Height];
+        var cells = new Vector3[columns * rows];
         for (var cell = 0; cell < cells.Length; cell++)
         {
-            var (row, column) = Math.DivRem(cell, Width);
-            var (left, right) = (column * width / Width, (column + 1) * width / Width);
-            var (top, bottom) = (row * height / Height, (row + 1) * height / Height);
+            var (row, column) = Math.DivRem(cell, columns);
+            var (left, right) = (column * width / columns, (column + 1) * width / columns);
+            var (top, bottom) = (row * height / rows, (row + 1) * height / rows);
             var sum = Vector3.Zero;
             for (var y = top; y < bottom; y++)
             {
@@ -39,19 +43,16 @@ public sealed class Thumbnail
             cells[cell] = sum / ((right - left) * (bottom - top));
         }
 
-        return new(cells);
+        return new(columns, rows, cells);
     }
 
     public static bool FitsShape(Texture picture) =>
-        MathF.Abs((float)picture.Width / picture.Height - (float)Width / Height) < 0.01f;
+        MathF.Abs((float)picture.Width / picture.Height - (float)CoarseWidth / CoarseHeight) < 0.01f;
 
     public static Thumbnail Load(string path)
     {
         using var bitmap = SKBitmap.Decode(path) ?? throw new InvalidDataException($"'{path}' is not a picture.");
-        if (bitmap.Width != Width || bitmap.Height != Height)
-            throw new InvalidDataException($"'{path}' is {bitmap.Width} x {bitmap.Height}, not {Width} x {Height}.");
-
-        return new([.. bitmap.Pixels.Select(pixel => new Vector3(pixel.Red, pixel.Green, pixel.Blue))]);
+        return new(bitmap.Width, bitmap.Height, [.. bitmap.Pixels.Select(pixel => new Vector3(pixel.Red, pixel.Green, pixel.Blue))]);
     }
 
     public void Save(string path)
@@ -63,18 +64,21 @@ public sealed class Thumbnail
     }
 
     /// <summary>The mean of several pictures of a scene: its look, with what moves in it smudged.</summary>
-    public static Thumbnail Mean(IReadOnlyList<Thumbnail> thumbnails) =>
-        new([.. Enumerable.Range(0, Width * Height).Select(cell => thumbnails.Aggregate(Vector3.Zero, (sum, each) => sum + each.cells[cell]) / thumbnails.Count)]);
+    public static Thumbnail Mean(IReadOnlyList<Thumbnail> thumbnails) => new(thumbnails[0].Width, thumbnails[0].Height,
+        [.. Enumerable.Range(0, thumbnails[0].cells.Length).Select(cell => thumbnails.Aggregate(Vector3.Zero, (sum, each) => sum + each.cells[cell]) / thumbnails.Count)]);
 
     /// <summary>
     /// How far apart two thumbnails stand. Each cell's mismatch is the distance from its colour to the nearest colour among
-    /// the other's cells around it, which forgives a view a little aside; both ways round, 0 to 441.
+    /// the other's cells within <paramref name="reach"/> of it, which forgives a view a little aside; both ways round, 0 to 441.
+    /// Thumbnails of different sizes stand as far apart as can be.
     /// </summary>
-    public Difference DistanceTo(Thumbnail other)
+    public Difference DistanceTo(Thumbnail other, int reach = 1)
     {
+        if (other.Width != Width || other.Height != Height) return new(441, 441);
+
         var mismatch = new float[Width * Height];
         for (var cell = 0; cell < mismatch.Length; cell++)
-            mismatch[cell] = (Mismatch(this, other, cell) + Mismatch(other, this, cell)) / 2;
+            mismatch[cell] = (Mismatch(this, other, cell, reach) + Mismatch(other, this, cell, reach)) / 2;
 
         var worstPatch = 0f;
         for (var cell = 0; cell < mismatch.Length - Width; cell++)
@@ -86,15 +90,14 @@ public sealed class Thumbnail
         return new(mismatch.Average(), worstPatch);
     }
 
-    static float Mismatch(Thumbnail from, Thumbnail to, int cell)
+    static float Mismatch(Thumbnail from, Thumbnail to, int cell, int reach)
     {
-        var (row, column) = Math.DivRem(cell, Width);
+        var (row, column) = Math.DivRem(cell, from.Width);
         var nearest = float.MaxValue;
-        for (var near = 0; near < 9; near++)
+        for (var y = Math.Max(row - reach, 0); y <= Math.Min(row + reach, from.Height - 1); y++)
         {
-            var (y, x) = (row + near / 3 - 1, column + near % 3 - 1);
-            if (y is >= 0 and < Height && x is >= 0 and < Width)
-                nearest = MathF.Min(nearest, Vector3.Distance(from.cells[cell], to.cells[y * Width + x]));
+            for (var x = Math.Max(column - reach, 0); x <= Math.Min(column + reach, from.Width - 1); x++)
+                nearest = MathF.Min(nearest, Vector3.Distance(from.cells[cell], to.cells[y * from.Width + x]));
         }
 
         return nearest;

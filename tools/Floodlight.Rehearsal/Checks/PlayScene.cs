@@ -1,0 +1,30 @@
+using Floodlight.Rehearsal.Driving;
+
+namespace Floodlight.Rehearsal.Checks;
+
+/// <summary>
+/// A scene in which the player plays: how a player gets to each moment of its play by input alone, and what he must see
+/// while he plays.
+/// </summary>
+public sealed record PlayScene(string Name, IReadOnlyList<Sighting> MustSee)
+{
+    public const string KickOff = "kick-off", MidPlay = "mid-play", Result = "result";
+
+    /// <summary>From the scene's opening, through its cards and intro, to the first moment of play.</summary>
+    public required Action<Driver> ToKickOff { get; init; }
+
+    /// <summary>From the kick-off into play: a kick, a run.</summary>
+    public required Action<Driver> ToMidPlay { get; init; }
+
+    /// <summary>From mid-play on to the result screen; none where that takes longer than a check may.</summary>
+    public Action<Driver>? ToResult { get; init; }
+
+    /// <summary>The moments in the order of play, each reached from the one before.</summary>
+    public IEnumerable<(string Moment, Action<Driver> Reach)> Moments =>
+        ToResult == null ? [(KickOff, ToKickOff), (MidPlay, ToMidPlay)] : [(KickOff, ToKickOff), (MidPlay, ToMidPlay), (Result, ToResult)];
+
+    /// <summary>In play, all that must be seen; a result screen stands over play, so nothing is required behind it.</summary>
+    public IEnumerable<string> Misses(string moment, Sight sight) => moment == Result
+        ? []
+        : MustSee.Select(sighting => sighting.Miss(sight)).OfType<string>();
+}

@@ -1,0 +1,37 @@
+using Floodlight.Art.Grounds;
+using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Storage;
+using Floodlight.Rehearsal.Checks;
+
+namespace Floodlight.Rehearsal.Looks;
+
+/// <summary>The takes of play that CI holds against their references: every stadium in each light, every court, both shapes.</summary>
+public static class PlayTakes
+{
+    static readonly (string Name, string Key)[] Lights = [("day", PrefKeys.Day), ("night", PrefKeys.Night), ("rain", PrefKeys.Rain)];
+
+    public static IReadOnlyList<PlayTake> All { get; } =
+    [
+        // The arcade match is played in the stadium and light that the player chose.
+        .. from stadium in Enumerable.Range(0, Stadiums.Names.Count)
+            from light in Lights
+            select new PlayTake(Play(SceneNames.ArcadeMatch), $"{Stadiums.Names[stadium]}, {light.Name}", PlayTake.Wide, () =>
+            {
+                Prefs.SetInt(PrefKeys.SelectedStadium, stadium + 1);
+                WeatherChoice.Choose(light.Key);
+            }),
+        new(Play(SceneNames.ArcadeMatch), $"{Stadiums.Names[0]}, first choice", PlayTake.Tall),
+
+        // The shoot-out's first level, and the challenges' penalty levels, whose grounds go round the stadiums and courts.
+        new(Play(SceneNames.Penalty), "first level", PlayTake.Wide),
+        new(Play(SceneNames.Penalty), "first level", PlayTake.Tall),
+        new(Play(SceneNames.StadiumPenalties), "first level", PlayTake.Wide, () => save_data.instance.PenaltyLevel = 0),
+        new(Play(SceneNames.StadiumPenalties), "first level", PlayTake.Tall, () => save_data.instance.PenaltyLevel = 0),
+        .. from court in Enumerable.Range(0, FutsalCourts.Names.Count)
+            select new PlayTake(Play(SceneNames.FutsalPenalties), FutsalCourts.Names[court], PlayTake.Wide, () => save_data.instance.PenaltyLevel = court),
+    ];
+
+    public static IEnumerable<PlayTake> Of(string scene) => All.Where(take => take.Play.Name == scene);
+
+    static PlayScene Play(string scene) => PlayScenes.Of(scene)!;
+}
