@@ -15,7 +15,9 @@ public sealed class PlaySceneTests
     {
         using var game = new Driver(new Setup { Scene = scene });
 
-        Assert.Equal("", string.Join('\n', OnScreenCheck.Run(game, PlayScenes.Of(scene)!)));
+        var faults = OnScreenCheck.Run(game, PlayScenes.Of(scene)!);
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     public static TheoryData<string, string> WrongLists => new()
@@ -49,12 +51,15 @@ public sealed class PlaySceneTests
     {
         var references = PlayReferences.All().ToList();
 
-        var alike = from one in references
-                    from other in references
-                    where one.Id != other.Id && other.Reference.DistanceTo(one.Reference, reach: 0).Within(one.Tolerance)
-                    select $"'{other.Id}' passes as '{one.Id}'";
+        List<string> alike =
+        [
+            .. from one in references
+               from other in references
+               where one.Id != other.Id && other.Reference.DistanceTo(one.Reference, reach: 0).Within(one.Tolerance)
+               select $"'{other.Id}' passes as '{one.Id}'",
+        ];
 
         Assert.NotEmpty(references);
-        Assert.Equal("", string.Join('\n', alike));
+        Assert.True(alike.Count == 0, string.Join('\n', alike));
     }
 }

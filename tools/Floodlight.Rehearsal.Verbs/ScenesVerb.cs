@@ -71,8 +71,10 @@ sealed class ScenesVerb : Verb
         foreach (var (moment, picture) in pictures)
         {
             var id = take.Id(moment);
-            if (folder != null) picture.SavePng(Path.Combine(folder, $"{id}.png"));
+            var before = faults.Count;
             var look = PlayReferences.Compare(id, picture, faults);
+            if (folder != null) picture.SavePng(Path.Combine(folder, $"{id}.png"));
+            if (folder != null && faults.Count > before) PlayReferences.KeepBeside(id, picture, folder);
             Report(new { take = id, look });
         }
 

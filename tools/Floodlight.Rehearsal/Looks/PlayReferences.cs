@@ -47,6 +47,13 @@ public static class PlayReferences
         return distance;
     }
 
+    /// <summary>Saves the picture's thumbnail and its reference beside it, for a look at what differs.</summary>
+    public static void KeepBeside(string id, Texture picture, string folder)
+    {
+        Shrink(picture).Save(Path.Combine(folder, $"{id}, thumbnail.png"));
+        if (File.Exists(PathOf(id))) File.Copy(PathOf(id), Path.Combine(folder, $"{id}, reference.png"), overwrite: true);
+    }
+
     /// <summary>Keeps the mean of the repeated takes of one frame as its reference.</summary>
     public static (Difference Spread, Difference Tolerance) Remake(string id, IReadOnlyList<Texture> repeats)
     {
