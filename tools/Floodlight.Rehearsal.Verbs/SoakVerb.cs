@@ -7,8 +7,8 @@ using Floodlight.Rehearsal.Players.Levels;
 namespace Floodlight.Rehearsal.Verbs;
 
 /// <summary>
-/// Plays each mode's levels in turn with the skilled player, for an hour of game time by default in one process, and shows
-/// whether memory grows as play goes on.
+/// Plays each mode's levels in turn with the skilled player, for an hour of game time by default in one launch, each level
+/// loaded as a player's Next would load it, and shows whether memory grows as play goes on.
 /// </summary>
 sealed class SoakVerb : Verb
 {
@@ -43,7 +43,7 @@ sealed class SoakVerb : Verb
 
     static bool Soak(ILevelSuite suite, Setup setup, double minutes)
     {
-        using var driver = new Driver(setup);
+        using var driver = new Driver(setup with { KeepsLaunch = true });
         var faults = new HashSet<string>();
         Reading? settled = null, latest = null;
         for (var round = 0; driver.GameSeconds < minutes * 60; round++)
