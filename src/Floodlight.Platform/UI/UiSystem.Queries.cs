@@ -15,7 +15,7 @@ public sealed partial class UiSystem
         Arrange();
         return [.. boxes.Select(ControlOn).OfType<Control>().Select(control =>
             new ControlReport(control, control.Box.Placed.Bounds, TapPoint(control), CoverOf(control),
-                control.Box.Nearest<ScrollList>(), IsSettling(control)))];
+                control.Box.Nearest<ScrollList>(), IsBroughtByLastPress(control)))];
     }
 
     /// <summary>Every text on show that says something, from back to front.</summary>
