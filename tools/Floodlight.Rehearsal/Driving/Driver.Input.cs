@@ -127,7 +127,8 @@ public sealed partial class Driver
 
     void CloseAdIfDone()
     {
-        if (World.Services.Ads.Showing is not { IsRewardPending: false } || !World.Input.IsIdle) return;
+        if (World.Services.Ads.Showing is not { IsRewardPending: false } || !World.Input.IsIdle
+            || Controls.Exists(control => control.IsBroughtByLastPress && control.Control.Keys.Contains(Key.Escape))) return;
 
         Post(InputEvent.KeyDown(Key.Escape));
         Post(InputEvent.KeyUp(Key.Escape));
