@@ -124,16 +124,18 @@ public sealed class ControlTests : CanvasTest
     [Theory]
     [InlineData("finger after a key")]
     [InlineData("key after a finger")]
+    [InlineData("finger while the dialog leaves")]
     public void ASingleClickWorksAControlAsSoonAsItShowsAndSinksItVisibly(string how)
     {
         var below = Counter(Canvas).Sized(100);
-        var dialog = Canvas.Child("Dialog").Cover();
+        var dialog = Canvas.Child("Dialog", new Panel()).Cover();
         dialog.Box.Solid = true;
         var close = dialog.Child("Close", new Button { Keys = [Key.Escape] }).Sized(60).At(Anchor.TopLeft)
             .OnClick(() => dialog.Object.Active = false);
         var at = CentreOf(below);
         if (how == "finger after a key") Strike(Key.Escape);
-        else Tap(close);
+        else if (how == "key after a finger") Tap(close);
+        else dialog.PlayOut();
 
         InputEvent[] click = how == "key after a finger" ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
         var (full, narrowest) = (below.Box.ScreenRect.Width, float.PositiveInfinity);
