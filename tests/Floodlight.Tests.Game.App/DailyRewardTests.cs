@@ -45,7 +45,7 @@ public sealed class DailyRewardTests : MenuTest
         Game.Wait(0.5f);
 
         var collect = Game.Controls.Single(control => control is { Name: "Collect", CanTap: true });
-        var caps = Game.Texts.Where(text => text.Name == "Key" && text.Area.Overlaps(collect.Area)).Select(text => text.Value);
+        var caps = collect.Control.Object.FindAllBelow<Text>().Where(text => text.Object.Name == "Key").Select(text => text.Value);
         var titles = Game.Texts.Where(text => text.Name == "Title").Select(text => text.Value);
         Expect.All(string.Join(", ", titles).Is("Gift claimed"), string.Join(" ", caps).Is("Enter"));
     }
