@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Art.Sounds;
 using Floodlight.Content;
 using Floodlight.Content.Arcade.Training;
 using Floodlight.Game.App.Menu;
@@ -7,6 +8,7 @@ using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
@@ -179,6 +181,24 @@ public sealed class TrainingLevelTests
         using var game = Open(1);
         Assert.Null(Scene.Find<MyPlayerController>());
         Assert.Equal(wins, new TrainingSuite().Play(game, "1", skill));
+    }
+
+    /// <summary>The plain footballer of level 1 is heard as the foot meets the ball, as the steered one of the others is.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AKickIsHeardInEveryLevel(int level)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        game.Until(() => game.CanTap("Kick"), "the controls");
+        var kicks = 0;
+        World.Current.Sounds.Played += clip => kicks += clip == PitchSounds.Kick ? 1 : 0;
+
+        game.Press(Key.X);
+        game.Wait(1);
+
+        Assert.Equal(1, kicks);
     }
 
     /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>
