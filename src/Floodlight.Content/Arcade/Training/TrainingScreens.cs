@@ -59,24 +59,24 @@ sealed class TrainingScreens
         TryAgain.Paragraph("That try is over. Every try counts down the attempts.").FillWidth();
         TryAgainAgain = TryAgain.MainButton("Try again", Icons.Retry, Key.Enter);
         var tryActions = TryAgain.Actions();
-        TryAgainRestart = tryActions.Button("Restart", Icons.Retry);
-        TryAgainHome = tryActions.Button("Home", Icons.Home);
+        TryAgainRestart = tryActions.Button("Restart", Icons.Retry, Key.R);
+        TryAgainHome = tryActions.Button("Home", Icons.Home, Key.Escape);
 
         Win = Canvas.ResultDialog("Level complete", Tone.Success).Hidden();
         WinText = Win.Paragraph("").FillWidth();
         Reward = Win.LevelReward().Object;
         Reward.Active = false;
         var winActions = Win.Actions();
-        WinHome = winActions.Button("Home", Icons.Home);
-        WinRestart = winActions.Button("Restart", Icons.Retry);
+        WinHome = winActions.Button("Home", Icons.Home, Key.Escape);
+        WinRestart = winActions.Button("Restart", Icons.Retry, Key.R);
         Next = winActions.MainButton("Next", Icons.Next);
 
         Fail = Canvas.ResultDialog("Level failed", Tone.Failure).Hidden();
         Fail.Paragraph("Not this time. Have another go, or start afresh.").FillWidth();
         FailAgain = Fail.MainButton("Try again", Icons.Retry, Key.Enter);
         var failActions = Fail.Actions();
-        FailRestart = failActions.Button("Restart", Icons.Retry);
-        FailHome = failActions.Button("Home", Icons.Home);
+        FailRestart = failActions.Button("Restart", Icons.Retry, Key.R);
+        FailHome = failActions.Button("Home", Icons.Home, Key.Escape);
 
         Tutorial = Canvas.Dialog("Training", 800, Tone.Main, emblem: Pictures.Ball).Hidden();
         Tutorial.Paragraph(Guide.Training.Tip).FillWidth();

@@ -14,6 +14,7 @@ using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Levels;
 using Floodlight.Tests.Support;
@@ -126,6 +127,28 @@ public sealed class TrainingLevelTests
         game.Tap("Try again");
         game.Until(() => !Manager.failPanel.Active && Time.Scale == 1, "the level to start again");
         Assert.True(new TrainingSuite().Play(game, "5", Skill.Skilled));
+    }
+
+    /// <summary>As in the other modes, Esc on a result goes home; R starts the level afresh, as it does in play.</summary>
+    [Theory]
+    [InlineData(true, Key.Escape, SceneNames.MainMenu)]
+    [InlineData(false, Key.Escape, SceneNames.MainMenu)]
+    [InlineData(false, Key.R, SceneNames.TrainingLevels)]
+    public void AResultsHomeAndRestartShowTheirKeysAndAnswerToThem(bool won, Key key, string scene)
+    {
+        using var game = Open(5);
+        game.Tap("OK");
+        Action result = won ? Manager.GameWin : Manager.GameFail;
+        result();
+        game.Wait(2.5f);
+        var panel = won ? Manager.winPanel : Manager.failPanel;
+        var caps = panel.SelfAndDescendants().Where(cap => cap.Name == "Key").Select(cap => cap.Find<Text>()?.Value ?? "");
+        Assert.Equal(["Esc", "R"], [.. caps.Where(cap => cap is "Esc" or "R").Order()]);
+
+        var before = Manager;
+        game.Press(key);
+        game.Until(() => Scene.Name == scene && Scene.Find<TrainigGameManager>() != before, $"the scene '{scene}' to open");
+        Assert.Equal(1f, Time.Scale);
     }
 
     /// <summary>A touch with attempts left shows the try-again panel; the last one fails; Try Again keeps the count, Restart refills it.</summary>
