@@ -266,6 +266,25 @@ public sealed class TrainingLevelTests
         Assert.True(game.IsVisible("Left") && game.IsVisible("Right"));
     }
 
+    /// <summary>Held keys turn every aim alike, by buttons or by slider: the whole range of 120 degrees in 1 to 1.5 s.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void HoldingAKeySweepsAnyAimAtOnePace(int level)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        game.Until(() => game.CanTap("Kick"), "the controls");
+        var aimed = Scene.FindAll<Component>().Single(turner => turner is CameraRotationYWithTouch or CameraRotationYWithSlider).Object;
+        game.Press(Key.Left, 2);
+        var least = aimed.EulerAngles.Y;
+
+        game.Press(Key.Right, 0.6f);
+
+        Assert.InRange(Scalar.DeltaAngle(least, aimed.EulerAngles.Y), 120 * 0.6f / 1.5f - 2, 120 * 0.6f / 1 + 2);
+    }
+
     static Driver Open(int stored, int objectsLevel = 0)
     {
         var game = new Driver(new Setup { Scene = SceneNames.TrainingLevels });
