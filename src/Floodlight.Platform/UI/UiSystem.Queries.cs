@@ -27,6 +27,16 @@ public sealed partial class UiSystem
            select new TextReport(text.Object.Name, text.Value, box.Placed.Bounds, text.Typeset().IsCutShort),
     ];
 
+    /// <summary>The frontmost solid panel over this point of the screen, if any: what hides the scene there from a player.</summary>
+    public Box? PanelAt(Vector2 point)
+    {
+        Arrange();
+        for (var i = boxes.Count - 1; i >= 0; i--)
+            if (boxes[i] is { Solid: true, Placed.Alpha: > 0 } box && box.Placed.Contains(point))
+                return box;
+        return null;
+    }
+
     /// <summary>What a finger at this point lands on.</summary>
     internal Box? BoxAt(Vector2 point)
     {

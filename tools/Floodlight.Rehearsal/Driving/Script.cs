@@ -25,6 +25,7 @@ public sealed class Script(Driver driver)
         {
             case ["controls"]: return driver.Controls.Select(control => control.CanTap ? control.Name : $"({control.Name})").ToList();
             case ["texts"]: return driver.Texts.Select(text => text.Value).ToList();
+            case ["things"]: return driver.Look().Things.Select(thing => $"{thing.Path} [{thing.Kind}]{(thing.Hidden ? " hidden" : "")}").ToList();
             case ["pref", _, ..]: return driver.World.Preferences.Peek(After(1));
             case ["tap", _, ..]: driver.Tap(After(1)); break;
             case ["swipe", var x1, var y1, var x2, var y2, var seconds, .. { Length: <= 1 } bend]:

@@ -1,0 +1,25 @@
+using System.CommandLine;
+using Floodlight.Rehearsal.Driving;
+
+namespace Floodlight.Rehearsal.Verbs;
+
+/// <summary>Plays the <see cref="Players.Campaign.Campaign"/>, and reports each milestone as it is reached.</summary>
+sealed class CampaignVerb : Verb
+{
+    public CampaignVerb() : base("campaign", "Plays from an empty data folder through every mode and unlock.") { }
+
+    protected override bool Rehearse(ParseResult line, Setup setup)
+    {
+        using var driver = new Driver(setup);
+        try
+        {
+            new Players.Campaign.Campaign(driver, milestone => Report(new { milestone, gameSeconds = Math.Round(driver.GameSeconds) })).Play();
+            return true;
+        }
+        catch (RehearsalFailure failure)
+        {
+            Report(new { milestone = "stopped", gameSeconds = Math.Round(driver.GameSeconds), faults = new[] { failure.Account } });
+            return false;
+        }
+    }
+}
