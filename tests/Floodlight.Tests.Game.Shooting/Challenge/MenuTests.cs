@@ -2,6 +2,7 @@ using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Menus;
 using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Tests.Support;
@@ -79,6 +80,30 @@ public sealed class MenuTests
             if (item == "Winter") game.Tap("Classic");
             if (item == "Winter") game.Tap("Next");
         }
+    }
+
+    [Fact]
+    public void EachShopPageStandsOnlyItsOwnOnTheGroundAndTheCardsOnTheWayPromiseNoPause()
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.ChallengeKickers });
+        game.Wait(1);
+        var (ball, kicker) = (Scene.Find("Ball stand")!, Scene.Find<Player_Selction>(inactiveToo: true)!.Players[0].PlayerObject);
+        Assert.Equal((true, false), (ball.IsActiveInHierarchy, kicker.IsActiveInHierarchy));
+
+        game.Tap("Next");
+        game.Until(() => game.CanTap("Play"), "the kicker page");
+        Assert.Equal((false, true), (ball.IsActiveInHierarchy, kicker.IsActiveInHierarchy));
+
+        game.Tap("Back");
+        game.UntilVisible("Shooting challenge");
+        Assert.False(game.IsVisible("Pause"));
+        game.Until(() => game.CanTap("Next"), "the ball page", 15);
+        Assert.Equal((true, false), (ball.IsActiveInHierarchy, kicker.IsActiveInHierarchy));
+
+        game.Tap("Next");
+        game.Tap("Play");
+        game.UntilVisible("Shooting challenge");
+        Assert.False(game.IsVisible("Pause"));
     }
 
     [Fact]

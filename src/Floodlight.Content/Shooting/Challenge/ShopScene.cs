@@ -38,12 +38,13 @@ public static class ShopScene
         var set = ChallengeBackdrop.Build();
         var canvas = Canvases.New();
         var (balls, glows) = Balls3D(set, out var stand);
-        var kickers = Kickers3D(set);
+        var kickers = Kickers3D(set, out var kickerStand);
 
         var ballPage = ChallengeBackdrop.Page(canvas, "Choose your ball", "FootballSelection_Out");
         var kickerPage = ChallengeBackdrop.Page(canvas, "Choose your kicker", "PlayerSelection_Out").Hidden();
         BallPanel(canvas, ballPage, kickerPage, balls, glows);
-        canvas.Object.Add(new Follower(() => stand.Active = ballPage.Object.Active));
+        // Each page shows its own on the ground: the ball, or the kicker.
+        canvas.Object.Add(new Follower(() => (stand.Active, kickerStand.Active) = (ballPage.Object.Active, kickerPage.Object.Active)));
         KickerPanel(canvas, set, kickerPage, ballPage, kickers);
     }
 
@@ -70,11 +71,13 @@ public static class ShopScene
         return (balls, glows);
     }
 
-    static PlayerAttributes[] Kickers3D(MenuSet set) =>
-    [
-        .. ChallengeCatalogue.Kickers.Select((kicker, i) =>
+    static PlayerAttributes[] Kickers3D(MenuSet set, out SceneObject stand)
+    {
+        var kickerStand = stand = set.Root.AddChild("Kicker stand");
+        return [.. ChallengeCatalogue.Kickers.Select((kicker, i) =>
         {
             var figure = set.Mark(kicker.Name, KickerX, turn: 18);
+            figure.SetParent(kickerStand);
             figure.Active = false;
             _ = new Figure(figure, kicker.Look);
             figure.Add(new ClipPlayer(Idles.HandsOnHips) { PlaysWhenEnabled = Idles.HandsOnHips.Name });
@@ -88,8 +91,8 @@ public static class ShopScene
                 CoinsPrice = kicker.Price,
                 playerName = kicker.Name,
             };
-        }),
-    ];
+        })];
+    }
 
     static void BallPanel(Canvas canvas, Page page, Page kickerPage, SceneObject[] balls, SceneObject[] glows)
     {
@@ -154,7 +157,7 @@ public static class ShopScene
         var free = side.AdButton("Unlock for a video");
         var play = page.Footer.MainButton("Play");
         var noCoins = canvas.Notice("Not enough coins for this kicker", Icons.Info).Hidden();
-        var overlay = canvas.LoadingScreen(Guide.Challenge, 6.5f, "Kicker loading").Hidden();
+        var overlay = canvas.LoadingScreen(Guide.Challenge, 6.5f, "Kicker loading").OfEveryLevel().Hidden();
         bool Paging() => page.Object.Active && !overlay.Object.Active;
         var previous = Arrow(set, "Previous kicker", Icons.Left, Key.Left, -ArrowAside, Paging);
         var next = Arrow(set, "Next kicker", Icons.Right, Key.Right, ArrowAside, Paging);
