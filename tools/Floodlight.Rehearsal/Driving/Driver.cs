@@ -1,4 +1,5 @@
 using Floodlight.Content;
+using Floodlight.Platform.Diagnostics;
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Scenes;
 
@@ -14,6 +15,7 @@ public sealed partial class Driver : IDisposable
     const float Patience = 30;
 
     readonly DirectoryInfo? temporaryFolder;
+    readonly Queue<string> loggedErrors = [];
     int faultsThrown;
 
     /// <summary>The first scene opens with the first step, so a test can store its preferences before that.</summary>
@@ -48,6 +50,7 @@ public sealed partial class Driver : IDisposable
         World.Advance(Setup.FrameSeconds);
         GameSeconds += Setup.FrameSeconds;
         KeepWindowAlive();
+        if (loggedErrors.TryDequeue(out var logged)) throw new RehearsalFailure($"Logged in '{Scene.Name}': {logged}");
         if (faultsThrown == World.Faults.All.Count) return;
 
         var fault = World.Faults.All[faultsThrown++];
@@ -94,9 +97,14 @@ public sealed partial class Driver : IDisposable
     World Launch(string? scene)
     {
         faultsThrown = 0;
+        loggedErrors.Clear();
         var folder = Setup.DataFolder ?? temporaryFolder!.FullName;
         var world = new World(new LaunchOptions(SceneList.Catalogue, folder) { Seed = Setup.Seed, FirstScene = scene });
         world.Display.Size = Setup.Size;
+        if (Setup.LoggedErrorsAreFaults) Log.MessageReceived += (level, message) =>
+        {
+            if (level == LogLevel.Error) loggedErrors.Enqueue(message);
+        };
         ShowInWindow(world);
         return world;
     }

@@ -21,4 +21,7 @@ public sealed record Setup
 
     /// <summary>Whether waiting closes a full-screen ad, as a player would: a rewarded one once it has paid, any other at once.</summary>
     public bool ClosesAds { get; init; } = true;
+
+    /// <summary>Whether an error that the game logs fails the run, as a fault does.</summary>
+    public bool LoggedErrorsAreFaults { get; init; }
 }
