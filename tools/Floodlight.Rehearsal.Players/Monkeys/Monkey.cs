@@ -19,7 +19,7 @@ public sealed class Monkey(Driver driver)
     const float DeadEndSeconds = 45;
 
     /// <summary>The share of visits to a scene that must end that the monkey plays out to their result, leaving by no way out.</summary>
-    const float PlaysOutChance = 0.5f;
+    const float PlaysOutChance = 0.75f;
 
     static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.Shift];
     static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
@@ -182,7 +182,7 @@ public sealed class Monkey(Driver driver)
         else Flail();
 
         static bool Closes(Shown control) =>
-            control.CanTap && control.Takes(Key.Escape) && control.Name is not ("Pause" or "Back" or "Home" or "Quit");
+            control.CanTap && control.Takes(Key.Escape) && control.Name is not ("Pause" or "Home" or "Quit");
     }
 
     /// <summary>Something like play: stick and buttons, or a swipe up the middle.</summary>

@@ -9,7 +9,12 @@ namespace Floodlight.Rehearsal.Players.Monkeys;
 /// </summary>
 sealed class Visit(Sight opening, double? length)
 {
-    int picture = Picture(opening);
+    /// <summary>
+    /// The pictures shown since one last came that had not been shown before: a frozen match still answers its camera keys
+    /// and the change of footballer, but only with pictures that it has shown already.
+    /// </summary>
+    readonly HashSet<int> pictures = [Picture(opening)];
+
     double seenAt = opening.Seconds;
     bool lookedAway;
 
@@ -24,7 +29,7 @@ sealed class Visit(Sight opening, double? length)
     /// <summary>Seconds of uncovered play.</summary>
     public double Played { get; private set; }
 
-    /// <summary>Seconds of uncovered play since the picture last changed.</summary>
+    /// <summary>Seconds of uncovered play since the screen last showed a picture that it had not shown before.</summary>
     public double StillFor { get; private set; }
 
     /// <summary>Play is over and the screen offers its ways on: no pause, and a home, retry or next button.</summary>
@@ -47,12 +52,13 @@ sealed class Visit(Sight opening, double? length)
         }
 
         Played += seconds;
-        var now = Picture(sight);
-        StillFor = now == picture ? StillFor + seconds : 0;
-        picture = now;
+        StillFor = pictures.Add(Picture(sight)) ? 0 : StillFor + seconds;
     }
 
-    /// <summary>Where each drawn thing, text and control stands on screen, and what each text says.</summary>
+    /// <summary>
+    /// Where each drawn thing stands on screen, what each text says, and which controls there are and can be tapped. Where
+    /// texts and controls stand is left out: labels bob and a pressed button swells whether play moves or not.
+    /// </summary>
     static int Picture(Sight sight)
     {
         var hash = new HashCode();
@@ -62,17 +68,11 @@ sealed class Visit(Sight opening, double? length)
             Add(thing.Area);
         }
 
-        foreach (var text in sight.Texts)
-        {
-            hash.Add(text.Value);
-            Add(text.Area);
-        }
-
+        foreach (var text in sight.Texts) hash.Add(text.Value);
         foreach (var control in sight.Controls)
         {
             hash.Add(control.Name);
             hash.Add(control.CanTap);
-            Add(control.Area);
         }
 
         return hash.ToHashCode();

@@ -17,7 +17,7 @@ public static class Reach
 
     /// <summary>
     /// The scenes that must end, a match, a series of kicks or a shoot-out, and the seconds of play by which each has shown its
-    /// result, with a margin, however it is played. Monkeys that played them out took at most 124, 439, 88 and 33 s.
+    /// result, with a margin, however it is played. Monkeys that played them out took at most 124, 439, 97 and 50 s.
     /// </summary>
     public static IReadOnlyDictionary<string, double> Lengths { get; } = new Dictionary<string, double>
     {
