@@ -7,7 +7,7 @@ namespace Floodlight.Rehearsal.Players.Monkeys;
 /// What a monkey has watched of one scene since it opened: how long its picture has stood still, and how long it has been
 /// played. Time under a pause, an ad or another window counts for neither, so that leaving play a while hides nothing.
 /// </summary>
-sealed class Visit(Sight opening, double? length)
+public sealed class Visit(Sight opening, double? length)
 {
     /// <summary>
     /// The pictures shown since one last came that had not been shown before: a frozen match still answers its camera keys
