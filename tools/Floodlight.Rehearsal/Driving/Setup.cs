@@ -24,4 +24,7 @@ public sealed record Setup
 
     /// <summary>Whether an error that the game logs fails the run, as a fault does.</summary>
     public bool LoggedErrorsAreFaults { get; init; }
+
+    /// <summary>A restart that names a scene only loads it in the running launch, as a player's Next or Retry does.</summary>
+    public bool KeepsLaunch { get; init; }
 }
