@@ -1,29 +1,25 @@
 using System.Numerics;
-using Floodlight.Platform.Diagnostics;
-using Floodlight.Platform.Graphics;
-using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
-using Floodlight.Platform.Scenes;
-using Floodlight.Platform.UI;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Players.Monkeys;
 
 /// <summary>
-/// A player with no plan, who tries to break the game. It judges the game by what is on screen: a scene moves on when it
-/// shows a text that it has not shown since it opened (a turn, a clock, a score, a level) or hands over to another.
+/// A player with no plan, who tries to break the game. It knows the game only by what the driver's <see cref="Sight"/> shows
+/// and acts only through input. A scene is at a dead end when its picture stands still while play goes in, or when a scene
+/// that must end is played past its length with no result.
 /// </summary>
 public sealed class Monkey(Driver driver)
 {
-    /// <summary>
-    /// Seconds in which nothing moves on and only ways out answer, that make a dead end; no cut scene or loading screen lasts
-    /// so long.
-    /// </summary>
+    /// <summary>Seconds of a picture standing still after which the monkey stops leaving and plays on, to see whether it is stuck.</summary>
+    const float PatienceSeconds = 15;
+
+    /// <summary>Seconds of play in which nothing on screen changes, that make a dead end; no cut scene or card stands so long.</summary>
     const float DeadEndSeconds = 45;
 
-    /// <summary>Seconds after which a stalled scene is played on, rather than left, to see whether it is a dead end.</summary>
-    const float PatienceSeconds = 15;
+    /// <summary>The share of visits to a scene that must end that the monkey plays out to their result, leaving by no way out.</summary>
+    const float PlaysOutChance = 0.75f;
 
     static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.Shift];
     static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
@@ -32,10 +28,9 @@ public sealed class Monkey(Driver driver)
 
     readonly RandomSource random = new(driver.Setup.Seed);
     readonly Dictionary<string, int> taps = [];
-    readonly HashSet<string> textsShown = [];
-    World? watched;
-    bool opened;
-    double lastWayOn;
+    readonly Dictionary<string, double> longestPlays = [];
+    Sight sight = null!;
+    Visit visit = null!;
 
     /// <summary>Until then the monkey leaves the buttons alone, so that play can reach its results.</summary>
     double playsUntil;
@@ -43,9 +38,13 @@ public sealed class Monkey(Driver driver)
     public int Inputs { get; private set; }
     public SortedSet<string> ScenesSeen { get; } = new(StringComparer.Ordinal);
     public HashSet<string> Faults { get; } = [];
-    public HashSet<string> DeadEnds { get; } = [];
+    public List<string> DeadEnds { get; } = [];
 
-    Vector2 Somewhere => new Vector2(random.Value, random.Value) * Screen.Size;
+    /// <summary>For each scene that must end, the most seconds of play that a visit played out took to its result.</summary>
+    public IReadOnlyDictionary<string, double> LongestPlays => longestPlays;
+
+    Vector2 Size => sight.Size;
+    Vector2 Somewhere => new Vector2(random.Value, random.Value) * Size;
 
     public void Play(float seconds)
     {
@@ -54,7 +53,13 @@ public sealed class Monkey(Driver driver)
             try
             {
                 driver.Step();
-                LookAround();
+                if (LookAround() is { } deadEnd)
+                {
+                    DeadEnds.Add(deadEnd);
+                    driver.Restart();
+                    continue;
+                }
+
                 Act();
                 Inputs++;
                 driver.Wait(random.Chance(0.9f) ? random.Range(0, 0.4f) : random.Range(1, 4f));
@@ -64,76 +69,84 @@ public sealed class Monkey(Driver driver)
                 Faults.Add(failure.Account);
             }
 
-            if (driver.World.QuitRequested) driver.Restart();
+            if (driver.HasClosed) driver.Restart();
         }
     }
 
-    /// <summary>Seconds since the scene last moved on or offered a way on.</summary>
-    double Stalled => driver.GameSeconds - lastWayOn;
-
-    void LookAround()
+    /// <summary>Takes in the screen, and says what is stuck, if anything.</summary>
+    string? LookAround()
     {
-        Watch(driver.World);
-        ScenesSeen.Add(Scene.Name);
-        if (opened) textsShown.Clear();
-        var shown = driver.Texts.Count(text => textsShown.Add(text.Value));
-        if (opened || shown > 0 || driver.Controls.Exists(control => control.CanTap && !IsWayOut(control))) lastWayOn = driver.GameSeconds;
-        opened = false;
-        if (Stalled < DeadEndSeconds) return;
+        sight = driver.Look();
+        ScenesSeen.Add(sight.Screen);
+        if (visit?.Screen != sight.Screen)
+        {
+            visit = new Visit(sight, Reach.Lengths.GetValueOrDefault(sight.Screen) is > 0 and var length && random.Chance(PlaysOutChance)
+                ? length
+                : null);
+            return null;
+        }
 
-        DeadEnds.Add($"{Scene.Name}: {string.Join(" | ", driver.Texts.Select(text => text.Value))}");
-        lastWayOn = driver.GameSeconds;
-        driver.World.Quit();
+        visit.See(sight);
+        if (visit.ShowsResult && visit.Length != null) Note(visit);
+        return visit.StillFor >= DeadEndSeconds ? Stuck($"nothing on screen has changed for {visit.StillFor:0} s of input", sight)
+            : visit.Overran ? Stuck($"{visit.Played:0} s of play, past its length of {visit.Length:0} s and a margin, and no result", sight)
+            : null;
     }
 
-    /// <summary>Hears of each scene that opens, the same one again included, and of each error that the game logs.</summary>
-    void Watch(World world)
+    void Note(Visit played)
     {
-        if (world == watched) return;
+        longestPlays[played.Screen] = Math.Max(longestPlays.GetValueOrDefault(played.Screen), played.Played);
+        played.Length = null;
+    }
 
-        (watched, opened) = (world, true);
-        world.Scenes.Loaded += _ => opened = true;
-        Log.MessageReceived += (level, message) =>
-        {
-            if (level == LogLevel.Error) Faults.Add($"Logged in '{Scene.Name}': {message}");
-        };
+    /// <summary>Names the scene, the moment and what is on screen.</summary>
+    static string Stuck(string why, Sight sight)
+    {
+        var moment = TimeSpan.FromSeconds(sight.Seconds);
+        var texts = string.Join(" | ", sight.Texts.Select(text => text.Value));
+        var controls = string.Join(", ", sight.Controls.Where(control => control.CanTap).Select(control => control.Name));
+        return $"{sight.Screen} at {(int)moment.TotalMinutes}:{moment.Seconds:00} of game time: {why}. Texts: {texts}. "
+            + $"Tappable: {controls}. Things drawn: {sight.Things.Count}.";
     }
 
     /// <summary>
     /// Pause and resume, home and quit, and the back keys and retries that are not the screen's main button: they stop or
     /// leave play rather than move it on.
     /// </summary>
-    static bool IsWayOut(ControlReport control) => control.Name is "Resume" or "Home" or "Quit"
-        || (!control.Control.Keys.Contains(Key.Enter) && (control.Control.Keys.Contains(Key.Escape) || control.Name is "Retry" or "Restart"));
+    static bool IsWayOut(Shown control) => control.Name is "Pause" or "Resume" or "Home" or "Quit"
+        || (!control.Takes(Key.Enter) && (control.Takes(Key.Escape) || control.Name is "Retry" or "Restart"));
 
     void Act()
     {
-        if (driver.GameSeconds < playsUntil || Stalled > PatienceSeconds)
+        if (visit.PlaysOut || visit.StillFor > PatienceSeconds)
         {
             PlayOn();
             return;
         }
 
+        if (driver.GameSeconds < playsUntil)
+        {
+            Flail();
+            return;
+        }
+
         switch (random.Value)
         {
-            case < 0.55f: TapAControl(); break;
+            case < 0.55f: TapAControl(sight.Controls); break;
             case < 0.62f: driver.Tap(Somewhere); break;
             case < 0.68f: driver.Swipe(Somewhere, Somewhere, random.Range(0, 0.5f)); break;
             case < 0.73f: driver.Press(random.Pick<Key>([Key.Escape, Key.Enter])); break;
             case < 0.78f: driver.Press(random.Pick(AllKeys)); break;
             case < 0.8f: driver.Type(random.Pick(Words)); break;
             case < 0.82f: driver.Post(InputEvent.Wheel(Somewhere, random.Range(-5, 6))); break;
-            case < 0.83f: driver.Resize(random.Pick(Sizes)); break;
-            case < 0.84f: LookAway(); break;
-            case < 0.85f: playsUntil = driver.GameSeconds + random.Range(5, 90); break;
-            default: Flail(); break;
+            default: Now(); break;
         }
     }
 
     /// <summary>Prefers what it has tried least, which takes it to the far ends of the game; now and then it taps twice.</summary>
-    void TapAControl()
+    void TapAControl(IEnumerable<Shown> controls)
     {
-        var control = driver.Controls.Where(control => control.CanTap)
+        var control = controls.Where(control => control.CanTap)
             .MinBy(control => (taps.GetValueOrDefault(Identity(control)) + 1) * random.Value);
         if (control?.TapPoint is not { } point) return;
 
@@ -141,18 +154,35 @@ public sealed class Monkey(Driver driver)
         driver.Tap(point);
         if (random.Chance(0.15f)) driver.Tap(point);
 
-        static string Identity(ControlReport control) => $"{Scene.Name}/{control.Control.Object}";
+        string Identity(Shown control) => $"{sight.Screen}/{control.Name}@{(int)control.Area.X},{(int)control.Area.Y}";
     }
 
-    /// <summary>Stays in the scene: comes back to it, closes what covers it (resume, stay, close), and plays.</summary>
+    /// <summary>Now and then: a resize, a look away, or a spell of play.</summary>
+    void Now()
+    {
+        switch (random.Value)
+        {
+            case < 0.06f: driver.Resize(random.Pick(Sizes)); break;
+            case < 0.12f: LookAway(); break;
+            case < 0.18f: playsUntil = driver.GameSeconds + random.Range(5, 90); break;
+            default: Flail(); break;
+        }
+    }
+
+    /// <summary>
+    /// Stays in the scene and plays: closes what covers play (resume, stay, close), works what moves play on, and plays. On a
+    /// result, its ways out are its ways on.
+    /// </summary>
     void PlayOn()
     {
-        if (driver.World.InBackground) driver.Press(Key.Escape);
-        else if (driver.Controls.Find(Closes)?.TapPoint is { } close) driver.Tap(close);
+        if (sight.Controls.LastOrDefault(Closes)?.TapPoint is { } close) driver.Tap(close);
+        else if (visit.ShowsResult) TapAControl(sight.Controls);
+        else if (random.Chance(0.2f)) TapAControl(sight.Controls.Where(control => !IsWayOut(control)));
+        else if (random.Chance(0.03f)) LookAway();
         else Flail();
 
-        static bool Closes(ControlReport control) =>
-            control.CanTap && control.Control.Keys.Contains(Key.Escape) && control.Name is not ("Pause" or "Back" or "Home" or "Quit");
+        static bool Closes(Shown control) =>
+            control.CanTap && control.Takes(Key.Escape) && control.Name is not ("Pause" or "Home" or "Quit");
     }
 
     /// <summary>Something like play: stick and buttons, or a swipe up the middle.</summary>
@@ -166,20 +196,12 @@ public sealed class Monkey(Driver driver)
 
         var from = new Vector2(random.Range(0.47f, 0.53f), random.Range(0.1f, 0.35f));
         var to = new Vector2(random.Range(0.35f, 0.65f), random.Range(0.5f, 0.75f));
-        driver.Swipe(from * Screen.Size, to * Screen.Size, random.Range(0.1f, 0.5f), random.Range(-0.3f, 0.3f));
+        driver.Swipe(from * Size, to * Size, random.Range(0.1f, 0.5f), random.Range(-0.3f, 0.3f));
     }
 
     void LookAway()
     {
-        driver.Post(InputEvent.LetGo);
-        driver.World.SetBackground(BackgroundCause.Unfocused, true);
-        try
-        {
-            driver.Wait(random.Range(0.1f, 2));
-        }
-        finally
-        {
-            driver.World.SetBackground(BackgroundCause.Unfocused, false);
-        }
+        driver.LookAway(random.Range(0.1f, 2));
+        visit.LookedAway();
     }
 }

@@ -1,4 +1,5 @@
 using Floodlight.Content;
+using Floodlight.Platform.Diagnostics;
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Scenes;
 
@@ -14,6 +15,7 @@ public sealed partial class Driver : IDisposable
     const float Patience = 30;
 
     readonly DirectoryInfo? temporaryFolder;
+    readonly Queue<string> loggedErrors = [];
     int faultsThrown;
 
     /// <summary>A scene was asked for in the running launch, and the scene on show is still the one that it replaces.</summary>
@@ -59,6 +61,7 @@ public sealed partial class Driver : IDisposable
         World.Advance(Setup.FrameSeconds);
         (GameSeconds, isLoading) = (GameSeconds + Setup.FrameSeconds, false);
         KeepWindowAlive();
+        if (loggedErrors.TryDequeue(out var logged)) throw new RehearsalFailure($"Logged in '{Scene.Name}': {logged}");
         if (faultsThrown == World.Faults.All.Count) return;
 
         var fault = World.Faults.All[faultsThrown++];
@@ -106,9 +109,14 @@ public sealed partial class Driver : IDisposable
     World Launch(string? scene)
     {
         faultsThrown = 0;
+        loggedErrors.Clear();
         var folder = Setup.DataFolder ?? temporaryFolder!.FullName;
         var world = new World(new LaunchOptions(SceneList.Catalogue, folder) { Seed = Setup.Seed, FirstScene = scene });
         world.Display.Size = Setup.Size;
+        if (Setup.LoggedErrorsAreFaults) Log.MessageReceived += (level, message) =>
+        {
+            if (level == LogLevel.Error) loggedErrors.Enqueue(message);
+        };
         ShowInWindow(world);
         return world;
     }

@@ -15,6 +15,24 @@ public static class Reach
         [SceneNames.TutorialMatch] = "the career opens only once the quick match is open and the penalty series of the challenges is won",
     };
 
+    /// <summary>
+    /// The scenes that must end, a match, a series of kicks or a shoot-out, and the seconds of play by which each has shown its
+    /// result, with a margin, however it is played. Monkeys that played them out took at most 124, 439, 97 and 50 s.
+    /// </summary>
+    public static IReadOnlyDictionary<string, double> Lengths { get; } = new Dictionary<string, double>
+    {
+        // The clock runs five real minutes of play, and stands while the ball is out.
+        [SceneNames.ArcadeMatch] = 420,
+
+        // Two halves of up to five minutes, the break between them, and the restarts.
+        [SceneNames.FullMatch] = 900,
+
+        // Five kicks each and some rounds of sudden death.
+        [SceneNames.Penalty] = 240,
+        [SceneNames.StadiumPenalties] = 180,
+        [SceneNames.FutsalPenalties] = 180,
+    };
+
     /// <summary>Every scene but the developers' sandboxes.</summary>
     public static IEnumerable<string> PlayerScenes => SceneList.Catalogue.Names.Except(SceneNames.Sandbox);
 
