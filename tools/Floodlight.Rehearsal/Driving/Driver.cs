@@ -48,10 +48,13 @@ public sealed partial class Driver : IDisposable
         World.Advance(Setup.FrameSeconds);
         GameSeconds += Setup.FrameSeconds;
         KeepWindowAlive();
-        if (faultsThrown == World.Faults.All.Count) return;
+        if (faultsThrown < World.Faults.All.Count)
+        {
+            var fault = World.Faults.All[faultsThrown++];
+            throw new RehearsalFailure($"Fault in '{Scene.Name}': {fault.Message}", fault);
+        }
 
-        var fault = World.Faults.All[faultsThrown++];
-        throw new RehearsalFailure($"Fault in '{Scene.Name}': {fault.Message}", fault);
+        ShowWitnessesTheFrame();
     }
 
     public void Wait(float seconds)
@@ -98,6 +101,7 @@ public sealed partial class Driver : IDisposable
         var world = new World(new LaunchOptions(SceneList.Catalogue, folder) { Seed = Setup.Seed, FirstScene = scene });
         world.Display.Size = Setup.Size;
         ShowInWindow(world);
+        ShowWitnesses(world);
         return world;
     }
 }
