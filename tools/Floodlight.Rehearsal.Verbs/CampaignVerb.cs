@@ -13,6 +13,7 @@ sealed class CampaignVerb : Verb
         using var driver = new Driver(setup);
         var reader = new Checks.Reading.Reader();
         driver.Watch(reader);
+        driver.Watch(new Checks.Hearing.Ears());
         try
         {
             new Players.Campaign.Campaign(driver, milestone => Report(new { milestone, gameSeconds = Math.Round(driver.GameSeconds) })).Play();
