@@ -18,7 +18,8 @@ public sealed class Ears : IWitness
     /// <summary>Frames by which a score may count a goal after the ball went in and the crowd answered.</summary>
     const int ScoreLag = 30;
 
-    /// <summary>Seconds of quiet in a play scene that a player notices.</summary>
+    /// <summary>Seconds of quiet in a play scene that a player notices. The training drills have no crowd or music under them
+    /// and fall quiet between their own sounds, so that only the scenes with a bed of sound are judged.</summary>
     const double LongestSilence = 4;
 
     /// <summary>A frame whose loudest sample is below this is silent: some 80 dB below full scale.</summary>
@@ -53,27 +54,28 @@ public sealed class Ears : IWitness
         launched.Sounds.Played += clip =>
         {
             _ = clip.Samples; // made now, so that the mixer plays it from its first sample
-            begun.Add((mix.Heard, clip));
-            if (Environment.GetEnvironmentVariable("HEARDEBUG") != null) Console.Error.WriteLine($"played {clip} at {mix.Heard / 735}");
+            begun.Add((mix.Rendered, clip));
         };
     }
 
     public void Stepped(Driver driver)
     {
         var frame = (int)MathF.Round(driver.Setup.FrameSeconds * SoundClip.SampleRate);
-        var start = mix.Heard;
+        var start = mix.Rendered;
         var loudest = mix.Add(mixer!, frame);
         var scene = Platform.Scenes.Scene.Name;
         var moment = $"in '{scene}' at {driver.GameSeconds:0.00} s";
 
-        foreach (var cue in cues.Of(driver.Setup.FrameSeconds).Where(cue => cue != Cues.Payout || !PlayScenes.Contains(scene))) { awaited.Add((cue, start, moment)); if (Environment.GetEnvironmentVariable("HEARDEBUG") != null) Console.Error.WriteLine($"cue {cue} at {start / 735} {moment}"); }
+        foreach (var cue in cues.Of(driver.Setup.FrameSeconds).Where(cue => cue != Cues.Payout || !PlayScenes.Contains(scene)))
+            awaited.Add((cue, start, moment));
         JudgeCues(frame);
         JudgeEnds(frame, moment);
 
         var held = world!.Sounds.IsPaused || world.InBackground;
-        quietSince = !PlayScenes.Contains(scene) || held || loudest >= Silent ? null : quietSince ?? driver.GameSeconds;
-        if (driver.GameSeconds - quietSince > LongestSilence)
-            throw new RehearsalFailure($"Silence {moment}: nothing has been heard in play for {LongestSilence} s.");
+        quietSince = !PlayScenes.Contains(scene) || scene == SceneNames.TrainingLevels || held || loudest >= Silent ? null : quietSince ?? driver.GameSeconds;
+        if (quietSince is not { } since || driver.GameSeconds - since <= LongestSilence) return;
+
+        throw new RehearsalFailure($"Silence {moment}: nothing has been heard in play since {since:0.00} s.");
     }
 
     /// <summary>A cue is met by a sound that begins no more than <see cref="CueFrames"/> from it, and is heard.</summary>
@@ -86,7 +88,7 @@ public sealed class Ears : IWitness
             var window = begun.Where(sound => sound.Start >= earliest && sound.Start <= at + CueFrames * frame).ToList();
             if (window.Any(sound => mix.Holds(sound.Clip, sound.Start) == true))
                 awaited.RemoveAt(i);
-            else if (mix.Heard > at + CueFrames * frame + Mix.Opening && window.All(sound => mix.Holds(sound.Clip, sound.Start) == false))
+            else if (mix.Rendered > at + CueFrames * frame + Mix.Opening && window.All(sound => mix.Holds(sound.Clip, sound.Start) == false))
             {
                 var heard = window.Count == 0 ? "no sound began" : $"only {string.Join(", ", window.Select(sound => sound.Clip))}, too quiet to hear,";
                 throw new RehearsalFailure($"The {cue} {moment} was not heard: {heard} within {CueFrames} frames.");
@@ -101,12 +103,12 @@ public sealed class Ears : IWitness
         {
             var (start, clip) = begun[i];
             var end = start + clip.Frames;
-            if (mix.Heard < end + Mix.Opening) continue;
+            if (mix.Rendered < end + Mix.Opening) continue;
 
             begun.RemoveAt(i);
             if (clip.Name.EndsWith("-loop", StringComparison.Ordinal) || KnownRepeats.Contains(clip.Name)) continue;
             if (begun.Exists(other => other.Clip == clip && Math.Abs(other.Start - end) <= frame)) continue;
-            if (mix.Holds(clip, end) == true)
+            if (mix.Holds(clip, end, Mix.Plain) == true)
                 throw new RehearsalFailure(
                     $"'{clip}' begins again {moment}, at its own end: only music and ambience may loop, and a jingle plays once.");
         }

@@ -15,14 +15,18 @@ sealed class Mix
     const float HeardGain = 0.05f;
 
     /// <summary>The least part of the mix's energy that the clip must make, so that louder sounds do not drown it.</summary>
-    const float HeardShare = 0.05f;
+    public const float Heard = 0.05f;
+
+    /// <summary>The part of the mix's energy that makes it plain that the clip is playing: a thump that chances to line up
+    /// with the crowd's rumble comes nowhere near it.</summary>
+    public const float Plain = 0.3f;
 
     const int Kept = SoundClip.SampleRate * 20;
 
     readonly float[] stereo = new float[Kept * 2];
 
     /// <summary>Samples rendered in each channel so far.</summary>
-    public long Heard { get; private set; }
+    public long Rendered { get; private set; }
 
     /// <returns>The loudest sample of what was rendered.</returns>
     public float Add(SoundMixer mixer, int frames)
@@ -31,20 +35,23 @@ sealed class Mix
         mixer.Mix(chunk);
         for (var i = 0; i < frames; i++)
         {
-            var at = (int)((Heard + i) % Kept) * 2;
+            var at = (int)((Rendered + i) % Kept) * 2;
             (stereo[at], stereo[at + 1]) = (chunk[2 * i], chunk[2 * i + 1]);
         }
 
-        Heard += frames;
+        Rendered += frames;
         return chunk.Length == 0 ? 0 : chunk.Max(MathF.Abs);
     }
 
-    /// <summary>Whether the mix holds the clip's opening from that sample; null until that stretch has been rendered.</summary>
-    public bool? Holds(SoundClip clip, long start)
+    /// <summary>
+    /// Whether the clip's opening, from that sample, makes at least <paramref name="share"/> of what the mix holds there;
+    /// null until that stretch has been rendered.
+    /// </summary>
+    public bool? Holds(SoundClip clip, long start, float share = Heard)
     {
         var length = Math.Min(Opening, clip.Frames);
-        if (start + length > Heard) return null;
-        if (start < Heard - Kept) return false;
+        if (start + length > Rendered) return null;
+        if (start < Rendered - Kept) return false;
 
         var samples = clip.Samples;
         double along = 0, clipEnergy = 0, mixEnergy = 0;
@@ -59,6 +66,6 @@ sealed class Mix
 
         if (clipEnergy == 0 || mixEnergy == 0) return false;
         var gain = along / clipEnergy;
-        return gain >= HeardGain && gain * gain * clipEnergy >= HeardShare * mixEnergy;
+        return gain >= HeardGain && gain * gain * clipEnergy >= share * mixEnergy;
     }
 }
