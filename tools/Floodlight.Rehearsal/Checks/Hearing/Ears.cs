@@ -90,8 +90,10 @@ public sealed class Ears : IWitness
                 awaited.RemoveAt(i);
             else if (mix.Rendered > at + CueFrames * frame + Mix.Opening && window.All(sound => mix.Holds(sound.Clip, sound.Start) == false))
             {
-                var heard = window.Count == 0 ? "no sound began" : $"only {string.Join(", ", window.Select(sound => sound.Clip))}, too quiet to hear,";
-                throw new RehearsalFailure($"The {cue} {moment} was not heard: {heard} within {CueFrames} frames.");
+                var began = window.Count == 0
+                    ? "no sound began"
+                    : $"only {string.Join(", ", window.Select(sound => $"'{sound.Clip}'"))} began, too quiet to stand out of the mix,";
+                throw new RehearsalFailure($"The {cue} {moment} was not heard: {began} within {CueFrames} frames of it.");
             }
         }
     }
