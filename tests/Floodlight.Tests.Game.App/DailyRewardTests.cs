@@ -36,6 +36,20 @@ public sealed class DailyRewardTests : MenuTest
         Assert.False(Game.CanTap("Daily gift") || Game.CanTap("Claim"));
     }
 
+    [Fact]
+    public void GiftClaimedHidesTheDialogBeneathAndShowsTheKeyOfAMainButton()
+    {
+        Hub.Clock.Now = Monday;
+        Tap("Daily gift > Claim");
+        Game.UntilVisible("Gift claimed");
+        Game.Wait(0.5f);
+
+        var collect = Game.Controls.Single(control => control is { Name: "Collect", CanTap: true });
+        var caps = collect.Control.Object.FindAllBelow<Text>().Where(text => text.Object.Name == "Key").Select(text => text.Value);
+        var titles = Game.Texts.Where(text => text.Name == "Title").Select(text => text.Value);
+        Expect.All(string.Join(", ", titles).Is("Gift claimed"), string.Join(" ", caps).Is("Enter"));
+    }
+
     [Theory]
     [InlineData(23.9, false)]
     [InlineData(24.1, true)]

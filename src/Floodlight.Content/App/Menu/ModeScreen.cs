@@ -66,10 +66,9 @@ static class ModeScreen
         var cards = window.Row(Gap).Named("Cards").At(Anchor.Left, 12);
 
         var paging = page.Row(16).At(Anchor.Bottom, 0, -8);
-        var previous = paging.IconButton("Previous modes", Icons.Left).Sized(60, 44);
+        var previous = paging.IconButton("Previous modes", Icons.Left, Key.Left).Sized(60, 44);
         var markers = paging.PageDots(Steps);
-        var next = paging.IconButton("Next modes", Icons.Right).Sized(60, 44).Bobbing(6, 0);
-        (previous.Keys, next.Keys) = ([Key.Left], [Key.Right]);
+        var next = paging.IconButton("Next modes", Icons.Right, Key.Right).Sized(60, 44).Bobbing(6, 0);
 
         var carousel = window.Add(new SwipeController
         {
