@@ -34,20 +34,21 @@ public sealed class HearingTests
         Assert.Equal(heard, mix.Holds(PitchSounds.Kick, 0));
     }
 
+    /// <summary>A jingle on a looping source, made as a loop by mistake or played once as it should be.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AJingleLeftOnALoopingSourceFailsTheRun(bool loops)
+    public void AJingleThatRepeatsFailsTheRun(bool madeAsALoop)
     {
         using var game = new Driver(new Setup { Scene = SceneNames.MainMenu });
         game.Watch(new Ears());
         game.Step();
-        var speaker = new SceneObject("Speaker").Add(new SoundSource { Loop = loops });
-        speaker.Play(InterfaceSounds.Win);
+        var jingle = new SoundClip("jingle", 1, samples => Fill(samples, 0.5f), loops: madeAsALoop);
+        new SceneObject("Speaker").Add(new SoundSource { Loop = true }).Play(jingle);
 
-        var run = Record.Exception(() => game.Wait(InterfaceSounds.Win.Seconds + 1));
+        var run = Record.Exception(() => game.Wait(jingle.Seconds + 1));
 
-        if (loops) Assert.Contains("'win' begins again", Assert.IsType<RehearsalFailure>(run).Message);
+        if (madeAsALoop) Assert.Contains("'jingle' begins again", Assert.IsType<RehearsalFailure>(run).Message);
         else Assert.Null(run);
     }
 

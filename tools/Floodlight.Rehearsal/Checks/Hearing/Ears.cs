@@ -33,10 +33,6 @@ public sealed class Ears : IWitness
         SceneNames.TrainingTasks, SceneNames.FullMatch,
     ];
 
-    /// <summary>Sounds that repeat though they are not made to: the opponent search's chime, for as long as the search lasts.
-    /// Each is a fault still to mend in the game.</summary>
-    static readonly string[] KnownRepeats = ["searching"];
-
     readonly Mix mix = new();
     readonly List<(long Start, SoundClip Clip)> begun = [];
     readonly List<(string Cue, long At, string Moment)> awaited = [];
@@ -98,7 +94,10 @@ public sealed class Ears : IWitness
         }
     }
 
-    /// <summary>A sound that is not made to repeat must not be heard again after its end, unless it was played again.</summary>
+    /// <summary>
+    /// A sound that is not made to repeat, by its name, must not be heard again after its end unless it was played again: so
+    /// a jingle made as a loop by mistake fails, as well as one that a looping source repeats.
+    /// </summary>
     void JudgeEnds(int frame, string moment)
     {
         for (var i = begun.Count - 1; i >= 0; i--)
@@ -108,7 +107,7 @@ public sealed class Ears : IWitness
             if (mix.Rendered < end + Mix.Opening) continue;
 
             begun.RemoveAt(i);
-            if (clip.Name.EndsWith("-loop", StringComparison.Ordinal) || KnownRepeats.Contains(clip.Name)) continue;
+            if (clip.Name.EndsWith("-loop", StringComparison.Ordinal)) continue;
             if (begun.Exists(other => other.Clip == clip && Math.Abs(other.Start - end) <= frame)) continue;
             if (mix.Holds(clip, end, Mix.Plain) == true)
                 throw new RehearsalFailure(
