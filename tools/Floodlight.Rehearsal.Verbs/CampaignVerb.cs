@@ -11,9 +11,14 @@ sealed class CampaignVerb : Verb
     protected override bool Rehearse(ParseResult line, Setup setup)
     {
         using var driver = new Driver(setup);
+        var reader = new Checks.Reading.Reader();
+        driver.Watch(reader);
+        driver.Watch(new Checks.Hearing.Ears());
         try
         {
             new Players.Campaign.Campaign(driver, milestone => Report(new { milestone, gameSeconds = Math.Round(driver.GameSeconds) })).Play();
+            if (reader.Unproven.ToList() is [_, ..] unproven)
+                throw new RehearsalFailure($"These texts were never read at a value that had moved: {string.Join(", ", unproven)}.");
             return true;
         }
         catch (RehearsalFailure failure)

@@ -24,8 +24,10 @@ public sealed partial class UiSystem
         .. from box in Arrange()
            let text = box.Graphic as Text
            where text is { Value.Length: > 0 } && box.Placed.Alpha > 0 && box.Placed.Bounds.Overlaps(box.Placed.Clip)
-           select new TextReport(text.Object.Name, text.Value, box.Placed.Bounds, text.Typeset().IsCutShort),
+           select new TextReport(text.Object.Name, text.Value, box.Placed.Bounds, text.Typeset().IsCutShort, PathOf(text.Object)),
     ];
+
+    static string PathOf(Scenes.SceneObject thing) => thing.Parent is { } parent ? $"{PathOf(parent)}/{thing.Name}" : thing.Name;
 
     /// <summary>The frontmost solid panel over this point of the screen, if any: what hides the scene there from a player.</summary>
     public Box? PanelAt(Vector2 point)

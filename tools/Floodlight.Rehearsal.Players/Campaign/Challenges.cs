@@ -12,6 +12,9 @@ sealed class Challenges(Driver driver)
 {
     const int Tries = 5;
 
+    /// <summary>A player takes in each result before going on, long enough to hear its jingle through.</summary>
+    const float ResultSeconds = 5;
+
     /// <summary>From the level where the end of training leaves the player, to the last one, whose Next opens the career.</summary>
     public void PlayTheFutsalSeries()
     {
@@ -31,6 +34,7 @@ sealed class Challenges(Driver driver)
                 if (driver.CanTap("Skip")) driver.Tap("Skip");
                 return driver.CanTap(onward);
             }, $"'{onward}'", 60);
+            driver.Wait(ResultSeconds);
             driver.Tap(onward);
             driver.Until(() => GameManager_new.Instance != manager, "the level to close");
             if (won) tries = 0;

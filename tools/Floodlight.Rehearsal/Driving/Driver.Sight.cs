@@ -21,7 +21,7 @@ public sealed partial class Driver
             Seconds = GameSeconds,
             AdShowing = World.Services.Ads.Showing != null,
             Things = view == null ? [] : [.. Drawn(camera!, view)],
-            Texts = [.. Texts.Select(text => new Written(text.Name, text.Value, text.Area))],
+            Texts = Read(),
             Controls =
             [
                 .. Controls.Select(control => new Shown(control.Name, control.Area, control.TapPoint, control.Control.Keys,
@@ -30,6 +30,9 @@ public sealed partial class Driver
             View = view,
         };
     }
+
+    /// <summary>The texts on the screen now, as <see cref="Look"/> finds them, without the cost of finding what is drawn.</summary>
+    public IReadOnlyList<Written> Read() => [.. Texts.Select(text => new Written(text.Name, text.Value, text.Area, text.Path))];
 
     /// <summary>The renderers that the main view draws, as the window would: on its layers, lit or tinted at all, and in view.</summary>
     IEnumerable<Seen> Drawn(Camera camera, View view)

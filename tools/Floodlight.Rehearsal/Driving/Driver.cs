@@ -62,10 +62,13 @@ public sealed partial class Driver : IDisposable
         (GameSeconds, isLoading) = (GameSeconds + Setup.FrameSeconds, false);
         KeepWindowAlive();
         if (loggedErrors.TryDequeue(out var logged)) throw new RehearsalFailure($"Logged in '{Scene.Name}': {logged}");
-        if (faultsThrown == World.Faults.All.Count) return;
+        if (faultsThrown < World.Faults.All.Count)
+        {
+            var fault = World.Faults.All[faultsThrown++];
+            throw new RehearsalFailure($"Fault in '{Scene.Name}': {fault.Message}", fault);
+        }
 
-        var fault = World.Faults.All[faultsThrown++];
-        throw new RehearsalFailure($"Fault in '{Scene.Name}': {fault.Message}", fault);
+        ShowWitnessesTheFrame();
     }
 
     public void Wait(float seconds)
@@ -118,6 +121,7 @@ public sealed partial class Driver : IDisposable
             if (level == LogLevel.Error) loggedErrors.Enqueue(message);
         };
         ShowInWindow(world);
+        ShowWitnesses(world);
         return world;
     }
 }

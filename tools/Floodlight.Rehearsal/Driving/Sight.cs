@@ -64,8 +64,15 @@ public sealed record Seen(int Id, string Name, string Path, string Kind, Rect Ar
     public bool Is(string name) => Name == name || Path.Split('/').Contains(name);
 }
 
-/// <summary>A text on the screen. <paramref name="Name"/> is what a player takes it for, as in "Coins" beside a coin.</summary>
-public sealed record Written(string Name, string Value, Rect Area);
+/// <summary>
+/// A text on the screen. <paramref name="Name"/> is what a player takes it for, as in "Coins" beside a coin;
+/// <paramref name="Path"/> names it and the pieces of the screen that hold it, outermost first, as in "Coins/Amount".
+/// </summary>
+public sealed record Written(string Name, string Value, Rect Area, string Path)
+{
+    /// <summary>Whether it is, or lies within, a piece of the screen of that name.</summary>
+    public bool IsIn(string name) => Path.Split('/').Contains(name);
+}
 
 /// <summary>A control on the screen, as a player finds it.</summary>
 /// <param name="TapPoint">Where a tap reaches it; none when it is covered, off screen or leaving.</param>
