@@ -21,6 +21,7 @@ public sealed partial class Shoot_new
     {
         ResetPlayer.instance.allowReset = true;
         Place(new Vector3(x, RestingHeight, z));
+        sound = true; // each kick is heard once, not only the scene's first
         _isShooting = _canControlBall = false;
         ResetPlayer.instance.ChangePositionButton?.Active = true;
         if (Object.IsActiveInHierarchy) Run(ShowControls());
