@@ -1,5 +1,4 @@
 using System.Numerics;
-using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
@@ -41,12 +40,6 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
 
     static TrainigGameManager Manager => TrainigGameManager.instance!;
 
-    public bool IsOver(out bool won)
-    {
-        won = Manager.winPanel.Active;
-        return won || Manager.failPanel.Active;
-    }
-
     /// <summary>Answers the panels that ask for a tap, then plays the level's own part.</summary>
     public void Act()
     {
@@ -58,11 +51,11 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
             return;
         }
 
-        if (Manager.TryAgainPanel.Active)
+        if (driver.CanTap("Try again"))
         {
             player.LetGo();
             driver.Tap("Try again");
-            driver.UntilScene(SceneNames.TrainingLevels);
+            driver.Until(() => driver.Look().Screen == SavedGame.TrainingLevelsScreen, "the level again");
             (step, gates) = (0, null);
             return;
         }
