@@ -27,9 +27,10 @@ public static class ResultScreen
     }
 
     /// <summary>Fails unless the wallet on show stands at what it stood at before, and the result's announced coins.</summary>
-    public static void Paid(Driver driver, int before, int announced, string what)
+    /// <param name="paysCoins">Whether a win of the mode announces coins at all.</param>
+    public static void Paid(Driver driver, int before, int announced, string what, bool paysCoins = true)
     {
-        if (announced <= 0) throw new RehearsalFailure($"{what} was won, but its result announced no coins.");
+        if (paysCoins && announced <= 0) throw new RehearsalFailure($"{what} was won, but its result announced no coins.");
         int? after = null;
         if (!driver.WaitFor(() => (after = Wallet(driver.Look())) == before + announced))
             throw new RehearsalFailure($"{what} announced {announced} coins, but the wallet went from {before} to {after?.ToString(CultureInfo.InvariantCulture) ?? "out of sight"}.");
