@@ -36,12 +36,18 @@ public sealed class ArcadeSuite : ILevelSuite
     /// <summary>Won when the result says so and Home shows the wallet up by the coins that it announced.</summary>
     public bool Play(Driver driver, string level, Skill skill)
     {
-        driver.Until(() => driver.Look().Screen == SceneOf(level), "the match");
-        if (!(IsTutorial(level) ? PlayTutorial(driver, skill) : PlayMatch(driver, skill))) return false;
-        var announced = Announced(driver);
+        if (PlayToResult(driver, level, skill) is not { } announced) return false;
         driver.Tap("Home");
         ResultScreen.Paid(driver, coinsBefore, announced, $"The arcade's {level}");
         return true;
+    }
+
+    /// <summary>Plays the level that is opening up to its result.</summary>
+    /// <returns>The coins that the win announced, or none for a loss.</returns>
+    public static int? PlayToResult(Driver driver, string level, Skill skill)
+    {
+        driver.Until(() => driver.Look().Screen == SceneOf(level), "the match");
+        return IsTutorial(level) ? PlayTutorial(driver, skill) ? Announced(driver) : null : PlayMatch(driver, skill) ? Announced(driver) : null;
     }
 
     /// <summary>The coins that the result on show announces, once its reward has slid in.</summary>

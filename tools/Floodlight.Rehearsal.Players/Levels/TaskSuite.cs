@@ -28,7 +28,10 @@ public sealed class TaskSuite : ILevelSuite
     /// Won when the result says so and the wallet that Home shows stands where it stood over play: a task pays nothing. The reminder over play
     /// says what the task asks: a pass, a shot, or a goal past the keeper; otherwise a run.
     /// </summary>
-    public bool Play(Driver driver, string level, Skill skill)
+    public bool Play(Driver driver, string level, Skill skill) => Play(driver, level, skill, leave: true);
+
+    /// <param name="leave">Whether a win is left by Home, where the wallet is read; otherwise the result stays on show.</param>
+    public bool Play(Driver driver, string level, Skill skill, bool leave)
     {
         driver.Until(() => driver.Look().Screen == SavedGame.TasksScreen, "the task");
         driver.Until(() => driver.CanTap("OK"), "the task's brief");
@@ -66,6 +69,7 @@ public sealed class TaskSuite : ILevelSuite
         player.LetGo();
         if (result is null || !result.Shows(Won)) return false;
         var announced = ResultScreen.Announced(driver.Look());
+        if (!leave) return announced == 0;
         driver.Tap("Home");
         ResultScreen.Paid(driver, coins, announced, $"Task {level}", paysCoins: false);
         return true;
