@@ -41,7 +41,7 @@ public sealed class TrainingSuite : ILevelSuite
     public static int? PlayToResult(Driver driver, Skill skill)
     {
         driver.Until(() => driver.Look().Screen == SavedGame.TrainingLevelsScreen, "the training level");
-        var game = new TrainingGame(driver, new TrainingPlayer(driver), skill);
+        var game = new TrainingGame(driver, skill);
         Sight? result = null;
         driver.WaitFor(() =>
         {
@@ -55,7 +55,7 @@ public sealed class TrainingSuite : ILevelSuite
             game.Act();
             return false;
         }, Patience);
-        game.Player.LetGo();
+        game.Player?.LetGo();
         if (result is null || !result.Shows(Won)) return null;
 
         // The reward slides in with the panel.
