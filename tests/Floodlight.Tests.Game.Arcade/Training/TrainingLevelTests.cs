@@ -54,7 +54,7 @@ public sealed class TrainingLevelTests
         var level = Last - 1;
         using var game = Open(level);
         Prefs.SetInt(PrefKeys.TrainingLevelsOpen, level);
-        Assert.True(new TrainingSuite().Play(game, $"{level}", Skill.Skilled));
+        Assert.NotNull(TrainingSuite.PlayToResult(game, Skill.Skilled));
         game.Until(() => game.CanTap("Next"), "the win panel");
         game.Wait(1);
 
@@ -123,7 +123,7 @@ public sealed class TrainingLevelTests
 
         game.Tap("Try again");
         game.Until(() => !Manager.failPanel.Active && Time.Scale == 1, "the level to start again");
-        Assert.True(new TrainingSuite().Play(game, "5", Skill.Skilled));
+        Assert.NotNull(TrainingSuite.PlayToResult(game, Skill.Skilled));
     }
 
     /// <summary>A touch with attempts left shows the try-again panel; the last one fails; Try Again keeps the count, Restart refills it.</summary>
@@ -178,7 +178,7 @@ public sealed class TrainingLevelTests
     {
         using var game = Open(1);
         Assert.Null(Scene.Find<MyPlayerController>());
-        Assert.Equal(wins, new TrainingSuite().Play(game, "1", skill));
+        Assert.Equal(wins, TrainingSuite.PlayToResult(game, skill) is not null);
     }
 
     /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>
