@@ -5,8 +5,8 @@ using Floodlight.Rehearsal.Driving;
 namespace Floodlight.Rehearsal.Players.Levels;
 
 /// <summary>
-/// Fails a match in which the ball vanishes from the picture, lies idle, or a keeper in view stands frozen while the ball is
-/// in play near him. Ask it once a frame with what the screen shows.
+/// Fails a match in which the ball leaves the boards or the picture, or lies idle. Ask it once a frame with what the screen
+/// shows.
 /// </summary>
 public sealed class ArcadeWatch
 {
@@ -34,6 +34,9 @@ public sealed class ArcadeWatch
         lastSeen = sight.Seconds;
         var place = ball.Position;
         if (place.Y < -Stir) throw new RehearsalFailure($"The ball has fallen through the pitch, to {place}.");
+        if (sight.Find("Boards") is { } boards && (MathF.Abs(place.X - boards.Position.X) > boards.Bounds.Extents.X + Stir
+            || MathF.Abs(place.Z - boards.Position.Z) > boards.Bounds.Extents.Z + Stir))
+            throw new RehearsalFailure($"The ball is outside the boards, at {place}.");
 
         // A user who stands still with the ball at his feet may be shielding it, which is his right.
         var isShielded = sight.Find("Selection") is { } mark && Vector3.Distance(mark.Position.Flat, place.Flat) < 1.5f;
