@@ -4,8 +4,9 @@ using Floodlight.Rehearsal.Players.Levels;
 namespace Floodlight.Rehearsal.Players.Campaign;
 
 /// <summary>
-/// The training levels, from the training grid. The first is left by Home, where the main menu's wallet must have risen by
-/// the coins that its result announced; each after it is opened by the win panel's Next.
+/// The training levels, from the training grid. The first win is left by Home, where the main menu's wallet must have risen
+/// by the coins that its result announced; the first level is then opened again from the grid, since only Next opens the
+/// level after it, and each after it is opened by the win panel's Next.
 /// </summary>
 sealed class Drills(Driver driver)
 {
@@ -13,7 +14,7 @@ sealed class Drills(Driver driver)
 
     public void PlayAllLevels()
     {
-        var coins = OpenLevel(1);
+        var (coins, isPaidFor) = (OpenLevel(), false);
         foreach (var level in SavedGame.TrainingLevels)
         {
             int? announced = null;
@@ -22,11 +23,12 @@ sealed class Drills(Driver driver)
                 driver.UntilScene(SavedGame.TrainingLevelsScreen);
                 if (driver.WaitFor(() => driver.CanTap("Got it"), 3)) driver.Tap("Got it");
                 announced = TrainingSuite.PlayToResult(driver, Skill.Skilled);
-                if (announced is { } paid && level == 1)
+                if (announced is { } paid && !isPaidFor)
                 {
                     driver.Tap("Home");
                     ResultScreen.Paid(driver, coins, paid, "Training level 1");
-                    OpenLevel(2);
+                    (isPaidFor, announced) = (true, null);
+                    OpenLevel();
                     continue;
                 }
 
@@ -38,16 +40,16 @@ sealed class Drills(Driver driver)
         }
     }
 
-    /// <summary>Opens a level from the training grid.</summary>
+    /// <summary>Opens the first level from the training grid.</summary>
     /// <returns>The coins in the wallet on the main menu on the way.</returns>
-    int OpenLevel(int level)
+    int OpenLevel()
     {
         driver.ToMainMenu();
         var coins = ResultScreen.WalletOnShow(driver);
         driver.OpenMode("Training");
         driver.UntilScene(SavedGame.LevelGridScreen);
-        driver.UntilTappable($"Level {level}");
-        driver.Tap($"Level {level}");
+        driver.UntilTappable("Level 1");
+        driver.Tap("Level 1");
         driver.Tap("Play");
         return coins;
     }
