@@ -33,9 +33,12 @@ public sealed class ArcadeEye
     public Vector3 Up { get; private set; } = Vector3.Forward;
 
     /// <summary>Looks once; call once a frame.</summary>
-    public void Look(Driver driver)
+    public void Look(Driver driver) => Take(driver.Look());
+
+    /// <summary>Makes what it can of a look already taken this frame.</summary>
+    public void Take(Sight sight)
     {
-        Sight = driver.Look();
+        Sight = sight;
         Ball = Sight.Find("Ball")?.Position.Flat;
         if (Ball is { } ball && lastBall is { } last && Sight.Seconds > lastSeconds)
             BallVelocity = (ball - last) / (float)(Sight.Seconds - lastSeconds);

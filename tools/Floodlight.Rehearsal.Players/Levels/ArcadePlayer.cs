@@ -26,10 +26,10 @@ public sealed class ArcadePlayer(Driver driver, Skill skill)
 
     public ArcadeEye Eye { get; } = new();
 
-    /// <summary>Looks, and decides what to hold for the next frame of open play, attacking the goal whose middle is at that point.</summary>
-    public void Act(Vector3 goal, Vector3 attack)
+    /// <summary>Takes in a look, and decides what to hold for the next frame of open play, attacking the goal whose middle is at that point.</summary>
+    public void Act(Sight sight, Vector3 goal, Vector3 attack)
     {
-        Eye.Look(driver);
+        Eye.Take(sight);
         if (skill == Skill.Idle || skill == Skill.Average && looks++ % SlowReaction != 0) return;
 
         if (Eye.HasBall) Attack(Eye.Steered!.Value, goal, attack);

@@ -84,7 +84,7 @@ public sealed class ArcadeSuite : ILevelSuite
 
             if (sight.All("Net").Where(net => Vector3.Dot(net.Position.Flat - centre, attack) > 0).Select(net => net.Position.Flat).FirstOrDefault() is
                 { } seen && seen != Vector3.Zero) goal = seen;
-            if (!sight.AdShowing) player.Act(goal, attack);
+            if (!sight.AdShowing) player.Act(sight, goal, attack);
             watch.Check(sight);
             return false;
         }, "the final whistle", LongestMatch);

@@ -57,7 +57,7 @@ public sealed class TaskSuite : ILevelSuite
                 return true;
             }
 
-            if (goal is { } mouth && isKeeper) player.Act(mouth, (mouth - start.Find("Ball")!.Position.Flat).Normalized);
+            if (goal is { } mouth && isKeeper) player.Act(sight, mouth, (mouth - start.Find("Ball")!.Position.Flat).Normalized);
             else if (skill != Skill.Idle && route.Count > 0)
             {
                 if (route.Count > 1 && sight.Find("Ball") is { } ball && Vector3.Distance(route.Peek(), ball.Position.Flat) < 1) route.Dequeue();

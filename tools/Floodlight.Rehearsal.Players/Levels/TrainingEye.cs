@@ -30,9 +30,12 @@ public sealed class TrainingEye
     public float? Facing { get; private set; }
 
     /// <summary>Looks once; call once a frame.</summary>
-    public void Look(Driver driver)
+    public void Look(Driver driver) => Take(driver.Look());
+
+    /// <summary>Makes what it can of a look already taken this frame.</summary>
+    public void Take(Sight sight)
     {
-        Sight = driver.Look();
+        Sight = sight;
         foreach (var thing in Sight.Things) Watch(thing);
 
         var ball = Sight.Find("Training ball");

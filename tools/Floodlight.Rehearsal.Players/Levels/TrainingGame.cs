@@ -35,22 +35,22 @@ public sealed class TrainingGame(Driver driver, Skill skill)
 
     public TrainingPlayer Player { get; private set; } = null!;
 
-    /// <summary>Answers the panels that ask for a tap, then plays the level's own part.</summary>
-    public void Act()
+    /// <summary>Takes in this frame's look, answers the panels that ask for a tap, then plays the level's own part.</summary>
+    public void Act(Sight sight)
     {
         Player ??= new TrainingPlayer(driver, eye);
-        eye.Look(driver);
+        eye.Take(sight);
         level ??= eye.Sight.Texts.Select(text => text.Value).Where(text => text.StartsWith(Title, StringComparison.Ordinal))
             .Select(text => int.Parse(text[Title.Length..], CultureInfo.InvariantCulture)).Cast<int?>().FirstOrDefault();
         Watch();
-        if (driver.CanTap("OK"))
+        if (eye.Sight.Tappable("OK") != null)
         {
             Player.LetGo();
             driver.Tap("OK");
             return;
         }
 
-        if (driver.CanTap("Try again"))
+        if (eye.Sight.Tappable("Try again") != null)
         {
             Player.LetGo();
             driver.Tap("Try again");
@@ -59,7 +59,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
             return;
         }
 
-        if (skill == Skill.Idle || level is null || !driver.CanTap("Pause") || eye.Trainee is null || eye.Seconds < waitUntil) return;
+        if (skill == Skill.Idle || level is null || eye.Sight.Tappable("Pause") == null || eye.Trainee is null || eye.Seconds < waitUntil) return;
         startFacing ??= eye.Facing;
         Play(level.Value);
     }
@@ -101,7 +101,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     }
 
     /// <summary>The ball lies still at his feet; or it is out of the picture, under the view, while the kick is offered.</summary>
-    bool IsReady => eye.HasBall && eye.BallVelocity.Length() < 0.1f || eye.Ball is null && driver.CanTap("Kick");
+    bool IsReady => eye.HasBall && eye.BallVelocity.Length() < 0.1f || eye.Ball is null && CanTap("Kick");
 
     void Strike()
     {
@@ -138,7 +138,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     /// <summary>Runs at the opponent until the tackle is offered, then goes on with the ball to the gold line.</summary>
     void WinTheBall()
     {
-        if (driver.CanTap("Pass"))
+        if (CanTap("Pass"))
         {
             Player.Press(Key.Z);
             Pause(5);
@@ -148,8 +148,8 @@ public sealed class TrainingGame(Driver driver, Skill skill)
 
     void PassThenShoot()
     {
-        if (driver.CanTap("Kick")) Shoot(() => { }, Key.X);
-        else if (driver.CanTap("Pass") && eye.HasBall)
+        if (CanTap("Kick")) Shoot(() => { }, Key.X);
+        else if (CanTap("Pass") && eye.HasBall)
         {
             Player.Press(Key.Z);
             Pause(1);
@@ -179,7 +179,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
 
     void Trick()
     {
-        if (driver.CanTap("Trick"))
+        if (CanTap("Trick"))
         {
             Player.LetGo();
             Player.Press(Key.B);
@@ -236,7 +236,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     /// <summary>Passes once the dummies will be clear of the ball's line as it crosses each lane that they slide along.</summary>
     void TimedPass()
     {
-        if (!eye.HasBall || !driver.CanTap("Pass")) return;
+        if (!eye.HasBall || !CanTap("Pass")) return;
         var ball = eye.Ball!.Value;
         var dummies = eye.Drawn("Dummy").ToList();
         foreach (var lane in dummies.Select(dummy => MathF.Round(dummy.Position.Z * 2) / 2).Distinct())
@@ -328,4 +328,6 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     }
 
     void Pause(float seconds) => waitUntil = eye.Seconds + seconds;
+
+    bool CanTap(string name) => eye.Sight.Tappable(name) != null;
 }

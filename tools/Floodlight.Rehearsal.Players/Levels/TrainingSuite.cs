@@ -52,7 +52,7 @@ public sealed class TrainingSuite : ILevelSuite
                 return true;
             }
 
-            game.Act();
+            game.Act(sight);
             return false;
         }, Patience);
         game.Player?.LetGo();
