@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Levels;
@@ -20,7 +21,10 @@ public sealed class ResultScreenTests
     public enum Outcome { Win, Draw, Loss }
 
     /// <param name="paid">The level's coins for that outcome; a screen that names a sum must name these.</param>
-    /// <param name="levelAfter">The level that the button opens, counted from 1; 0 for a screen that is not a level.</param>
+    /// <param name="levelAfter">
+    /// The level that the button opens, counted from 1; 0 for a screen that is not a level. The end of the training hands over
+    /// to the futsal penalty series at its second level, the first being the stadium's.
+    /// </param>
     [Theory]
     [InlineData("penalty-1", Outcome.Win, "You win!", 100, "Next", SceneNames.Penalty, 2)]
     [InlineData("penalty-1", Outcome.Win, "You win!", 100, "Home", SceneNames.MainMenu, 0)]
@@ -36,6 +40,15 @@ public sealed class ResultScreenTests
     [InlineData("stadium-shooting-1", Outcome.Win, "Level complete!", 100, "Home", SceneNames.MainMenu, 0)]
     [InlineData("futsal-shooting-1", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.FutsalTraining, 1)]
     [InlineData("stadium-training-6", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.ChallengeLevels, 0)]
+    [InlineData("training-1", Outcome.Win, "Level complete", 500, "Next", SceneNames.TrainingLevels, 2)]
+    [InlineData("training-1", Outcome.Win, "Level complete", 500, "Restart", SceneNames.TrainingLevels, 1)]
+    [InlineData("training-1", Outcome.Win, "Level complete", 500, "Home", SceneNames.MainMenu, 0)]
+    [InlineData("training-20", Outcome.Win, "Level complete", 500, "Next", SceneNames.FutsalPenalties, 2)]
+    [InlineData("tasks-1", Outcome.Win, "Task complete", 0, "Next", SceneNames.TrainingTasks, 2)]
+    [InlineData("tasks-5", Outcome.Win, "Task complete", 0, "Next", SceneNames.FutsalPenalties, 2)]
+    [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Next", SceneNames.TutorialMatch, 0)]
+    [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Home", SceneNames.MainMenu, 0)]
+    [InlineData("arcade-Easy", Outcome.Loss, "Full time", 0, "Try again", SceneNames.ArcadeMatch, 0)]
     public void AResultPaysWhatItAnnouncesAndItsButtonsLeadOn(
         string level, Outcome outcome, string title, int paid, string button, string scene, int levelAfter)
     {
@@ -83,9 +96,14 @@ public sealed class ResultScreenTests
         protected string Level { get; } = level;
         public abstract int Coins { get; }
 
-        public static Mode Of(string level) => level.StartsWith("penalty-", StringComparison.Ordinal)
-            ? new ShootOut(level["penalty-".Length..])
-            : new Challenge(level);
+        public static Mode Of(string level) => level.Split('-', 2) switch
+        {
+            ["penalty", var number] => new ShootOut(number),
+            ["training", var number] => new Arcade(new TrainingSuite(), number),
+            ["tasks", var number] => new Arcade(new TaskSuite(), number),
+            ["arcade", var difficulty] => new Arcade(new ArcadeSuite(), difficulty),
+            _ => new Challenge(level),
+        };
 
         public abstract void Open(Driver game);
 
@@ -94,8 +112,9 @@ public sealed class ResultScreenTests
         /// <summary>The level that the scene has open, counted from 1.</summary>
         public abstract int LevelOpen(string scene);
 
-        /// <summary>The coins that a menu shows beside the coin: the shoot-out's and the shell's on the main menu.</summary>
-        public virtual int? CoinsShownIn(string scene) => scene == SceneNames.MainMenu ? Wallet.Coins : null;
+        /// <summary>The coins that a screen shows beside the coin: the shell's on the main menu and in the training tasks.</summary>
+        public virtual int? CoinsShownIn(string scene) =>
+            scene is SceneNames.MainMenu or SceneNames.TrainingTasks ? Wallet.Coins : null;
     }
 
     sealed class ShootOut(string level) : Mode(level)
@@ -162,5 +181,24 @@ public sealed class ResultScreenTests
 
         /// <summary>The challenges' own coins show on their menus.</summary>
         public override int? CoinsShownIn(string scene) => scene == SceneNames.ChallengeLevels ? Coins : base.CoinsShownIn(scene);
+    }
+
+    /// <summary>The training drills and tasks and the arcade match, whose scripted players win, or stand still and lose.</summary>
+    sealed class Arcade(ILevelSuite suite, string level) : Mode(level)
+    {
+        public override int Coins => Wallet.Coins;
+
+        public override void Open(Driver game) => suite.Open(game, Level);
+
+        public override void PlayTo(Driver game, Outcome outcome) =>
+            Assert.Equal(outcome == Outcome.Win, suite.Play(game, Level, outcome == Outcome.Win ? Skill.Skilled : Skill.Idle));
+
+        public override int LevelOpen(string scene) => scene switch
+        {
+            SceneNames.TrainingLevels => Prefs.GetInt(PrefKeys.TrainingLevel),
+            SceneNames.TrainingTasks => MainMenu.Selected_Level_No,
+            SceneNames.FutsalPenalties => ChallengeRules.Level + 1,
+            _ => 0,
+        };
     }
 }
