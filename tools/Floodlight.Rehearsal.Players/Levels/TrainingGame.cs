@@ -40,8 +40,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     {
         Player ??= new TrainingPlayer(driver, eye);
         eye.Take(sight);
-        level ??= eye.Sight.Texts.Select(text => text.Value).Where(text => text.StartsWith(Title, StringComparison.Ordinal))
-            .Select(text => int.Parse(text[Title.Length..], CultureInfo.InvariantCulture)).Cast<int?>().FirstOrDefault();
+        level ??= Number(eye.Sight.Texts.Select(text => text.Value), Title, ' ') ?? Number(eye.Sight.Things.Select(thing => thing.Path), "Level ", ':');
         Watch();
         if (eye.Sight.Tappable("OK") != null)
         {
@@ -330,4 +329,13 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     void Pause(float seconds) => waitUntil = eye.Seconds + seconds;
 
     bool CanTap(string name) => eye.Sight.Tappable(name) != null;
+
+    /// <summary>
+    /// The level's number, from its title over play, or else from the name of the set that is drawn, as in "Level 5: Into the
+    /// net", which a replay opened from the grid shows without the title.
+    /// </summary>
+    static int? Number(IEnumerable<string> words, string before, char after) => words
+        .Where(word => word.StartsWith(before, StringComparison.Ordinal))
+        .Select(word => int.TryParse(word[before.Length..].Split(after)[0], CultureInfo.InvariantCulture, out var number) ? number : (int?)null)
+        .FirstOrDefault(number => number != null);
 }
