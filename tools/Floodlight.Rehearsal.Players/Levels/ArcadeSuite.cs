@@ -6,7 +6,7 @@ using Floodlight.Rehearsal.Driving;
 namespace Floodlight.Rehearsal.Players.Levels;
 
 /// <summary>The two tutorials of the career, and a match on each difficulty.</summary>
-public sealed class ArcadeSuite : ILevelSuite
+public sealed class ArcadeSuite : ILevelSuite, IPlaysToResult
 {
     public const string FirstTutorial = "tutorial-1", SecondTutorial = "tutorial-2";
     public const string MatchWon = "You win", MatchLost = "Full time", TutorialWon = "Well played";
@@ -41,6 +41,8 @@ public sealed class ArcadeSuite : ILevelSuite
         ResultScreen.Paid(driver, coinsBefore, announced, $"The arcade's {level}");
         return true;
     }
+
+    int? IPlaysToResult.PlayToResult(Driver driver, string level, Skill skill) => PlayToResult(driver, level, skill);
 
     /// <summary>Plays the level that is opening up to its result.</summary>
     /// <returns>The coins that the win announced, or none for a loss.</returns>

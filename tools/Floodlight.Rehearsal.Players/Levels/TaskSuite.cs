@@ -7,7 +7,7 @@ using Floodlight.Rehearsal.Driving;
 namespace Floodlight.Rehearsal.Players.Levels;
 
 /// <summary>The five training tasks of the arcade match, read off the pitch: the gold circle, the gates of cones, the goal.</summary>
-public sealed class TaskSuite : ILevelSuite
+public sealed class TaskSuite : ILevelSuite, IPlaysToResult
 {
     public const string Won = "Task complete";
 
@@ -29,6 +29,8 @@ public sealed class TaskSuite : ILevelSuite
     /// says what the task asks: a pass, a shot, or a goal past the keeper; otherwise a run.
     /// </summary>
     public bool Play(Driver driver, string level, Skill skill) => Play(driver, level, skill, leave: true);
+
+    public int? PlayToResult(Driver driver, string level, Skill skill) => Play(driver, level, skill, leave: false) ? 0 : null;
 
     /// <param name="leave">Whether a win is left by Home, where the wallet is read; otherwise the result stays on show.</param>
     public bool Play(Driver driver, string level, Skill skill, bool leave)

@@ -4,7 +4,7 @@ using Floodlight.Rehearsal.Driving;
 namespace Floodlight.Rehearsal.Players.Levels;
 
 /// <summary>The training levels, a row of the level table each, each played with the controls that it shows.</summary>
-public sealed class TrainingSuite : ILevelSuite
+public sealed class TrainingSuite : ILevelSuite, IPlaysToResult
 {
     public const string Won = "Level complete", Lost = "Level failed";
 
@@ -35,6 +35,8 @@ public sealed class TrainingSuite : ILevelSuite
         ResultScreen.Paid(driver, coinsBefore, coins, $"Training level {level}");
         return true;
     }
+
+    public int? PlayToResult(Driver driver, string level, Skill skill) => PlayToResult(driver, skill);
 
     /// <summary>Plays the level that is opening up to its result.</summary>
     /// <returns>The coins that the win announced, or none for a loss.</returns>
