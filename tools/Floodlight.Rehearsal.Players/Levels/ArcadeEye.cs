@@ -25,7 +25,7 @@ public sealed class ArcadeEye
     public IReadOnlyList<Vector3> Mine { get; private set; } = [];
     public IReadOnlyList<Vector3> Theirs { get; private set; } = [];
 
-    /// <summary>The footballer of the user's side under the selection mark, if the mark is in view.</summary>
+    /// <summary>The footballer of the user's side under the selection mark; with no mark in view, the one nearest the ball.</summary>
     public Vector3? Steered { get; private set; }
 
     /// <summary>The ways on the ground that the screen's right and up show.</summary>
@@ -46,7 +46,8 @@ public sealed class ArcadeEye
 
         Mine = Side("Home team");
         Theirs = Side("Away team");
-        Steered = Sight.Find("Selection") is { } mark && Mine.Count > 0 ? Mine.MinBy(footballer => Vector3.Distance(footballer, mark.Position.Flat)) : null;
+        var near = Sight.Find("Selection")?.Position.Flat ?? Ball;
+        Steered = near is { } spot && Mine.Count > 0 ? Mine.MinBy(footballer => Vector3.Distance(footballer, spot)) : null;
         if (Ground(Sight.Size / 2) is { } middle && Ground(Sight.Size / 2 + Vector2.UnitX) is { } right && Ground(Sight.Size / 2 + Vector2.UnitY) is { } up)
             (Right, Up) = ((right - middle).Normalized, (up - middle).Normalized);
     }

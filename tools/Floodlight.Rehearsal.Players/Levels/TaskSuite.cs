@@ -25,8 +25,9 @@ public sealed class TaskSuite : ILevelSuite, IPlaysToResult
     }
 
     /// <summary>
-    /// Won when the result says so and the wallet that Home shows stands where it stood over play: a task pays nothing. The reminder over play
-    /// says what the task asks: a pass, a shot, or a goal past the keeper; otherwise a run.
+    /// Won when the result says so and the wallet that Home shows stands where it stood over play: a task pays nothing. The
+    /// buttons beside the stick and the reminder over play say what the task asks: a pass, a shot, or a goal past the keeper;
+    /// otherwise a run.
     /// </summary>
     public bool Play(Driver driver, string level, Skill skill) => Play(driver, level, skill, leave: true);
 
@@ -39,9 +40,10 @@ public sealed class TaskSuite : ILevelSuite, IPlaysToResult
         driver.Until(() => driver.CanTap("OK"), "the task's brief");
         driver.Tap("OK");
         driver.Wait(Settling);
-        var reminder = driver.Look().Texts.Select(text => text.Value).ToList();
-        bool Asks(string word) => reminder.Any(text => text.Split(' ').Contains(word));
-        var (isPass, isShoot, isKeeper) = (Asks("Pass"), Asks("Shoot"), Asks("keeper"));
+        var shown = driver.Look();
+        bool Asks(string word) => shown.Texts.Any(text => text.Value.Split(' ', ',', '.').Contains(word));
+        var isKeeper = Asks("keeper");
+        var (isPass, isShoot) = (shown.Tappable("Pass") != null, !isKeeper && shown.Tappable("Shoot") != null);
 
         var player = new ArcadePlayer(driver, skill);
         var coins = ResultScreen.WalletOnShow(driver);
