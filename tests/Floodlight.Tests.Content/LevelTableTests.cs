@@ -30,6 +30,7 @@ public sealed class LevelTableTests
             LevelsWhere(level => !manager.levels[level - 1].Name.StartsWith($"Level {level}:", StringComparison.Ordinal)).Is(""),
             LevelsWhere(level => manager.ballPosition[level - 1].Parent != manager.levels[level - 1]).Is(""),
             LevelsWhere(level => Row(level).FirstObjective >= manager.levelObjectives.Count).Is(""),
+            LevelsWhere(level => LevelsManager.Table.Count(row => row.FirstObjective == Row(level).FirstObjective) > 1).Is(""),
             LevelsWhere(level => Row(level).Camera?.Invoke(manager) is null && Row(level).Camera is not null).Is(""));
 
         static LevelRow Row(int level) => LevelsManager.Table[level - 1];

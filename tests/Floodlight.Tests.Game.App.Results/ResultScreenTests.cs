@@ -58,7 +58,9 @@ public sealed class ResultScreenTests
         var before = mode.Coins;
 
         mode.PlayTo(game, outcome);
-        game.Until(() => game.Look().Shows(title), $"the result '{title}'", 90);
+        game.Until(() => game.Look().Shows(title) || game.CanTap("Collect"), $"the result '{title}'", 90);
+        if (game.CanTap("Collect")) game.Tap("Collect"); // a prize stands over the result, which shows once it is taken
+        game.Until(() => game.Look().Shows(title), $"the result '{title}'");
         var announced = Announced(game);
         Expect.All((mode.Coins - before).Is(paid), (announced ?? paid).Is(paid), game.Look().Shows(title).Is(true));
 

@@ -14,6 +14,7 @@ using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
 using Floodlight.Platform.UI.Controls;
 using Floodlight.Platform.UI.Layout;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Tests.Support;
 
@@ -190,6 +191,7 @@ public sealed class FrontEndTests : IDisposable
         ToSummary();
         Kick();
         game.UntilVisible("Second half", seconds: 600);
+        Assert.All((string[])["Restart", "Team"], other => Assert.True(TypeSize("Second half") >= TypeSize(other), other));
         if (hasResultButtons) new SceneObject("Result buttons").Add(new buttonmanager1_T { Loading_Screen = new SceneObject("Loading") });
         game.Wait(0.1f);
 
@@ -202,7 +204,7 @@ public sealed class FrontEndTests : IDisposable
     public void SettingsAreShownAsSavedTakeEffectAndSurviveARestart()
     {
         Home();
-        Tap("Settings > Hard > 5 min > Sound switch");
+        Tap("Settings > Hard > 5mins > Sound switch");
         Assert.False(SoundManager.Instance.IsSoundEnabled);
         Tap("Back");
 
@@ -216,6 +218,10 @@ public sealed class FrontEndTests : IDisposable
         Assert.False(SoundManager.Instance.IsSoundEnabled);
         Tap("Settings");
         Assert.False(Scene.Find("Sound switch")!.Get<Toggle>().IsOn);
+
+        // The summary writes the half length as the settings' choice does.
+        Tap("Back > Kick off > Continue > Continue");
+        game.UntilVisible("5mins");
     }
 
     [Theory]
@@ -273,6 +279,9 @@ public sealed class FrontEndTests : IDisposable
         game.Press(Key.Enter);
         game.UntilVisible("Kick off");
     }
+
+    /// <summary>The size at which a control's label is set, after any shrinking to fit.</summary>
+    static float TypeSize(string control) => Scene.Find(control)!.FindBelow<Text>()!.Typeset().Size;
 
     void ToSummary()
     {

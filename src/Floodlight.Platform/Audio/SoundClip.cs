@@ -9,10 +9,11 @@ public sealed class SoundClip
 
     /// <param name="synthesise">Fills a silent buffer with samples from -1 to 1, left then right when there are two channels.
     /// Runs once, on a worker thread.</param>
-    public SoundClip(string name, float seconds, Action<float[]> synthesise, int channels = 1)
+    /// <param name="loops">Whether its end runs on into its start without a seam. Only such a clip repeats on a looping source.</param>
+    public SoundClip(string name, float seconds, Action<float[]> synthesise, int channels = 1, bool loops = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
-        (Name, Seconds, Channels) = (name, seconds, Math.Clamp(channels, 1, 2));
+        (Name, Seconds, Channels, Loops) = (name, seconds, Math.Clamp(channels, 1, 2), loops);
         samples = new(() => Task.Run(() =>
         {
             var buffer = new float[Frames * Channels];
@@ -24,6 +25,9 @@ public sealed class SoundClip
     public string Name { get; }
     public float Seconds { get; }
     public int Channels { get; }
+
+    /// <summary>Made to repeat, as music and beds are. A jingle or a kick is heard once, whatever source plays it.</summary>
+    public bool Loops { get; }
 
     /// <summary>The number of samples in each channel.</summary>
     public int Frames => Math.Max(1, (int)MathF.Round(Seconds * SampleRate));

@@ -15,6 +15,7 @@ public sealed class SoundSource : Component
     /// <summary>The playing speed: 2 is an octave up.</summary>
     public float Pitch { get; set => field = Scalar.Clamp(value, 0.1f, 4); } = 1;
 
+    /// <summary>Repeats a clip that is made to loop; any other clip still plays once.</summary>
     public bool Loop { get; set; }
     public bool Muted { get; set; }
 

@@ -82,7 +82,7 @@ public sealed class SoundSystem
     {
         public double EndTime;
 
-        public readonly bool Loops => !IsOneOff && Source.Loop;
+        public readonly bool Loops => !IsOneOff && Source.Loop && Clip.Loops;
         public readonly float Seconds => Clip.Seconds / Source.Pitch;
 
         public readonly void UpdateVoice()

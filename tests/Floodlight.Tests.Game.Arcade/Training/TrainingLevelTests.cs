@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Art.Sounds;
 using Floodlight.Content;
 using Floodlight.Content.Arcade.Training;
 using Floodlight.Game.App.Menu;
@@ -7,11 +8,13 @@ using Floodlight.Game.Arcade.Training;
 using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.Arcade.Training.Players;
+using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
+using Floodlight.Platform.UI.Visuals;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
 using Floodlight.Tests.Support;
@@ -126,6 +129,28 @@ public sealed class TrainingLevelTests
         Assert.NotNull(TrainingSuite.PlayToResult(game, Skill.Skilled));
     }
 
+    /// <summary>As in the other modes, Esc on a result goes home; R starts the level afresh, as it does in play.</summary>
+    [Theory]
+    [InlineData(true, Key.Escape, SceneNames.MainMenu)]
+    [InlineData(false, Key.Escape, SceneNames.MainMenu)]
+    [InlineData(false, Key.R, SceneNames.TrainingLevels)]
+    public void AResultsHomeAndRestartShowTheirKeysAndAnswerToThem(bool won, Key key, string scene)
+    {
+        using var game = Open(5);
+        game.Tap("OK");
+        Action result = won ? Manager.GameWin : Manager.GameFail;
+        result();
+        game.Wait(2.5f);
+        var panel = won ? Manager.winPanel : Manager.failPanel;
+        var caps = panel.SelfAndDescendants().Where(cap => cap.Name == "Key").Select(cap => cap.Find<Text>()?.Value ?? "");
+        Assert.Equal(["Esc", "R"], [.. caps.Where(cap => cap is "Esc" or "R").Order()]);
+
+        var before = Manager;
+        game.Press(key);
+        game.Until(() => Scene.Name == scene && Scene.Find<TrainigGameManager>() != before, $"the scene '{scene}' to open");
+        Assert.Equal(1f, Time.Scale);
+    }
+
     /// <summary>A touch with attempts left shows the try-again panel; the last one fails; Try Again keeps the count, Restart refills it.</summary>
     [Theory]
     [InlineData(2, true, 1)]
@@ -181,6 +206,24 @@ public sealed class TrainingLevelTests
         Assert.Equal(wins, TrainingSuite.PlayToResult(game, skill) is not null);
     }
 
+    /// <summary>The plain footballer of level 1 is heard as the foot meets the ball, as the steered one of the others is.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AKickIsHeardInEveryLevel(int level)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        game.Until(() => game.CanTap("Kick"), "the controls");
+        var kicks = 0;
+        World.Current.Sounds.Played += clip => kicks += clip == PitchSounds.Kick ? 1 : 0;
+
+        game.Press(Key.X);
+        game.Wait(1);
+
+        Assert.Equal(1, kicks);
+    }
+
     /// <summary>The spawners' rhythms repeat after their least common multiple, and so must the number of objects.</summary>
     [Theory]
     [InlineData(16, 40)]
@@ -221,6 +264,25 @@ public sealed class TrainingLevelTests
         Assert.InRange(right, 5, 60);
         Assert.InRange(left, -60, -5);
         Assert.True(game.IsVisible("Left") && game.IsVisible("Right"));
+    }
+
+    /// <summary>Held keys turn every aim alike, by buttons or by slider: the whole range of 120 degrees in 1 to 1.5 s.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void HoldingAKeySweepsAnyAimAtOnePace(int level)
+    {
+        using var game = Open(level);
+        game.Tap("OK");
+        game.Until(() => game.CanTap("Kick"), "the controls");
+        var aimed = Scene.FindAll<Component>().Single(turner => turner is CameraRotationYWithTouch or CameraRotationYWithSlider).Object;
+        game.Press(Key.Left, 2);
+        var least = aimed.EulerAngles.Y;
+
+        game.Press(Key.Right, 0.6f);
+
+        Assert.InRange(Scalar.DeltaAngle(least, aimed.EulerAngles.Y), 120 * 0.6f / 1.5f - 2, 120 * 0.6f / 1 + 2);
     }
 
     static Driver Open(int stored, int objectsLevel = 0)

@@ -4,6 +4,7 @@ using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Replays;
 using Floodlight.Platform.Graphics;
 using Floodlight.Platform.Input;
+using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Players.Levels;
@@ -23,6 +24,20 @@ public sealed class LevelTests
         var text = ChallengeRules.ModeID == ChallengeRules.Shooting ? Manager.objectiveText : Manager.uiText;
         level.Game.Until(() => text.Value.EndsWith("Win", StringComparison.Ordinal), "the objective");
         Assert.Equal(objective, text.Value);
+    }
+
+    /// <summary>The shot camera chases the ball into the net; the result is seen from where the kick was taken, over the goal.</summary>
+    [Fact]
+    public void TheResultStandsOverThePlayItRewards()
+    {
+        using var level = new ChallengeLevel("stadium-shooting-1");
+        var camera = Scene.FindTagged(Camera.MainTag)!;
+        var kickView = camera.Position;
+        Assert.True(Suite.Play(level.Game, "stadium-shooting-1", Skill.Skilled));
+
+        level.Game.Until(() => Manager.levelWin.Active, "the win panel", 60);
+        level.Game.Wait(1);
+        Assert.True(Vector3.Distance(kickView, camera.Position) < 0.01f, $"{camera.Position} against {kickView}");
     }
 
     [Fact]

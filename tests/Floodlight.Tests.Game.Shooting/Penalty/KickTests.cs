@@ -113,7 +113,7 @@ public sealed class KickTests
     [InlineData(2560, 1440, -0.2f)]
     public void TheCurvingPowerBowsTheWayOfTheSwipeAndArrivesWhereItWasAimed(int width, int height, float bend)
     {
-        using var play = new ShootOut(levelIndex: 0, new Vector2(width, height), "Banana");
+        using var play = new ShootOut(levelIndex: 0, new Vector2(width, height), null, "Banana");
         foreach (var limb in GoalKeeper.share.Object.FindAllBelow<Collider>()) limb.Enabled = false;
         play.Game.Tap("Banana");
 

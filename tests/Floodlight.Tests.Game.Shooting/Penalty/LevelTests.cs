@@ -10,6 +10,7 @@ using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
+using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
 using Floodlight.Tests.Support;
@@ -37,6 +38,27 @@ public sealed class LevelTests
         Expect.All(Wallet.Coins.Is(100), Prefs.GetInt(PrefKeys.PenaltyLevel).Is(1), Prefs.GetFlag("Banana").Is(true));
     }
 
+    [Theory]
+    [InlineData(false, 1 / 60f)]
+    [InlineData(true, 1 / 60f)]
+    [InlineData(true, 1 / 30f)]
+    public void OnlyAPowerNewlyWonIsAnnouncedAndTheCoinsCountAtTheirPaceWhateverTheFrameRate(bool owned, float frameSeconds)
+    {
+        using var play = new ShootOut(levelIndex: 0, frameSeconds: frameSeconds, powers: owned ? ["Banana"] : []);
+        var game = play.Game;
+        Assert.True(new PenaltySuite().Play(game, "1", Skill.Skilled));
+        game.Until(() => game.CanTap("Next") || game.CanTap("Collect"), "the prize or the result");
+        Assert.Equal(!owned, game.IsVisible("New power"));
+        if (!owned) game.Tap("Collect");
+
+        // 100 coins at 0.01 s each: the first shows at 0.01 s and the last at 1 s.
+        var shown = Scene.Find<GameWinUI>()!.rewardCoinsText;
+        game.Until(() => shown.Value != "0", "the count to begin");
+        var begun = Time.Now;
+        game.Until(() => shown.Value == "100", "the count to end");
+        Assert.Equal(0.99f, Time.Now - begun, frameSeconds + 0.001f);
+    }
+
     [Fact]
     public void ADoubleClickOnCollectAfterADrawLeavesTheDrawOnShow()
     {
@@ -51,7 +73,7 @@ public sealed class LevelTests
             game.Until(() => !Turns.IsShootingState(), "the kick to be taken");
         }
         Assert.Equal(Turns.playerGoals, Turns.aIGoals);
-        game.Until(() => game.Controls.Exists(control => control is { Name: "Collect", CanTap: true, IsSettling: false }), "the prize");
+        game.Until(() => game.Controls.Exists(control => control is { Name: "Collect", CanTap: true, IsBroughtByLastPress: false }), "the prize");
 
         var collect = game.Controls.Single(control => control.Name == "Collect").TapPoint!.Value;
         for (var click = 0; click < 2; click++)
@@ -127,7 +149,7 @@ public sealed class LevelTests
     [Fact]
     public void TheBarOffersAtMostFivePowersAndOneChoiceAKick()
     {
-        using var play = new ShootOut(1, null, "Banana", "Arrow", "Rainbow", "Tornado", "Smoke", "Ghost", "Thunder");
+        using var play = new ShootOut(1, null, null, "Banana", "Arrow", "Rainbow", "Tornado", "Smoke", "Ghost", "Thunder");
         var offered = Scene.FindAll<PowerButton>().Select(button => button.buttonAssignAbility).Distinct().ToList();
 
         play.Game.Press(Key.Digit2);

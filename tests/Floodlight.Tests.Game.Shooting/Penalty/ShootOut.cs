@@ -2,6 +2,7 @@ using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
@@ -12,9 +13,14 @@ namespace Floodlight.Tests.Game.Shooting.Penalty;
 /// <summary>The real scene, opened as a rematch so that no search comes first, and run up to the player's first kick.</summary>
 sealed class ShootOut : IDisposable
 {
-    public ShootOut(int levelIndex = 1, Vector2? size = null, params string[] powers)
+    public ShootOut(int levelIndex = 1, Vector2? size = null, float? frameSeconds = null, params string[] powers)
     {
-        Game = new Driver(new Setup { Scene = SceneNames.Penalty, Size = size ?? Setup.DefaultSize });
+        Game = new Driver(new Setup
+        {
+            Scene = SceneNames.Penalty,
+            Size = size ?? Setup.DefaultSize,
+            FrameSeconds = frameSeconds ?? World.FrameSeconds,
+        });
         Prefs.SetInt(PrefKeys.PenaltyLevel, levelIndex);
         Prefs.SetFlag(PrefKeys.PenaltyLevelFailed);
         foreach (var power in powers) Prefs.SetFlag(power);

@@ -16,7 +16,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void HeadlessAClipLastsItsLengthAndIsNeverMade()
     {
-        source.Clip = new("Whistle", 1, _ => Assert.Fail("Nothing can hear it."));
+        source.Clip = new("Whistle", 1, _ => Assert.Fail("Nothing can hear it."), loops: true);
         source.Loop = true;
         source.Play();
         Time.Scale = 0;
@@ -24,6 +24,18 @@ public sealed class SoundTests : IDisposable
         stage.Wait(2.5f);
         source.Loop = false;
         stage.Wait(0.4f);
+        Assert.True(source.IsPlaying);
+        stage.Wait(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void AClipThatIsNotALoopPlaysOnceOnALoopingSource()
+    {
+        source.Loop = true;
+        source.Play(new SoundClip("Jingle", 1, _ => { }));
+
+        stage.Wait(0.9f);
         Assert.True(source.IsPlaying);
         stage.Wait(0.2f);
         Assert.False(source.IsPlaying);

@@ -19,7 +19,7 @@ static class Mastering
         {
             recipe(new StereoMix(samples, loops));
             Finish(samples, peak, loops);
-        }, channels: 2);
+        }, channels: 2, loops);
 
     static void Finish(float[] samples, float peak, bool loops)
     {

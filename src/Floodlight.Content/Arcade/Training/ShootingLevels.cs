@@ -51,8 +51,7 @@ static class ShootingLevels
         var set = world.Set(1, "Open goal");
         var ball = world.At(0.3f, 17.75f) + Vector3.Up * TrainingKit.BallRadius;
         var rig = new SceneObject("Aim rig", set) { Position = ball with { Y = 0 }, Rotation = Quaternion.Euler(0, OpenGoalYaw, 0) };
-        rig.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = OpenGoalYaw });
-        world.Screens.AimButtons(set);
+        world.Screens.AimButtons(set, rig.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = OpenGoalYaw }));
         var striker = TrainingKit.Striker(rig, world.Ball, Vector3.Back * StandOff, StrikePoint, ShotForce);
         TrainingKit.AimLine(striker.Object);
         world.BallAt(1, ball);

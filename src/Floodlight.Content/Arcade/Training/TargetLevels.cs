@@ -30,8 +30,7 @@ static class TargetLevels
         var set = world.Set(7, "Blocks by drag");
         var spots = Spots(world, set, z: 11, facing: 1);
         var trainee = TrainingKit.Trainee(set, world.Ball, spots[0].Position, 0, kickForce: StartForce);
-        trainee.Object.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = 0 });
-        world.Screens.AimButtons(set);
+        world.Screens.AimButtons(set, trainee.Object.Add(new CameraRotationYWithTouch { rotationSpeed = DragTurn, currentYRotation = 0 }));
         TrainingKit.AimLine(trainee.Object, 6);
         world.BallAtFeet(7, trainee);
         var blocks = new List<SceneObject?>

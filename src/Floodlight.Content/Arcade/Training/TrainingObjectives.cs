@@ -28,5 +28,7 @@ static class TrainingObjectives
         "Walk the ball across to the gold spot, then press Trick to flick it through the hoop.",
         "Pass into the small goal between the sleds. Switch sides to find a gap.",
         "Three lines of runners this time. Dribble through them all and into the goal.",
+        "A keeper on the line and a defender before him both jump as the shot comes. Aim at a gap with the slider, or Left and Right, then kick.",
+        "A keeper guards this goal and dives as the ball comes. Aim with the slider, or Left and Right, and kick it past him.",
     ];
 }

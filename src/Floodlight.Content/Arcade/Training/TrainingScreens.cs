@@ -18,6 +18,9 @@ sealed class TrainingScreens
 {
     const float DialogWidth = 640;
 
+    /// <summary>Seconds of holding Left or Right that turn any level's aim from one end of its range to the other.</summary>
+    public const float AimSweepSeconds = 1.5f;
+
     public TrainingScreens()
     {
         Canvas = Canvases.New();
@@ -59,24 +62,24 @@ sealed class TrainingScreens
         TryAgain.Paragraph("That try is over. Every try counts down the attempts.").FillWidth();
         TryAgainAgain = TryAgain.MainButton("Try again", Icons.Retry, Key.Enter);
         var tryActions = TryAgain.Actions();
-        TryAgainRestart = tryActions.Button("Restart", Icons.Retry);
-        TryAgainHome = tryActions.Button("Home", Icons.Home);
+        TryAgainRestart = tryActions.Button("Restart", Icons.Retry, Key.R);
+        TryAgainHome = tryActions.Button("Home", Icons.Home, Key.Escape);
 
         Win = Canvas.ResultDialog("Level complete", Tone.Success).Hidden();
         WinText = Win.Paragraph("").FillWidth();
         Reward = Win.LevelReward().Object;
         Reward.Active = false;
         var winActions = Win.Actions();
-        WinHome = winActions.Button("Home", Icons.Home);
-        WinRestart = winActions.Button("Restart", Icons.Retry);
+        WinHome = winActions.Button("Home", Icons.Home, Key.Escape);
+        WinRestart = winActions.Button("Restart", Icons.Retry, Key.R);
         Next = winActions.MainButton("Next", Icons.Next);
 
         Fail = Canvas.ResultDialog("Level failed", Tone.Failure).Hidden();
         Fail.Paragraph("Not this time. Have another go, or start afresh.").FillWidth();
         FailAgain = Fail.MainButton("Try again", Icons.Retry, Key.Enter);
         var failActions = Fail.Actions();
-        FailRestart = failActions.Button("Restart", Icons.Retry);
-        FailHome = failActions.Button("Home", Icons.Home);
+        FailRestart = failActions.Button("Restart", Icons.Retry, Key.R);
+        FailHome = failActions.Button("Home", Icons.Home, Key.Escape);
 
         Tutorial = Canvas.Dialog("Training", 800, Tone.Main, emblem: Pictures.Ball).Hidden();
         Tutorial.Paragraph(Guide.Training.Tip).FillWidth();
@@ -129,19 +132,24 @@ sealed class TrainingScreens
 
     public SceneObject KickGlow, PassGlow, BananaGlow, TrickGlow, SprintGlow, TackleGlow;
 
-    /// <summary>A slider over the controls, for aiming in the levels that turn their trainee by one. It shows with its level.</summary>
+    /// <summary>
+    /// A slider for aiming in the levels that turn their trainee by one, at the bottom left where the stick would be, clear of
+    /// the trainee in the middle. It shows with its level.
+    /// </summary>
     public Slider AimSlider(SceneObject level)
     {
-        var aim = Controls.Column(4).At(Anchor.Bottom, 0, 40);
+        var aim = Controls.Row(12).At(Anchor.BottomLeft, 40, 48);
         aim.Caption("Aim");
-        var slider = aim.Slider("Aim slider", 0, -60, 60, 420, Key.Left, Key.Right);
+        var slider = aim.Slider("Aim slider", 0, -60, 60, 360, Key.Left, Key.Right);
+        slider.KeySweepSeconds = AimSweepSeconds;
         ShowWith(level, aim.Object);
         return slider;
     }
 
     /// <summary>Two buttons that turn the aim while held, for a level that is otherwise aimed by dragging. They show with it.</summary>
-    public void AimButtons(SceneObject level)
+    public void AimButtons(SceneObject level, CameraRotationYWithTouch turner)
     {
+        turner.buttonTurnSpeed = (turner.maxYRotation - turner.minYRotation) / AimSweepSeconds;
         var aim = Controls.Row(16).At(Anchor.Bottom, 0, 40);
         Turn(aim, CameraRotationYWithTouch.TurnLeft, Icons.Left, Key.Left);
         aim.Caption("Aim");
@@ -160,6 +168,7 @@ sealed class TrainingScreens
         var row = aim.Row(12);
         var from = row.TextField("Aim from", "", 110);
         var slider = row.Slider("Aim slider", 0, least, most, 420, Key.Left, Key.Right);
+        slider.KeySweepSeconds = AimSweepSeconds;
         var to = row.TextField("Aim to", "", 110);
         (from.Value, to.Value) = (Degrees(least), Degrees(most));
         ShowWith(level, aim.Object);

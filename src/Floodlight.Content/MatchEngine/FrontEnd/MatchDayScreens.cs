@@ -119,10 +119,10 @@ static class MatchDayScreens
         var dialog = group.Dialog("Full time", 720, Tone.Main).Named("Normal time over");
         var info = dialog.Heading("", 30);
         dialog.Paragraph("Level after normal time. Play extra time, or start again.");
+        var extraTime = dialog.MainButton("Extra time", Icons.Clock);
         var actions = dialog.Actions();
         var quit = actions.Button("Quit", Icons.Home, Key.Escape);
         var restart = actions.Button("Restart", Icons.Retry);
-        var extraTime = actions.MainButton("Extra time", Icons.Clock);
         return new NormalTimeOverMenu
         {
             Root = dialog.Object,
@@ -140,10 +140,10 @@ static class MatchDayScreens
         var group = layer.Group("Half time");
         var dialog = group.Dialog("Half time", 720, Tone.Main);
         var info = dialog.Heading("", 30);
+        var second = dialog.MainButton("Second half", Icons.Play);
         var actions = dialog.Actions();
         var restart = actions.Button("Restart", Icons.Retry);
         var team = actions.Button("Team", Icons.Tactics);
-        var second = actions.MainButton("Second half", Icons.Play);
         return new HalfTimeMainMenu
         {
             Root = group.Object,

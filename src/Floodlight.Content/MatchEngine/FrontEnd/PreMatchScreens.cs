@@ -119,7 +119,7 @@ static class PreMatchScreens
     {
         var sheet = body.Surface("Match settings sheet").Wide(760).Padded(24).InColumn(10).At(Anchor.Centre);
         var difficulty = sheet.Choices("Difficulty", Icons.Star, "Easy", "Normal", "Hard");
-        var halves = sheet.Choices("Half length", Icons.Clock, "3 min", "4 min", "5 min");
+        var halves = sheet.HalfLengthChoices();
         var radar = sheet.Setting("Radar", Icons.Pitch).Switch("Radar switch");
         return new PreMatchMatchSettingsSubMenu
         {

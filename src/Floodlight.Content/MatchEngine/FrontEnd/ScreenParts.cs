@@ -1,4 +1,6 @@
+using Floodlight.Art.Interface;
 using Floodlight.Content.Kit;
+using Floodlight.Game.MatchEngine.Flow.Menus.PreMatch;
 using Floodlight.Platform.UI;
 using Floodlight.Platform.UI.Controls;
 using Floodlight.Platform.UI.Layout;
@@ -12,6 +14,9 @@ static class ScreenParts
     /// <summary>Room between the top bar's heading and its main button.</summary>
     const float Top = 96, Bottom = 104, Side = 32;
 
+    /// <summary>Minutes, in the order of the settings' three toggles.</summary>
+    static readonly float[] HalfLengths = [3, 4, 5];
+
     extension(Element parent)
     {
         /// <summary>A screen under the top bar, hidden until its state shows it; its children go into the room that the bar leaves.</summary>
@@ -20,6 +25,10 @@ static class ScreenParts
             var layer = parent.Layer(name).Hidden();
             return layer.Child("Body").Cover().Margin(Side, Top, Side, Bottom).SlidingIn(64, 0);
         }
+
+        /// <summary>The three half lengths, in the words of the match summary.</summary>
+        public Toggle[] HalfLengthChoices() =>
+            parent.Choices("Half length", Icons.Clock, [.. HalfLengths.Select(PreMatchMatchInfoSubMenu.HalfLengthText)]);
 
         /// <summary>A row of three choices of which one is on.</summary>
         public Toggle[] Choices(string name, Sprite icon, params string[] labels)

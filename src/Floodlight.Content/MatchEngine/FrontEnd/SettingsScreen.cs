@@ -17,7 +17,7 @@ static class SettingsScreen
         panel = body.Object.Parent!;
         var sheet = body.Surface("Settings sheet").Wide(760).Padded(24).InColumn(10).At(Anchor.Centre);
         var difficulty = sheet.Choices("Difficulty", Icons.Star, "Easy", "Normal", "Hard");
-        var halves = sheet.Choices("Half length", Icons.Clock, "3 min", "4 min", "5 min");
+        var halves = sheet.HalfLengthChoices();
         var radar = sheet.Setting("Radar", Icons.Pitch).Switch("Radar switch");
         var sound = sheet.Setting("Sound", Icons.Sound).Switch("Sound switch");
         var music = sheet.Setting("Music volume", Icons.Music).Slider("Music volume");

@@ -12,4 +12,12 @@ static class LevelAheadCard
         card.Hint("Pause").ShownWhile(() => ChallengeRules.HasPause(ChallengeRules.ModeID, ChallengeRules.Level));
         return card;
     }
+
+    /// <summary>On the way to the level grids no level is chosen yet, so the card tells only what every level has.</summary>
+    public static LoadingScreen OfEveryLevel(this LoadingScreen card)
+    {
+        card.Hint("Pause").Object.Active = ChallengeRules.LevelCounts
+            .Select((count, mode) => Enumerable.Range(0, count).All(level => ChallengeRules.HasPause(mode, level))).All(pauses => pauses);
+        return card;
+    }
 }

@@ -43,7 +43,7 @@ public static class LevelSelectionScene
 
         var free = levels.AdButton("Unlock").Named("Unlock level").High(40).Padded(18, 0);
         free.At(Anchor.Bottom, 0, 8).FillWidth().Margin(left: 8, right: 8);
-        var overlay = canvas.LoadingScreen(Guide.Challenge, 6.5f, "Modes loading").Hidden();
+        var overlay = canvas.LoadingScreen(Guide.Challenge, 6.5f, "Modes loading").OfEveryLevel().Hidden();
         var onward = canvas.LoadingScreen(Guide.Challenge, null, "Level loading").OfTheLevelAhead().Hidden();
         onward.Add(new Loading_new { loadingBar_I = onward.Bar, executeInStart = true, autoLoadNextSceneOnComplete = true, waitTimeToLoad = 1.5f });
 

@@ -36,7 +36,7 @@ static class PenaltyScreens
         var draw = Draw(canvas, prize, timer);
         Fail(canvas, turns, timer);
 
-        // A level's power is shown first, over the result; the coins are counted once it is collected.
+        // A power newly won is shown first, over the result; the coins are counted once it is collected.
         prize.Object.SiblingIndex = int.MaxValue;
         turns.OnLevelCompleted += (_, _) => ShowPrizeThen(win.StartRewardIncrementingCoroutine);
         turns.OnLevelDraw += (_, _) => ShowPrizeThen(draw.ShowAds);
@@ -44,7 +44,7 @@ static class PenaltyScreens
 
         void ShowPrizeThen(Action carryOn)
         {
-            if (!LevelManager.instance.isPowerUnlockedLevel) return;
+            if (!LevelManager.instance.WinsNewPower) return;
 
             collect.OnClick(carryOn);
             turns.After(0, prize.Show);

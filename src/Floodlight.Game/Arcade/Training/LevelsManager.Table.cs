@@ -10,13 +10,13 @@ public sealed partial class LevelsManager
     public static readonly LevelRow[] Table =
     [
         new(15, m => m.VirtualCamera12, Pass | Sprint | Tackle | Stick, LevelControls.None),
-        new(15, m => m.VirtualCamera11, Pass | Sprint | Tackle | Stick, LevelControls.None),
+        new(23, m => m.VirtualCamera11, Pass | Sprint | Tackle | Stick, LevelControls.None),
         new(4, m => m.VirtualCamera3, Sprint | Pass | Kick | Tackle, LevelControls.None, NoBall | Sideways),
         new(5, m => m.VirtualCamera4, Pass | Kick | Tackle, LevelControls.None, NoBall | Sideways),
         new(6, m => m.VirtualCamera5, Pass | Kick | Sprint | Tackle, LevelControls.None),
         new(7, null, Pass | Kick | Sprint | Tackle, LevelControls.None, Sideways),
         new(12, m => m.VirtualCamera9, Pass | Stick | Sprint | Tackle, LevelControls.None, LevelExtras.TargetsCounter),
-        new(15, m => m.VirtualCamera13, Pass | Sprint | Tackle | Stick, LevelControls.None),
+        new(24, m => m.VirtualCamera13, Pass | Sprint | Tackle | Stick, LevelControls.None),
         new(11, m => m.VirtualCamera8, Sprint | Pass | Kick | Tackle, LevelControls.None, Sideways),
         new(13, m => m.VirtualCamera10A, Kick | Sprint | Tackle | Stick, LevelControls.None),
         new(2, m => m.VirtualCamera2, Pass | Kick | Sprint | Tackle, LevelControls.None),

@@ -12,6 +12,12 @@ public sealed class TrainingSoundManager : Component
 
     public void playSound(SoundClip clip) => source.PlayOnce(clip);
 
+    /// <summary>The foot meeting the ball, for every footballer of the training.</summary>
+    public static void PlayKick()
+    {
+        if (instance is { } sounds) sounds.playSound(sounds.kick);
+    }
+
     protected override void OnCreated()
     {
         if (!instance.Exists) instance = this;

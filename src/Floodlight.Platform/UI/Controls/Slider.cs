@@ -12,9 +12,6 @@ namespace Floodlight.Platform.UI.Controls;
 /// </summary>
 public sealed class Slider : Control
 {
-    /// <summary>Shares of the range that a held key moves the knob in a second.</summary>
-    const float KeySpeed = 0.5f;
-
     /// <summary>-1 while the lowering key is held, 1 while the raising one is, 0 for neither or both.</summary>
     int keyed;
 
@@ -22,6 +19,9 @@ public sealed class Slider : Control
 
     /// <summary>Raised on every change, by the player or by code.</summary>
     public event Action<float>? Changed;
+
+    /// <summary>Seconds of holding a key that move the knob from one end to the other.</summary>
+    public float KeySweepSeconds { get; set => field = MathF.Max(0.01f, value); } = 2;
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
@@ -73,7 +73,7 @@ public sealed class Slider : Control
     protected override void OnFrame()
     {
         if (keyed != 0)
-            Value += keyed * KeySpeed * (Max - Min) * Time.RealDelta;
+            Value += keyed * (Max - Min) / KeySweepSeconds * Time.RealDelta;
     }
 
     private protected override void OnPressed(in PointerEvent pointer)

@@ -77,10 +77,7 @@ public sealed partial class MyPlayerController
 
     public void kickupTrick() => animator.Play(TrainingClips.Trick);
 
-    public void PlayKickSound()
-    {
-        if (TrainingSoundManager.instance is { } sounds) sounds.playSound(sounds.kick);
-    }
+    public void PlayKickSound() => TrainingSoundManager.PlayKick();
 
     void CurledKick(List<SceneObject> targets, List<SceneObject> waypoints)
     {

@@ -49,6 +49,7 @@ public sealed class PlayerController : Component
     {
         animator.SetBool(TrainingClips.KickFlag, true);
         yield return Wait.Seconds(WindUp);
+        TrainingSoundManager.PlayKick();
         ball.AddImpulse((ball.Object.Position - kickPoint.Position).Normalized * kickForce);
         animator.SetBool(TrainingClips.KickFlag, false);
     }

@@ -2,6 +2,7 @@ using Floodlight.Game.App.Ads;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Replays;
+using Floodlight.Game.Shooting.Penalty.Cameras;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
 
@@ -113,6 +114,7 @@ public sealed partial class GameManager_new
         After(FailCutSceneSeconds, () =>
         {
             failCutScene.Active = false;
+            CameraManager.share?.ReturnToKickView();
             soundsManager.instance?.ChangeGameplaySound(soundsManager.instance.failsound);
             levelFail.Active = true;
             GoalsTextFail.Value = Mode == ChallengeRules.Training ? "0" : $"{TargetPoint}";
@@ -177,6 +179,7 @@ public sealed partial class GameManager_new
         FootballCoreGame.Active = false;
         gameplayUI.Active = false;
         PenaltyReplayManager.Instance?.SetCameraState(true, false);
+        CameraManager.share?.ReturnToKickView();
         After(0, () => AdsManager.Instance?.ShowInterstitialAd());
         winCutScene.Active = false;
 

@@ -31,6 +31,9 @@ public sealed class CameraManager : Component
 
     Tween? _tweenCamera;
 
+    /// <summary>Where the shot camera stood for the last kick.</summary>
+    (Vector3 Position, Quaternion Rotation) kickView;
+
     public static event Action EventReset = () => { };
 
     public Camera _cameraMainComponent => _cameraMain.Get<Camera>();
@@ -51,8 +54,18 @@ public sealed class CameraManager : Component
         _cameraMain.EulerAngles = new Vector3(Pitch, MathF.Atan2(toGoal.X, toGoal.Z) * Scalar.ToDegrees, 0);
         _cameraBack?.Position = (toGoal * BackCameraDistance) with { Y = yBackCamera };
         _cameraBack?.LookAt(ball);
+        kickView = (_cameraMain.Position, _cameraMain.Rotation);
         Watch(null);
         EventReset();
+    }
+
+    /// <summary>Stands the shot camera back where the last kick was taken from, over the goal, for a screen that closes a level.</summary>
+    public void ReturnToKickView()
+    {
+        _tweenCamera?.Pause();
+        _tweenCamera = null;
+        Watch(null);
+        (_cameraMain.Position, _cameraMain.Rotation) = kickView;
     }
 
     public void eventShoot() => After(ChaseDelay, MoveCameraWhenShoot);

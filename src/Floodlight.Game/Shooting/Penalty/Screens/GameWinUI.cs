@@ -19,11 +19,14 @@ public sealed class GameWinUI : LevelClearedScreen
     /// <summary>Seconds for each coin of the count-up.</summary>
     public float waitPerIncrement;
 
-    /// <summary>Whether another panel comes first, and starts the count-up when it is done.</summary>
+    /// <summary>Whether the level's prize panel comes first, when its power is newly won, and starts the count-up when it is done.</summary>
     public bool isLevelRewardedPanel;
 
     /// <summary>The forced-ad timer, which is held while this screen shows.</summary>
     public Component? ForceAdOff;
+
+    /// <summary>Forgives the rounding of summed frame times, in coins.</summary>
+    const double CountSlack = 1e-4;
 
     int rewardIncremnet;
 
@@ -53,7 +56,7 @@ public sealed class GameWinUI : LevelClearedScreen
     void Win(PenaltyManager.OnFinishLevelData_EventArgs result)
     {
         Show(result);
-        if (!isLevelRewardedPanel)
+        if (!isLevelRewardedPanel || !LevelManager.instance.WinsNewPower)
         {
             StartRewardIncrementingCoroutine();
             audioSource.Enabled = true;
@@ -66,12 +69,19 @@ public sealed class GameWinUI : LevelClearedScreen
         AdsManager.Instance?.ShowInterstitialAd();
     }
 
+    /// <summary>A coin every <see cref="waitPerIncrement"/> seconds of game time, several in a frame when they are due.</summary>
     IEnumerable<Wait> CountUp()
     {
-        while (rewardIncremnet < LevelManager.instance.rewardAmountForThisLevel)
+        var reward = LevelManager.instance.rewardAmountForThisLevel;
+        for (var elapsed = 0.0; rewardIncremnet < reward;)
         {
-            yield return Wait.Seconds(waitPerIncrement);
-            rewardCoinsText.Value = $"{++rewardIncremnet}";
+            yield return Wait.NextFrame;
+            elapsed += Time.Delta;
+            var due = waitPerIncrement > 0 ? (int)(elapsed / waitPerIncrement + CountSlack) : reward;
+            if (due <= rewardIncremnet) continue;
+
+            rewardIncremnet = Math.Min(reward, due);
+            rewardCoinsText.Value = $"{rewardIncremnet}";
         }
     }
 }

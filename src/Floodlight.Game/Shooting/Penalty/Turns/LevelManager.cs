@@ -3,6 +3,7 @@ using Floodlight.Game.Shooting.Penalty.Keeper;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
 using Floodlight.Game.Shooting.Penalty.Shot;
 using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Game.Shooting.Penalty.Turns;
 
@@ -46,6 +47,9 @@ public sealed partial class LevelManager : Component
 
     public bool isPowerUnlockedLevel => abilityToUnlock != null;
 
+    /// <summary>Whether clearing the level gives a power that the player did not own when it began, and so is announced.</summary>
+    public bool WinsNewPower { get; private set; }
+
     public void PlayOnLevelStartEvent() => OnLevelStart?.Invoke(this, EventArgs.Empty);
 
     /// <summary>Stands both kickers behind the ball.</summary>
@@ -87,6 +91,7 @@ public sealed partial class LevelManager : Component
     {
         playerPosition = Scene.Find<ShootAI>()!.playerPosition;
         totalKicks = playerKicks + aiKicks;
+        WinsNewPower = abilityToUnlock is { } power && !Prefs.GetFlag(power.abilityName);
         instance ??= this;
     }
 

@@ -18,9 +18,12 @@ public sealed class PreMatchMatchInfoSubMenu : BSubMenu
     public required TeamInfo _cpuTeamInfo;
     public required TeamInfo _userTeamInfo;
 
+    /// <summary>A half length as the summary and the settings' choices write it.</summary>
+    public static string HalfLengthText(float minutes) => string.Format(CultureInfo.InvariantCulture, "{0}mins", minutes);
+
     public void Init(float halfLength, string matchDifficulty, TeamDto cpuTeamData, TeamDto userTeamData)
     {
-        _txtHalfLength.Value = string.Format(CultureInfo.InvariantCulture, "{0}mins", halfLength);
+        _txtHalfLength.Value = HalfLengthText(halfLength);
         _txtMatchDifficulty.Value = matchDifficulty;
         _cpuTeamInfo.Init(cpuTeamData);
         _userTeamInfo.Init(userTeamData);
