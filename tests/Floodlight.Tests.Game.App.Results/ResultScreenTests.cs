@@ -101,9 +101,9 @@ public sealed class ResultScreenTests
         public static Mode Of(string level) => level.Split('-', 2) switch
         {
             ["penalty", var number] => new ShootOut(number),
-            ["training", var number] => new Arcade(new TrainingSuite(), number),
-            ["tasks", var number] => new Arcade(new TaskSuite(), number),
-            ["arcade", var difficulty] => new Arcade(new ArcadeSuite(), difficulty),
+            ["training", var number] => new Arcade<TrainingSuite>(new(), number),
+            ["tasks", var number] => new Arcade<TaskSuite>(new(), number),
+            ["arcade", var difficulty] => new Arcade<ArcadeSuite>(new(), difficulty),
             _ => new Challenge(level),
         };
 
@@ -186,14 +186,14 @@ public sealed class ResultScreenTests
     }
 
     /// <summary>The training drills and tasks and the arcade match, whose scripted players win, or stand still and lose.</summary>
-    sealed class Arcade(ILevelSuite suite, string level) : Mode(level)
+    sealed class Arcade<TSuite>(TSuite suite, string level) : Mode(level) where TSuite : ILevelSuite, IPlaysToResult
     {
         public override int Coins => Wallet.Coins;
 
         public override void Open(Driver game) => suite.Open(game, Level);
 
-        public override void PlayTo(Driver game, Outcome outcome) =>
-            Assert.Equal(outcome == Outcome.Win, suite.Play(game, Level, outcome == Outcome.Win ? Skill.Skilled : Skill.Idle));
+        public override void PlayTo(Driver game, Outcome outcome) => Assert.Equal(
+            outcome == Outcome.Win, suite.PlayToResult(game, Level, outcome == Outcome.Win ? Skill.Skilled : Skill.Idle) != null);
 
         public override int LevelOpen(string scene) => scene switch
         {

@@ -57,7 +57,7 @@ public sealed class TrainingLevelTests
         var level = Last - 1;
         using var game = Open(level);
         Prefs.SetInt(PrefKeys.TrainingLevelsOpen, level);
-        Assert.True(new TrainingSuite().Play(game, $"{level}", Skill.Skilled));
+        Assert.NotNull(TrainingSuite.PlayToResult(game, Skill.Skilled));
         game.Until(() => game.CanTap("Next"), "the win panel");
         game.Wait(1);
 
@@ -126,7 +126,7 @@ public sealed class TrainingLevelTests
 
         game.Tap("Try again");
         game.Until(() => !Manager.failPanel.Active && Time.Scale == 1, "the level to start again");
-        Assert.True(new TrainingSuite().Play(game, "5", Skill.Skilled));
+        Assert.NotNull(TrainingSuite.PlayToResult(game, Skill.Skilled));
     }
 
     /// <summary>As in the other modes, Esc on a result goes home; R starts the level afresh, as it does in play.</summary>
@@ -203,7 +203,7 @@ public sealed class TrainingLevelTests
     {
         using var game = Open(1);
         Assert.Null(Scene.Find<MyPlayerController>());
-        Assert.Equal(wins, new TrainingSuite().Play(game, "1", skill));
+        Assert.Equal(wins, TrainingSuite.PlayToResult(game, skill) is not null);
     }
 
     /// <summary>The plain footballer of level 1 is heard as the foot meets the ball, as the steered one of the others is.</summary>

@@ -1,6 +1,3 @@
-using Floodlight.Game.App.Progress;
-using Floodlight.Game.Arcade.Match.Tasks;
-using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
 
@@ -14,52 +11,57 @@ sealed class Arcade(Driver driver)
     /// <summary>The cheapest stadium on sale, bought on the way to the quick match.</summary>
     const string BoughtStadium = "Buy Crown Arena";
 
+    /// <summary>The quick match, whose win must show on the main menu's wallet as the coins that its result announced.</summary>
     public void PlayAQuickMatch()
     {
         driver.OpenMode("Quick match");
-        ThroughTheTeamPicker(BoughtStadium);
-        PlayMatchUntilWon(SceneNames.ArcadeMatch);
+        var coins = ThroughTheTeamPicker(BoughtStadium);
+        var announced = PlayMatchUntilWon(SavedGame.ArcadeMatchScreen);
         driver.TapFirst("Home");
         driver.ToMainMenu();
+        ResultScreen.Paid(driver, coins, announced, "The quick match");
     }
 
     /// <summary>The career's two tutorial matches and its first real match, each opened by the win panel's Next.</summary>
     public void PlayTheCareer()
     {
+        driver.ToMainMenu();
+        var coins = ResultScreen.WalletOnShow(driver);
         driver.OpenMode("Career");
-        driver.UntilScene(SceneNames.LevelGrids);
+        driver.UntilScene(SavedGame.LevelGridScreen);
         driver.UntilTappable("Level 1");
         driver.Tap("Level 1");
         driver.Tap("Play");
         ThroughTheTeamPicker();
 
-        var suite = new ArcadeSuite();
+        var announced = 0;
         foreach (var tutorial in (string[])[ArcadeSuite.FirstTutorial, ArcadeSuite.SecondTutorial])
         {
-            if (!suite.Play(driver, tutorial, Skill.Skilled)) throw new RehearsalFailure($"The career's {tutorial} was not won.");
+            announced += ArcadeSuite.PlayToResult(driver, tutorial, Skill.Skilled) ?? throw new RehearsalFailure($"The career's {tutorial} was not won.");
             driver.TapFirst("Next");
         }
 
-        PlayMatchUntilWon(SceneNames.ArcadeMatch);
+        announced += PlayMatchUntilWon(SavedGame.ArcadeMatchScreen);
         driver.TapFirst("Home");
         driver.ToMainMenu();
+        ResultScreen.Paid(driver, coins, announced, "The career's tutorials and first match");
     }
 
     public void PlayTheTasks()
     {
         driver.OpenMode("Training");
-        driver.UntilScene(SceneNames.LevelGrids);
+        driver.UntilScene(SavedGame.LevelGridScreen);
         driver.UntilTappable("Five tasks");
         driver.Tap("Five tasks");
 
         var suite = new TaskSuite();
-        for (var task = TaskNumbers.First; task <= TaskNumbers.Last; task++)
+        foreach (var task in SavedGame.Tasks)
         {
             var won = false;
             for (var attempt = 0; attempt < Tries && !won; attempt++)
             {
-                won = suite.Play(driver, $"{task}", Skill.Skilled);
-                driver.TapFirst(won ? task == TaskNumbers.Last ? "Home" : "Next" : "Try again");
+                won = suite.Play(driver, $"{task}", Skill.Skilled, leave: task == SavedGame.Tasks.Last());
+                if (!won || task != SavedGame.Tasks.Last()) driver.TapFirst(won ? "Next" : "Try again");
             }
 
             if (!won) throw new RehearsalFailure($"Task {task} was lost {Tries} times.");
@@ -69,32 +71,37 @@ sealed class Arcade(Driver driver)
     }
 
     /// <summary>Takes the teams on offer, buys a stadium if asked to, and plays there.</summary>
-    void ThroughTheTeamPicker(string? stadium = null)
+    /// <returns>The wallet on show once the stadium is paid for.</returns>
+    int ThroughTheTeamPicker(string? stadium = null)
     {
-        driver.UntilScene(SceneNames.TeamSelection);
+        var coins = 0;
+        driver.UntilScene(SavedGame.TeamPickerScreen);
         driver.UntilTappable("Next");
         driver.Tap("Next");
         if (stadium != null)
         {
             driver.UntilTappable(stadium);
-            var coins = Prefs.GetInt(PrefKeys.MainWallet);
+            coins = ResultScreen.WalletOnShow(driver);
             driver.Tap(stadium);
-            driver.Until(() => Prefs.GetInt(PrefKeys.MainWallet) < coins, "the stadium to be paid for");
+            driver.UntilPaid(coins, "the stadium to be paid for");
+            coins = ResultScreen.WalletOnShow(driver);
         }
 
         driver.UntilTappable("Play");
         driver.Tap("Play");
+        return coins;
     }
 
     /// <summary>Plays the match that is opening, and plays it again until it is won.</summary>
-    void PlayMatchUntilWon(string scene)
+    /// <returns>The coins that its win announced.</returns>
+    int PlayMatchUntilWon(string scene)
     {
         for (var attempt = 0; attempt < Tries; attempt++)
         {
             driver.UntilScene(scene);
             driver.Until(() => driver.CanTap("Kick off") || driver.CanTap("Stick"), "the intro or the kick-off");
             if (driver.CanTap("Kick off")) driver.Tap("Kick off");
-            if (ArcadeSuite.PlayMatch(driver, Skill.Skilled)) return;
+            if (ArcadeSuite.PlayMatch(driver, Skill.Skilled)) return ArcadeSuite.Announced(driver);
             driver.TapFirst("Try again");
         }
 

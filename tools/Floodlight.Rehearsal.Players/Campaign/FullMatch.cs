@@ -1,4 +1,3 @@
-using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Input;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Matches;
@@ -14,7 +13,7 @@ sealed class FullMatch(Driver driver)
     public void PlayAMatch()
     {
         driver.OpenMode("11-a-side");
-        driver.UntilScene(SceneNames.MatchFrontEnd);
+        driver.UntilScene(SavedGame.MatchFrontEndScreen);
         driver.Wait(1);
         driver.Press(Key.Enter);
         driver.UntilTappable("Kick off");

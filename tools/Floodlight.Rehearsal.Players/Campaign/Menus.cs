@@ -1,6 +1,6 @@
-using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Input;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Players.Levels;
 
 namespace Floodlight.Rehearsal.Players.Campaign;
 
@@ -10,7 +10,7 @@ static class Menus
     /// <summary>From a fresh launch to the main menu, past the boot and splash screens.</summary>
     public static void ToMainMenu(this Driver driver)
     {
-        driver.UntilScene(SceneNames.MainMenu);
+        driver.UntilScene(SavedGame.MainMenuScreen);
         driver.UntilTappable("Play");
     }
 
@@ -42,4 +42,8 @@ static class Menus
         driver.Tap(name);
         return name;
     }
+
+    /// <summary>Waits for the wallet on show to fall below what it stood at: something was paid for.</summary>
+    public static void UntilPaid(this Driver driver, int coins, string what) =>
+        driver.Until(() => ResultScreen.Wallet(driver.Look()) < coins, what);
 }

@@ -1,7 +1,6 @@
-using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Input;
-using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Players.Levels;
 
 namespace Floodlight.Rehearsal.Players.Campaign;
 
@@ -41,10 +40,10 @@ sealed class Shell(Driver driver)
         driver.UntilTappable("Change country");
         driver.Tap("Change country");
         driver.UntilTappable(BoughtFlag);
-        var coins = Prefs.GetInt(PrefKeys.MainWallet);
+        var coins = ResultScreen.WalletOnShow(driver);
         driver.Tap(BoughtFlag);
         driver.TapFirst("Buy");
-        driver.Until(() => Prefs.GetInt(PrefKeys.MainWallet) < coins, $"the flag of {BoughtFlag} to be paid for");
+        driver.UntilPaid(coins, $"the flag of {BoughtFlag} to be paid for");
         driver.TapFirst("Back");
         driver.ToMainMenu();
     }
@@ -56,9 +55,9 @@ sealed class Shell(Driver driver)
         // The gift offers itself when it is ready.
         if (!driver.WaitFor(() => driver.CanTap("Claim"), 3)) driver.Tap("Daily gift");
         driver.UntilTappable("Claim");
-        var coins = Prefs.GetInt(PrefKeys.MainWallet);
+        var coins = ResultScreen.WalletOnShow(driver);
         driver.Tap("Claim");
-        driver.Until(() => Prefs.GetInt(PrefKeys.MainWallet) > coins, "the gift to be paid");
+        driver.Until(() => ResultScreen.Wallet(driver.Look()) > coins, "the gift to be paid");
         driver.TapFirst("Collect");
     }
 }

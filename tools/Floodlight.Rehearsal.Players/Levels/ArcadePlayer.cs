@@ -1,15 +1,14 @@
 using System.Numerics;
-using Floodlight.Game.Arcade.Match;
-using Floodlight.Game.Arcade.Match.Actors;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
-using Floodlight.Platform.Scenes;
-using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Players.Levels;
 
-/// <summary>Plays an arcade scene on the keyboard: eight directions, pass and shoot. Lengths are in metres.</summary>
+/// <summary>
+/// Plays an arcade scene on the keyboard, eight directions, pass and shoot, from what its eye sees: the ball, the marked
+/// footballer, the opponents and the goal to attack. Lengths are in metres.
+/// </summary>
 public sealed class ArcadePlayer(Driver driver, Skill skill)
 {
     /// <summary>He lets go of the shot at this distance from the goal line, before the keeper comes out.</summary>
@@ -19,57 +18,65 @@ public sealed class ArcadePlayer(Driver driver, Skill skill)
     const float CornerOffset = 2.5f;
     const float MarkerRange = 5;
 
-    /// <summary>Frames between two decisions of an average player, who also runs straight at his markers.</summary>
+    /// <summary>Looks between two decisions of an average player, who also runs straight at his markers.</summary>
     const int SlowReaction = 18;
 
-    static readonly Vector3[] Compass = [.. Enumerable.Range(0, 8).Select(point => Quaternion.Euler(0, point * 45, 0) * Vector3.Forward)];
-
     readonly HashSet<Key> held = [];
+    int looks;
 
-    static CoreGame Match => CoreGame.Instance!;
+    public ArcadeEye Eye { get; } = new();
 
-    static Player? Steered => Match.Ball.inputPlayer?.Find<Player>() is { IsOnUserSide: true } footballer ? footballer : null;
-
-    /// <summary>Decides what to hold for the next frame of open play.</summary>
-    public void Act(Vector3 goal)
+    /// <summary>Takes in a look, and decides what to hold for the next frame of open play, attacking the goal whose middle is at that point.</summary>
+    public void Act(Sight sight, Vector3 goal, Vector3 attack)
     {
-        if (skill == Skill.Idle || skill == Skill.Average && Time.Frame % SlowReaction != 0) return;
+        Eye.Take(sight);
+        if (skill == Skill.Idle || skill == Skill.Average && looks++ % SlowReaction != 0) return;
 
-        if (Steered is { HasBall: true } carrier) Attack(carrier.Object, goal);
-        else
+        if (Eye.HasBall) Attack(Eye.Steered!.Value, goal, attack);
+        else if (Eye.Ball is { } ball)
         {
             Hold(Key.X, false);
-            RunTo(Match.Ball.Object.Position + Match.Ball.Body.Velocity * 0.2f);
+            RunTo(ball + Eye.BallVelocity * 0.2f);
         }
     }
 
-    public void RunTo(Vector3 point) => Steer(Steered is { } footballer ? point - footballer.Object.Position : Vector3.Zero);
+    /// <summary>Looks, and steers the marked footballer towards a point.</summary>
+    public void RunTo(Vector3 point)
+    {
+        Eye.Look(driver);
+        Steer(Eye.Steered is { } footballer ? point - footballer : Vector3.Zero);
+    }
 
     public void LetGo()
     {
         foreach (var key in held.ToArray()) Hold(key, false);
     }
 
-    void Attack(SceneObject carrier, Vector3 goal)
+    void Attack(Vector3 position, Vector3 goal, Vector3 attack)
     {
-        var position = carrier.Position.Flat;
-        var corner = goal + Vector3.Right * CornerOffset * Scalar.Sign(position.X - goal.X);
-        var depth = goal.Z - position.Z;
-        var crossing = position.X + carrier.Forward.X / MathF.Max(carrier.Forward.Z, 0.01f) * depth - goal.X;
-        var isOnTarget = MathF.Abs(crossing) < CornerOffset + 0.8f;
+        var across = Vector3.Cross(Vector3.Up, attack);
+        var side = Vector3.Dot(position - goal, across);
+        var corner = goal + across * CornerOffset * Scalar.Sign(side);
+        var depth = Vector3.Dot(goal - position, attack);
+        var heading = Eye.BallVelocity.Flat;
+        var onward = MathF.Max(Vector3.Dot(heading, attack), 0.01f);
+        var crossing = side + Vector3.Dot(heading, across) / onward * depth;
+        var isOnTarget = heading.Length() > 0.5f && MathF.Abs(crossing) < CornerOffset + 0.8f;
 
         Hold(Key.X, depth < ShootingRange + 1 && !(held.Contains(Key.X) && depth < ShootingRange && isOnTarget));
-        var runUp = corner + Vector3.Back * Scalar.Clamp(depth - 4, 0, ShootingRange);
-        Steer(depth < ShootingRange || skill == Skill.Average ? corner - position : Compass.MaxBy(way => Appeal(way, position, runUp)));
+        var runUp = corner - attack * Scalar.Clamp(depth - 4, 0, ShootingRange);
+        Steer(depth < ShootingRange || skill == Skill.Average ? corner - position : Compass(attack).MaxBy(way => Appeal(way, position, runUp)));
     }
 
+    static IEnumerable<Vector3> Compass(Vector3 attack) => Enumerable.Range(0, 8).Select(point => Quaternion.Euler(0, point * 45, 0) * attack);
+
     /// <summary>Higher for a way that leads to the point and past no opponent.</summary>
-    static float Appeal(Vector3 way, Vector3 from, Vector3 to)
+    float Appeal(Vector3 way, Vector3 from, Vector3 to)
     {
         var appeal = Vector3.Dot(way, (to - from).Normalized);
-        foreach (var opponent in Match.ComputerSide)
+        foreach (var opponent in Eye.Theirs)
         {
-            var offset = opponent.Object.Position.Flat - from;
+            var offset = opponent - from;
             var ahead = Vector3.Dot(offset, way);
             if (ahead is > 0 and < MarkerRange) appeal -= MathF.Max(0, 1.8f - (offset - way * ahead).Length()) * (1 - ahead / MarkerRange) * 2;
         }
@@ -77,13 +84,13 @@ public sealed class ArcadePlayer(Driver driver, Skill skill)
         return appeal;
     }
 
+    /// <summary>Holds the arrows that push the way on the ground as the screen shows it.</summary>
     void Steer(Vector3 way)
     {
         // Half of 45 degrees off an axis is where a second key joins in.
         const float Diagonal = 0.38f;
-        var camera = Match.Object;
         var direction = way.Flat.Normalized;
-        var (across, up) = (Vector3.Dot(direction, camera.Right.Flat.Normalized), Vector3.Dot(direction, camera.Forward.Flat.Normalized));
+        var (across, up) = (Vector3.Dot(direction, Eye.Right), Vector3.Dot(direction, Eye.Up));
         Hold(Key.Right, across > Diagonal);
         Hold(Key.Left, across < -Diagonal);
         Hold(Key.Up, up > Diagonal);

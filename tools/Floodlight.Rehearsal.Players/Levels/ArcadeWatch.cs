@@ -1,48 +1,46 @@
 using System.Numerics;
-using Floodlight.Content.Arcade.Match;
-using Floodlight.Game.Arcade.Match;
-using Floodlight.Game.Arcade.Match.Actors;
-using Floodlight.Platform.Scenes;
-using Floodlight.Platform.Timing;
+using Floodlight.Platform.Maths;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Players.Levels;
 
-/// <summary>Fails a match in which the ball leaves the boards or lies idle, or a keeper is stuck. Ask it once a frame.</summary>
+/// <summary>
+/// Fails a match in which the ball leaves the boards or the picture, or lies idle. Ask it once a frame with what the screen
+/// shows.
+/// </summary>
 public sealed class ArcadeWatch
 {
     /// <summary>Seconds. The longest wait of the rules is the ten for which a receiver stands.</summary>
     const float LongestStall = 14;
 
+    /// <summary>Seconds that the ball may be out of the picture, as a replay or a goal picture takes it away.</summary>
+    const float LongestUnseen = 14;
+
     /// <summary>Metres that count as having moved.</summary>
     const float Stir = 1;
 
-    readonly CoreGame match = CoreGame.Instance!;
-    readonly List<GoalKeeper> keepers = Scene.FindAll<GoalKeeper>();
-    readonly Dictionary<SceneObject, (Vector3 Place, float Since)> lastStirred = [];
+    (Vector3 Place, double Since)? ballStirred;
+    double lastSeen = double.NaN;
 
-    public void Check()
+    public void Check(Sight sight)
     {
-        var ball = match.Ball.Object;
-        var (place, pitch) = (Vector3.Abs(ball.Position - Rink.MatchCentre), Rink.MatchPitch);
-        var room = place.X < Rink.GoalSize.Width / 2 + Stir ? Rink.GoalSize.Depth + Stir : Stir;
-        if (place.X > pitch.HalfToBoards.X + Stir || place.Z > pitch.Half.Y + room || ball.Position.Y < -Stir)
-            throw new RehearsalFailure($"The ball is outside the boards, at {ball.Position}.");
-
-        // A user who stands still may be shielding the ball, which is his right.
-        if (IsStalled(ball, isExcused: match.Ball.Carrier is { IsOnUserSide: true }))
-            throw new RehearsalFailure($"The ball lies idle at {ball.Position}, with '{match.Ball.owner}'.");
-        foreach (var keeper in keepers)
+        if (double.IsNaN(lastSeen)) lastSeen = sight.Seconds;
+        if (sight.Find("Ball") is not { } ball)
         {
-            if (IsStalled(keeper.Object, isExcused: keeper.state == GoalKeeper.GoalKeeper_State.RESTING))
-                throw new RehearsalFailure($"{keeper} is stuck in {keeper.state} at {keeper.Object.Position}.");
+            if (sight.Seconds - lastSeen > LongestUnseen) throw new RehearsalFailure($"The ball has been out of sight for {LongestUnseen} s.");
+            return;
         }
-    }
 
-    bool IsStalled(SceneObject thing, bool isExcused)
-    {
-        if (isExcused || !lastStirred.TryGetValue(thing, out var last) || Vector3.Distance(last.Place, thing.Position) > Stir)
-            lastStirred[thing] = last = (thing.Position, Time.Now);
-        return Time.Now - last.Since > LongestStall;
+        lastSeen = sight.Seconds;
+        var place = ball.Position;
+        if (place.Y < -Stir) throw new RehearsalFailure($"The ball has fallen through the pitch, to {place}.");
+        if (sight.Find("Boards") is { } boards && (MathF.Abs(place.X - boards.Position.X) > boards.Bounds.Extents.X + Stir
+            || MathF.Abs(place.Z - boards.Position.Z) > boards.Bounds.Extents.Z + Stir))
+            throw new RehearsalFailure($"The ball is outside the boards, at {place}.");
+
+        // A user who stands still with the ball at his feet may be shielding it, which is his right.
+        var isShielded = sight.Find("Selection") is { } mark && Vector3.Distance(mark.Position.Flat, place.Flat) < 1.5f;
+        if (isShielded || ballStirred is not { } last || Vector3.Distance(last.Place, place) > Stir) ballStirred = last = (place, sight.Seconds);
+        if (sight.Seconds - last.Since > LongestStall) throw new RehearsalFailure($"The ball lies idle at {place}.");
     }
 }

@@ -1,64 +1,97 @@
 using System.Globalization;
 using System.Numerics;
-using Floodlight.Game.App.Menu;
-using Floodlight.Game.App.Progress;
-using Floodlight.Game.Arcade.Match;
-using Floodlight.Game.Arcade.Match.Tasks;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
-using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Players.Levels;
 
-/// <summary>The five training tasks of the arcade match.</summary>
-public sealed class TaskSuite : ILevelSuite
+/// <summary>The five training tasks of the arcade match, read off the pitch: the gold circle, the gates of cones, the goal.</summary>
+public sealed class TaskSuite : ILevelSuite, IPlaysToResult
 {
+    public const string Won = "Task complete";
+
     /// <summary>Seconds before a try is given up, and for a footballer to come under the stick after OK.</summary>
     const float Patience = 60, Settling = 0.7f;
 
     public string Mode => "tasks";
 
-    public IReadOnlyList<string> Levels { get; } =
-    [
-        .. Enumerable.Range(TaskNumbers.First, TaskNumbers.Last - TaskNumbers.First + 1).Select(task => task.ToString(CultureInfo.InvariantCulture)),
-    ];
+    public IReadOnlyList<string> Levels { get; } = [.. SavedGame.Tasks.Select(task => task.ToString(CultureInfo.InvariantCulture))];
 
     public void Open(Driver driver, string level)
     {
-        driver.Restart(SceneNames.TrainingTasks);
-        MainMenu.Selected_Level_No = int.Parse(level, CultureInfo.InvariantCulture);
+        driver.Restart(SavedGame.TasksScreen);
+        SavedGame.Task(int.Parse(level, CultureInfo.InvariantCulture));
     }
 
-    public bool Play(Driver driver, string level, Skill skill)
+    /// <summary>
+    /// Won when the result says so and the wallet that Home shows stands where it stood over play: a task pays nothing. The
+    /// buttons beside the stick and the reminder over play say what the task asks: a pass, a shot, or a goal past the keeper;
+    /// otherwise a run.
+    /// </summary>
+    public bool Play(Driver driver, string level, Skill skill) => Play(driver, level, skill, leave: true);
+
+    public int? PlayToResult(Driver driver, string level, Skill skill) => Play(driver, level, skill, leave: false) ? 0 : null;
+
+    /// <param name="leave">Whether a win is left by Home, where the wallet is read; otherwise the result stays on show.</param>
+    public bool Play(Driver driver, string level, Skill skill, bool leave)
     {
-        driver.UntilScene(SceneNames.TrainingTasks);
+        driver.Until(() => driver.Look().Screen == SavedGame.TasksScreen, "the task");
+        driver.Until(() => driver.CanTap("OK"), "the task's brief");
         driver.Tap("OK");
         driver.Wait(Settling);
+        var shown = driver.Look();
+        bool Asks(string word) => shown.Texts.Any(text => text.Value.Split(' ', ',', '.').Contains(word));
+        var isKeeper = Asks("keeper");
+        var (isPass, isShoot) = (shown.Tappable("Pass") != null, !isKeeper && shown.Tappable("Shoot") != null);
 
-        var (match, player, task) = (CoreGame.Instance!, new ArcadePlayer(driver, skill), MainMenu.Selected_Level_No);
-        var (route, goal) = (Route(), Scene.Find<Goal>()!.Object.Position);
-        if (skill != Skill.Idle && task is TaskNumbers.Pass or TaskNumbers.Shoot)
-            driver.Press(task == TaskNumbers.Pass ? Key.Z : Key.X, 0.3f);
+        var player = new ArcadePlayer(driver, skill);
+        var coins = ResultScreen.WalletOnShow(driver);
+        var start = driver.Look();
+        var (route, goal) = (Route(start), Goal(start));
+        if (skill != Skill.Idle && !isKeeper && (isPass || isShoot)) driver.Press(isPass ? Key.Z : Key.X, 0.3f);
 
+        Sight? result = null;
         driver.WaitFor(() =>
         {
-            if (route.Count > 1 && Vector3.Distance(route.Peek(), match.Ball.Object.Position) < 1) route.Dequeue();
-            if (task == TaskNumbers.BeatTheKeeper) player.Act(goal);
-            else if (skill != Skill.Idle && route.Count > 0) player.RunTo(route.Peek());
-            return match.completepanel!.Active || match.Level_failed_Screen!.Active;
+            var sight = driver.Look();
+            if (sight.Shows(Won) || sight.Controls.Any(control => control.Name == "Try again" && control.CanTap))
+            {
+                result = sight;
+                return true;
+            }
+
+            if (goal is { } mouth && isKeeper) player.Act(sight, mouth, (mouth - start.Find("Ball")!.Position.Flat).Normalized);
+            else if (skill != Skill.Idle && route.Count > 0)
+            {
+                if (route.Count > 1 && sight.Find("Ball") is { } ball && Vector3.Distance(route.Peek(), ball.Position.Flat) < 1) route.Dequeue();
+                player.RunTo(route.Peek());
+            }
+
+            return false;
         }, Patience);
         player.LetGo();
-        return match.completepanel!.Active;
+        if (result is null || !result.Shows(Won)) return false;
+        var announced = ResultScreen.Announced(driver.Look());
+        if (!leave) return announced == 0;
+        driver.Tap("Home");
+        ResultScreen.Paid(driver, coins, announced, $"Task {level}", paysCoins: false);
+        return true;
     }
 
-    /// <summary>Up to and through the gate between each pair of cone rows, and then to the circle.</summary>
-    static Queue<Vector3> Route()
+    /// <summary>Up to and through each gate, where two tall cones stand either side of the gap in a row, and on to the circle.</summary>
+    static Queue<Vector3> Route(Sight sight)
     {
-        var target = Scene.Find("Target");
-        var gates = (target?.Parent!.Children ?? []).Where(child => child.Name == "Cones").Chunk(2).Select(rows => (rows[0].Position + rows[1].Position) / 2);
+        var cones = sight.All("Cones").ToList();
+        var posts = cones.Count == 0 ? [] : cones.Where(cone => cone.Bounds.Extents.Y > cones.Min(other => other.Bounds.Extents.Y) * 1.5f)
+            .Select(cone => cone.Position.Flat).ToList();
+        var gates = posts.GroupBy(post => MathF.Round(post.Z)).Where(row => row.Count() == 2).OrderBy(row => row.Key)
+            .Select(row => (row.First() + row.Last()) / 2);
         var route = new Queue<Vector3>(gates.SelectMany(gate => (Vector3[])[gate + Vector3.Back, gate + Vector3.Forward * 1.5f]));
-        if (target != null) route.Enqueue(target.Position);
+        if (sight.Things.FirstOrDefault(thing => thing.Name == "Mark" && !thing.Is("Selection")) is { } circle) route.Enqueue(circle.Position.Flat);
         return route;
     }
+
+    /// <summary>The middle of the goal's mouth, where its net is drawn.</summary>
+    static Vector3? Goal(Sight sight) => sight.Find("Net")?.Position.Flat;
 }

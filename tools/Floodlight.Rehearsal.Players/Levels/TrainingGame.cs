@@ -1,204 +1,226 @@
+using System.Globalization;
 using System.Numerics;
-using Floodlight.Game.App.Progress;
-using Floodlight.Game.Arcade.Training;
-using Floodlight.Game.Arcade.Training.Objects;
-using Floodlight.Game.Arcade.Training.Players;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
-using Floodlight.Platform.Scenes;
-using Floodlight.Platform.Timing;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Players.Levels;
 
-/// <summary>Reads a training level frame by frame and decides what the player does next, by level.</summary>
-public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill skill)
+/// <summary>
+/// Reads a training level off the screen frame by frame and decides what the player does next, by the level that its title
+/// names. Each level is played from what it draws: the goal's net, the keepers, the cones, lines, rings, blocks, gates and
+/// dummies; how fast a pass goes, how long the kick takes to come and how the grass slows the ball, he learns by watching.
+/// </summary>
+public sealed class TrainingGame(Driver driver, Skill skill)
 {
-    /// <summary>Degrees a pixel of drag turns a trainee, as the drag levels have it, at 60 frames a second.</summary>
-    const float DragDegreesPerPixel = 3f / 60;
+    const string Title = "Level No ";
 
-    /// <summary>Metres a second of a trainee walking.</summary>
-    const float Walk = 5;
+    /// <summary>First guesses, until he has watched his own passes: metres a second off the foot, and the share of its speed that the ball loses each second.</summary>
+    const float GuessedPass = 15, GuessedSlowing = 0.5f;
 
-    /// <summary>Metres a second that he takes a long pass to leave the foot at, until he has seen one of his own.</summary>
-    const float FirstGuessOfAPass = 20;
+    /// <summary>A first guess at the seconds from a button to the foot meeting the ball, until he has seen one.</summary>
+    const float GuessedWindUp = 0.3f;
 
-    /// <summary>Seconds from a kick button to the foot meeting the ball.</summary>
-    const float WindUp = 0.4f;
-
-    readonly Sightings sightings = new();
+    readonly TrainingEye eye = new();
+    int? level;
     int step;
-
-    /// <summary>The booster gates as they stood at the start, each put out as it is passed, and the ring after them.</summary>
     Vector3[]? gates;
-    float waitUntil;
-    float passSpeed = FirstGuessOfAPass;
-    float? fastestSincePass;
+    double waitUntil;
+    float? startFacing;
 
-    public TrainingPlayer Player => player;
+    float passSpeed = GuessedPass, slowing = GuessedSlowing, windUp = GuessedWindUp, walk;
 
-    static int Level => TrainingLevelNumbers.Current;
+    /// <summary>While a pass of his is rolling: when he pressed, when it left, and its speed as it went.</summary>
+    (double Pressed, double? Left, List<(double Seconds, float Speed)> Flight)? pass;
 
-    static TrainigGameManager Manager => TrainigGameManager.instance!;
+    public TrainingPlayer Player { get; private set; } = null!;
 
-    public bool IsOver(out bool won)
+    /// <summary>Takes in this frame's look, answers the panels that ask for a tap, then plays the level's own part.</summary>
+    public void Act(Sight sight)
     {
-        won = Manager.winPanel.Active;
-        return won || Manager.failPanel.Active;
-    }
-
-    /// <summary>Answers the panels that ask for a tap, then plays the level's own part.</summary>
-    public void Act()
-    {
+        Player ??= new TrainingPlayer(driver, eye);
+        eye.Take(sight);
+        level ??= Number(eye.Sight.Texts.Select(text => text.Value), Title, ' ') ?? Number(eye.Sight.Things.Select(thing => thing.Path), "Level ", ':');
         Watch();
-        if (driver.CanTap("OK"))
+        if (eye.Sight.Tappable("OK") != null)
         {
-            player.LetGo();
+            Player.LetGo();
             driver.Tap("OK");
             return;
         }
 
-        if (Manager.TryAgainPanel.Active)
+        if (eye.Sight.Tappable("Try again") != null)
         {
-            player.LetGo();
+            Player.LetGo();
             driver.Tap("Try again");
-            driver.UntilScene(SceneNames.TrainingLevels);
+            driver.Until(() => driver.Look().Screen == SavedGame.TrainingLevelsScreen, "the level again");
             (step, gates) = (0, null);
             return;
         }
 
-        if (skill == Skill.Idle || !Manager.cf2Canvas.Active || TrainingPlayer.Steered is null && Striker is null || Time.Now < waitUntil) return;
-        Play();
+        if (skill == Skill.Idle || level is null || eye.Sight.Tappable("Pause") == null || eye.Trainee is null || eye.Seconds < waitUntil) return;
+        startFacing ??= eye.Facing;
+        Play(level.Value);
     }
 
-    void Play()
+    void Play(int number)
     {
-        switch (Level)
+        switch (number)
         {
-            case 1: Strike(Goal(+1)); break;
-            case 2: Shoot(() => player.SlideToFace(GapPast(Goal(-1))), Key.X); break;
-            case 8: Shoot(() => player.SlideToFace(Goal(+1) + Vector3.Right * 3), Key.X); break;
+            case 1: Strike(); break;
+            case 2: Shoot(() => Player.SlideToFace(GapPast(Net())), Key.X); break;
+            case 8: Shoot(() => Player.SlideToFace(Net() + Vector3.Right * 3), Key.X); break;
             case 15 or 18: Shoot(() => { }, Key.V); break;
-            case 3 or 9: player.Hold(Key.Right, true); break;
+            case 3 or 9: Player.Hold(Key.Right, true); break;
             case 4:
-                player.Hold(Key.Right, true);
-                player.Hold(Key.Shift, true);
+                Player.Hold(Key.Right, true);
+                Player.Hold(Key.Shift, true);
                 break;
-            case 5: Route(At(11, 13.5f), At(6, 19.5f), At(-3, 25.5f), At(0, 31), At(0, 33.5f)); break;
+            case 5: Slalom(); break;
             case 6: WinTheBall(); break;
-            case 7: Blocks(aim => player.DragToFace(TrainingPlayer.Steered!.Object, aim, DragDegreesPerPixel)); break;
-            case 13: Blocks(player.SlideToFace); break;
+            case 7: Blocks(Player.DragToFace); break;
+            case 13: Blocks(Player.SlideToFace); break;
             case 10: PassThenShoot(); break;
-            case 11: Route(gates ??= [.. Named("Gate").Select(gate => gate.Position), Drawn("Mark").First().Position]); break;
+            case 11: Route(gates ??= [.. eye.Drawn("Gate").Select(post => post.Position.Flat).Chunk(2).Select(pair => pair.Aggregate(Vector3.Zero, (sum, post) => sum + post) / pair.Length), .. eye.Drawn("Mark").Take(1).Select(ring => ring.Position.Flat)]); break;
             case 12: Lines(); break;
             case 14: Trick(); break;
-            case 16 or 20: ThroughRunners(); break;
-            case 17: TimedPass(-21, -17.5f); break;
-            case 19: TimedPass(19); break;
-            default: throw new RehearsalFailure($"The training player does not know how to play level {Level}.");
+            case 16 or 20: ThroughRunners(number == 20); break;
+            case 17 or 19: TimedPass(); break;
+            default: throw new RehearsalFailure($"The training player does not know how to play level {number}.");
         }
     }
 
     /// <summary>Aims once the ball is at his feet, then kicks, and waits to see whether the ball comes back for another go.</summary>
     void Shoot(Action aim, Key kick)
     {
-        if (TrainingPlayer.Steered is not { isPossessingBall: true }) return;
+        if (!IsReady) return;
         aim();
-        player.Press(kick);
+        Kick(kick);
         Pause(4);
     }
 
-    /// <summary>The plain footballer, in the level that has him.</summary>
-    static PlayerController? Striker => Scene.Find<PlayerController>();
+    /// <summary>The ball lies still at his feet; or it is out of the picture, under the view, while the kick is offered.</summary>
+    bool IsReady => eye.HasBall && eye.BallVelocity.Length() < 0.1f || eye.Ball is null && CanTap("Kick");
 
-    /// <summary>Aims the plain footballer while the ball waits at his kick point, then kicks it.</summary>
-    void Strike(Vector3 aim)
+    void Strike()
     {
-        const float AtTheBoot = 0.5f;
-        if (Striker is not { } striker || Vector3.Distance(striker.ball.Object.Position, striker.kickPoint.Position) > AtTheBoot) return;
-        player.DragToFace(striker.Object, aim, DragDegreesPerPixel);
-        player.Press(Key.X);
+        if (!IsReady) return;
+        Player.DragToFace(Net());
+        Kick(Key.X);
         Pause(4);
     }
 
+    /// <summary>Presses a kick or a pass, and starts to time it and to watch its flight.</summary>
+    void Kick(Key key)
+    {
+        pass = (eye.Seconds, null, []);
+        Player.Press(key);
+    }
+
+    /// <summary>Past the open end of each row of cones, the one nearest to him, and on into the net behind them.</summary>
+    void Slalom()
+    {
+        const float Beyond = 2, Past = 1.5f;
+        var ball = eye.Ball!.Value;
+        var row = eye.Drawn("Cone").GroupBy(cone => MathF.Round(cone.Position.Z)).Where(row => row.Key > ball.Z - 1).MinBy(row => row.Key);
+        if (row is null)
+        {
+            Player.RunTo(Net() + Vector3.Forward * Past);
+            return;
+        }
+
+        var (low, high) = (row.Min(cone => cone.Position.X), row.Max(cone => cone.Position.X));
+        var x = MathF.Abs(ball.X - low) < MathF.Abs(ball.X - high) ? low - Beyond : high + Beyond;
+        Player.RunTo(new Vector3(x, 0, row.Key + Past + 0.5f));
+    }
+
+    /// <summary>Runs at the opponent until the tackle is offered, then goes on with the ball to the gold line.</summary>
     void WinTheBall()
     {
-        var trainee = TrainingPlayer.Steered!;
-        if (driver.CanTap("Pass"))
+        if (CanTap("Pass"))
         {
-            player.Press(Key.Z);
+            Player.Press(Key.Z);
             Pause(5);
         }
-        else player.Hold(Key.Right, trainee.Object.Position.X < -1.4f);
+        else if (eye.Drawn("Line").FirstOrDefault() is { } line) Player.Hold(Key.Right, eye.Trainee!.Value.X < line.Position.X + 0.6f);
     }
 
     void PassThenShoot()
     {
-        if (driver.CanTap("Kick")) Shoot(() => { }, Key.X);
-        else if (driver.CanTap("Pass") && TrainingPlayer.Steered!.isPossessingBall)
+        if (CanTap("Kick")) Shoot(() => { }, Key.X);
+        else if (CanTap("Pass") && eye.HasBall)
         {
-            player.Press(Key.Z);
+            Player.Press(Key.Z);
             Pause(1);
         }
     }
 
-    /// <summary>Aims at the nearest block that still stands, once the ball is back at his feet.</summary>
+    /// <summary>Aims at the nearest block that still stands in front of where he first faced, once the ball is back at his feet.</summary>
     void Blocks(Action<Vector3> aim)
     {
-        var check = Scene.Find<BlocksCountCheck>()!;
-        if (TrainingPlayer.Steered is not { isPossessingBall: true } trainee || trainee.ballRb.Velocity.Length() > 0.1f) return;
-        var standing = check.blocks.Where(block => block.Exists).Select(block => block!.Position)
-            .Where(block => MathF.Abs(Scalar.DeltaAngle(0, TrainingPlayer.Yaw(trainee.Object.Position, block) - RigYaw())) < 55);
-        if (!standing.Any()) return;
+        if (!IsReady || startFacing is not { } ahead) return;
+        var trainee = eye.Trainee!.Value;
+        var standing = eye.Drawn("Block").Select(block => block.Position.Flat)
+            .Where(block => MathF.Abs(Scalar.DeltaAngle(ahead, TrainingEye.Yaw(trainee, block))) < 55).ToList();
+        if (standing.Count == 0) return;
 
-        aim(standing.MinBy(block => Vector3.Distance(block, trainee.Object.Position)));
-        player.Press(Key.X);
+        aim(standing.MinBy(block => Vector3.Distance(block, trainee)));
+        Kick(Key.X);
         Pause(1.5f);
     }
 
+    /// <summary>Over each blue line as it shows, then into the small goal.</summary>
     void Lines()
     {
-        var line = Named("Blue line").FirstOrDefault();
-        if (line is not null) player.RunTo(line.Position + Vector3.Forward * 0.4f);
-        else Route(At(8, 9), At(8, 13));
+        if (eye.Drawn("Paint").FirstOrDefault(paint => paint.Path.Contains("/Blue line ", StringComparison.Ordinal)) is { } line) Player.RunTo(line.Position.Flat + Vector3.Forward * 0.4f);
+        else if (eye.Drawn("Net").FirstOrDefault() is { } net) Route(net.Position.Flat + Vector3.Back * 3.5f, net.Position.Flat + Vector3.Forward * 0.5f);
     }
 
     void Trick()
     {
-        if (driver.CanTap("Trick"))
+        if (CanTap("Trick"))
         {
-            player.LetGo();
-            player.Press(Key.B);
+            Player.LetGo();
+            Player.Press(Key.B);
             Pause(3);
         }
-        else player.Hold(Key.Right, true);
+        else Player.Hold(Key.Right, true);
     }
 
-    /// <summary>Up the pitch, stopping short of each line drawn across it until no runner will cross his path while he crosses it.</summary>
-    void ThroughRunners()
+    /// <summary>
+    /// Up the pitch, stopping short of each line drawn across it, and of the runners who run along it abreast, until none of
+    /// them will cross his path while he crosses their band.
+    /// </summary>
+    void ThroughRunners(bool toTheGoal)
     {
-        var ball = TrainingPlayer.Steered!.ball.Position;
-        var next = Drawn("Line").Select(line => line.Position.Z).Where(z => z > ball.Z - 2.5f).Order().DefaultIfEmpty(float.NaN).First();
-        var x = Level == 20 ? ball.X * 0.8f : ball.X;
-        if (float.IsNaN(next))
+        const float Abreast = 2.5f, Clear = 1.5f, Short = 3;
+        var ball = eye.Ball!.Value;
+        var runners = eye.Drawn("Runner").Where(thing => thing.Name == "Kit").Select(runner => runner.Position.Z).ToList();
+        var bands = eye.Drawn("Line").Where(line => line.Bounds.Extents.X > 15).Select(line => line.Position.Z).Order()
+            .Select(lane => runners.Where(z => MathF.Abs(z - lane) < 4).DefaultIfEmpty(lane).Aggregate((Low: lane - Abreast, High: lane + Abreast),
+                (band, z) => (MathF.Min(band.Low, z - 1), MathF.Max(band.High, z + 1))))
+            .Where(band => ball.Z < band.High + Clear).ToList();
+        var x = toTheGoal ? ball.X * 0.8f : ball.X;
+        if (bands.Count == 0)
         {
-            player.RunTo(new Vector3(0, 0, 40));
+            Player.RunTo(new Vector3(toTheGoal ? 0 : ball.X, 0, ball.Z + 20));
             return;
         }
 
-        var waiting = ball.Z < next - 4 && ball.Z > next - 5.5f;
-        if (waiting && skill == Skill.Skilled && !IsClear(ball.X, ball.Z, next + 4)) player.Stop();
-        else player.RunTo(new Vector3(x, 0, next + 5));
+        var (low, high) = bands[0];
+        var waiting = ball.Z < low && ball.Z > low - Short;
+        if (waiting && skill == Skill.Skilled && !IsClear(ball.X, ball.Z, high + Clear)) Player.Stop();
+        else Player.RunTo(new Vector3(x, 0, high + Clear + 2));
     }
 
-    /// <summary>Whether any runner will be within reach of a walk from one z to another along x.</summary>
+    /// <summary>Whether any runner will be within reach of a walk, at the pace that he has seen himself go, from one z to another along x.</summary>
     bool IsClear(float x, float fromZ, float toZ)
     {
         const float Margin = 2.4f;
-        var seconds = (toZ - fromZ) / Walk + 0.4f;
-        foreach (var runner in Scene.FindAll<EnemyController>().Where(runner => runner.Enabled))
+        var seconds = (toZ - fromZ) / MathF.Max(walk, 1) + 0.4f;
+        foreach (var runner in eye.Drawn("Runner").Where(thing => thing.Name == "Kit"))
         {
-            var (at, velocity) = (runner.Object.Position, sightings.Velocity(runner.Object));
+            var (at, velocity) = (runner.Position, eye.Velocity(runner));
             for (var t = 0f; t <= seconds; t += 0.1f)
             {
                 var ahead = at + velocity * t;
@@ -210,42 +232,55 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
         return true;
     }
 
-    /// <summary>Passes once the sleds and the dummy will be clear of the ball's line as it crosses each lane.</summary>
-    void TimedPass(params float[] lanes)
+    /// <summary>Passes once the dummies will be clear of the ball's line as it crosses each lane that they slide along.</summary>
+    void TimedPass()
     {
-        var trainee = TrainingPlayer.Steered!;
-        if (!trainee.isPossessingBall || !driver.CanTap("Pass")) return;
-        var (x, from) = (trainee.ball.Position.X, trainee.ball.Position.Z);
-        foreach (var lane in lanes)
+        if (!eye.HasBall || !CanTap("Pass")) return;
+        var ball = eye.Ball!.Value;
+        var dummies = eye.Drawn("Dummy").ToList();
+        foreach (var lane in dummies.Select(dummy => MathF.Round(dummy.Position.Z * 2) / 2).Distinct())
         {
-            var seconds = WindUp + BallSeconds(MathF.Abs(lane - from), passSpeed);
-            if (Movers().Any(mover => Near(mover.Position, sightings.Velocity(mover).X, x, lane, seconds))) return;
+            var seconds = windUp + BallSeconds(MathF.Abs(lane - ball.Z));
+            if (dummies.Any(dummy => Near(dummy.Position, eye.Velocity(dummy).X, ball.X, lane, seconds))) return;
         }
 
-        player.Press(Key.Z);
+        Kick(Key.Z);
         Pause(4);
-        fastestSincePass = 0;
     }
 
-    /// <summary>Follows the runners, sleds and dummies, and learns the pace of his passes from the ball's flight after each.</summary>
+    /// <summary>Times his kicks and follows the ball's flight after each, to learn the wind-up, the pace and the slowing; and his own pace.</summary>
     void Watch()
     {
-        sightings.Look(Movers().Concat(Scene.FindAll<EnemyController>().Select(runner => runner.Object)));
-        if (fastestSincePass is not { } fastest) return;
-        if (Time.Now < waitUntil && TrainingPlayer.Steered is { } passer)
-            fastestSincePass = MathF.Max(fastest, passer.ballRb.Velocity.Flat.Length());
-        else (passSpeed, fastestSincePass) = (fastest > 0 ? fastest : passSpeed, null);
+        if (eye.HasBall) walk = MathF.Max(walk, eye.TraineeVelocity.Length());
+        if (pass is not { } flight) return;
+        var speed = eye.BallVelocity.Length();
+        if (flight.Left is null && speed > 2) pass = flight with { Left = eye.Seconds };
+        if (pass!.Value.Left is null)
+        {
+            if (eye.Seconds - flight.Pressed > 3) pass = null;
+            return;
+        }
+
+        if (speed > 1 && eye.Ball is { } ball && (eye.Trainee is not { } trainee || Vector3.Distance(ball, trainee) > 2)) flight.Flight.Add((eye.Seconds, speed));
+        else if (flight.Flight.Count > 10) Learn(flight.Pressed, pass!.Value.Left!.Value, flight.Flight);
+        else if (eye.Seconds - flight.Pressed > 6) pass = null;
     }
 
-    static IEnumerable<SceneObject> Movers() =>
-        Scene.FindAll<MoveTowardPoint>().Select(mover => mover.Object).Concat(Scene.FindAll<MoveBetweenPoints>().Select(shuttle => shuttle.Object));
-
-    /// <summary>Seconds for a pass to roll so far: grass slows a rolling ball by about three quarters of its speed a second.</summary>
-    static float BallSeconds(float metres, float speed)
+    void Learn(double pressed, double left, List<(double Seconds, float Speed)> flight)
     {
-        const float Slowing = 0.75f;
-        var share = metres * Slowing / speed;
-        return share >= 1 ? float.PositiveInfinity : -MathF.Log(1 - share) / Slowing;
+        windUp = (float)(left - pressed);
+        passSpeed = flight.Max(sample => sample.Speed);
+        var (fastest, last) = (flight.MaxBy(sample => sample.Speed), flight[^1]);
+        if (last.Seconds > fastest.Seconds + 0.3 && last.Speed < fastest.Speed)
+            slowing = (fastest.Speed - last.Speed) / (float)(last.Seconds - fastest.Seconds) / fastest.Speed;
+        pass = null;
+    }
+
+    /// <summary>Seconds for a pass to roll so far, at the pace and the slowing that he has seen.</summary>
+    float BallSeconds(float metres)
+    {
+        var share = metres * slowing / passSpeed;
+        return share >= 1 ? float.PositiveInfinity : -MathF.Log(1 - share) / slowing;
     }
 
     static bool Near(Vector3 mover, float speed, float x, float laneZ, float seconds)
@@ -260,16 +295,28 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     void Route(params Vector3[] points)
     {
         if (step >= points.Length) return;
-        if (player.RunTo(points[step])) step++;
+        if (Player.RunTo(points[step])) step++;
     }
 
-    /// <summary>The gap in front of a goal that is furthest from every keeper.</summary>
-    static Vector3 GapPast(Vector3 goal)
+    /// <summary>The middle of the net that he faces most nearly; the level's own goal before the ground's.</summary>
+    Vector3 Net()
     {
-        var keepers = Scene.FindAll<GoalKeeperTrigger>().Select(keeper => keeper.goalKeeperposition.Position).ToArray();
-        var from = TrainingPlayer.Steered!.Object.Position;
-        return Enumerable.Range(-6, 13).Select(i => goal + Vector3.Right * i * 0.5f)
-            .MaxBy(aim => keepers.Min(keeper => Clearance(from, aim, keeper)));
+        var trainee = eye.Trainee!.Value;
+        var ahead = eye.Facing ?? startFacing ?? 0;
+        var nets = eye.Sight.All("Net").Select(net => net.Position.Flat).ToList();
+        return nets.Count == 0
+            ? trainee + Quaternion.Euler(0, ahead, 0) * Vector3.Forward * 20
+            : nets.MinBy(net => MathF.Abs(Scalar.DeltaAngle(ahead, TrainingEye.Yaw(trainee, net))));
+    }
+
+    /// <summary>The gap along the goal's mouth that is furthest from every keeper.</summary>
+    Vector3 GapPast(Vector3 goal)
+    {
+        var keepers = eye.Drawn("Keeper").Where(thing => thing.Name == "Body").Select(keeper => keeper.Position).ToArray();
+        var from = eye.Trainee!.Value;
+        return keepers.Length == 0
+            ? goal
+            : Enumerable.Range(-6, 13).Select(i => goal + Vector3.Right * i * 0.5f).MaxBy(aim => keepers.Min(keeper => Clearance(from, aim, keeper)));
     }
 
     static float Clearance(Vector3 from, Vector3 to, Vector3 point)
@@ -279,18 +326,16 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
         return Vector3.Distance((from + line * share).Flat, point.Flat);
     }
 
-    static float RigYaw() => TrainingPlayer.Steered!.Object.Parent?.EulerAngles.Y ?? 0;
+    void Pause(float seconds) => waitUntil = eye.Seconds + seconds;
 
-    void Pause(float seconds) => waitUntil = Time.Now + seconds;
+    bool CanTap(string name) => eye.Sight.Tappable(name) != null;
 
-    static Vector3 Goal(int end) => new(0, 0, 32 * end);
-
-    static Vector3 At(float x, float z) => new(x, 0, z);
-
-    /// <summary>What is drawn on the pitch of the level in play, by the name of its kind: a line or a ring.</summary>
-    static IEnumerable<SceneObject> Drawn(string kind) => TrainingPlayer.Steered!.Object.Parent!.Children.Where(child => child.Name == kind);
-
-    /// <summary>The active objects of that name, or of that name and a number, in the order in which they were made.</summary>
-    static IEnumerable<SceneObject> Named(string name) => Scene.Roots.SelectMany(root => root.SelfAndDescendants())
-        .Where(node => node.IsActiveInHierarchy && (node.Name == name || node.Name.StartsWith(name + " ", StringComparison.Ordinal) && char.IsDigit(node.Name[^1])));
+    /// <summary>
+    /// The level's number, from its title over play, or else from the name of the set that is drawn, as in "Level 5: Into the
+    /// net", which a replay opened from the grid shows without the title.
+    /// </summary>
+    static int? Number(IEnumerable<string> words, string before, char after) => words
+        .Where(word => word.StartsWith(before, StringComparison.Ordinal))
+        .Select(word => int.TryParse(word[before.Length..].Split(after)[0], CultureInfo.InvariantCulture, out var number) ? number : (int?)null)
+        .FirstOrDefault(number => number != null);
 }
