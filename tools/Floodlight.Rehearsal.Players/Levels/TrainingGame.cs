@@ -26,7 +26,7 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     /// <summary>Seconds from a kick button to the foot meeting the ball.</summary>
     const float WindUp = 0.4f;
 
-    readonly Sightings sightings = new();
+    readonly Movements sightings = new();
     int step;
 
     /// <summary>The booster gates as they stood at the start, each put out as it is passed, and the ring after them.</summary>
@@ -293,4 +293,23 @@ public sealed class TrainingGame(Driver driver, TrainingPlayer player, Skill ski
     /// <summary>The active objects of that name, or of that name and a number, in the order in which they were made.</summary>
     static IEnumerable<SceneObject> Named(string name) => Scene.Roots.SelectMany(root => root.SelfAndDescendants())
         .Where(node => node.IsActiveInHierarchy && (node.Name == name || node.Name.StartsWith(name + " ", StringComparison.Ordinal) && char.IsDigit(node.Name[^1])));
+
+    /// <summary>Each mover's velocity from where it stood the frame before.</summary>
+    sealed class Movements
+    {
+        readonly Dictionary<SceneObject, (Vector3 At, long Frame, Vector3 Velocity)> seen = [];
+
+        public void Look(IEnumerable<SceneObject> things)
+        {
+            foreach (var thing in things)
+            {
+                var velocity = seen.TryGetValue(thing, out var last) && last.Frame == Time.Frame - 1 && Time.Delta > 0
+                    ? (thing.Position - last.At) / Time.Delta
+                    : Vector3.Zero;
+                seen[thing] = (thing.Position, Time.Frame, velocity);
+            }
+        }
+
+        public Vector3 Velocity(SceneObject thing) => seen.TryGetValue(thing, out var last) ? last.Velocity : Vector3.Zero;
+    }
 }
