@@ -27,6 +27,9 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill, PenaltyFeel feel)
     /// <summary>Seconds that a kick's flight is watched for where it crosses the line.</summary>
     const float FlightWatch = 8;
 
+    /// <summary>How much more often the other corner must have paid before he turns from the open one.</summary>
+    const float Preference = 0.2f;
+
     /// <summary>Metres short of the line over which a flight seen last is carried on to it.</summary>
     const float Carried = 5;
 
@@ -64,16 +67,24 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill, PenaltyFeel feel)
         var sight = driver.Look();
         if (sight.Find("Ball") is not { } ball || Goal(sight) is not { } net) throw new RehearsalFailure("No ball or goal in sight.");
 
+        // He goes for the corner that nothing blocks, unless his kicks to the other have gone in more often.
         var mark = Mark(sight, ball, net);
-        // What he has learned holds for a power, and for a kick across the goal or along his own side of it.
-        var kind = $"{power} {(MathF.Sign(mark.X) == MathF.Sign(ball.Position.X) ? "near" : "far")}";
+        var (kind, other) = (Kind(power, mark, ball), Kind(power, mark with { X = -mark.X }, ball));
+        if (skill == Skill.Skilled && feel.Success(other) > feel.Success(kind) + Preference) (mark, kind) = (mark with { X = -mark.X }, other);
+
         var aim = feel.AimFor(mark, kind);
         var line = GoalLine(ball, net);
         if (sight.ToScreen(new Vector3(aim, line)) is not { } to) throw new RehearsalFailure("The goal is behind the view.");
         driver.Swipe(ball.Area.Centre, to, 0.25f);
 
-        if (Crossing(line, FlightWatch) is { } crossed) feel.Saw(mark, crossed, kind, skill == Skill.Skilled ? 0.5f : 0.25f);
+        var crossed = Crossing(line, FlightWatch);
+        var mouth = new Vector2(net.Bounds.Extents.X, net.Bounds.Max.Y);
+        feel.Counted(kind, crossed is { } point && MathF.Abs(point.X) < mouth.X && point.Y < mouth.Y);
+        if (crossed is { } seen) feel.Saw(mark, seen, kind, skill == Skill.Skilled ? 0.5f : 0.25f);
     }
+
+    /// <summary>What he has learned holds for a power, and for a kick across the goal or along his own side of it.</summary>
+    static string Kind(string power, Vector2 mark, Seen ball) => $"{power} {(MathF.Sign(mark.X) == MathF.Sign(ball.Position.X) ? "near" : "far")}";
 
     /// <summary>Where he wants the ball to cross the line: the lesson's target, or a corner that nothing blocks.</summary>
     Vector2 Mark(Sight sight, Seen ball, Seen net)
