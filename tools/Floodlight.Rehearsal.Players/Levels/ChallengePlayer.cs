@@ -53,6 +53,9 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     public bool IsReady => CanKick && Targets().All(target => watched.TryGetValue(target, out var seen)
         && seen[^1].Time - seen[0].Time >= Glance && (!IsSwaying(seen) || Period(seen) is not null));
 
+    /// <summary>The last swipe was taken as a kick.</summary>
+    public bool HasKicked => !CanKick;
+
     /// <summary>What stands in the way of a kick.</summary>
     public string State => $"shooting {Shot._isShooting}, touch {Shot._enableTouch}, kicked {Shot._isShoot}, "
         + $"kicker placed {!ResetPlayer.instance.allowReset}, objective {GameManager_new.Instance!.objectivePanel.Active}";
