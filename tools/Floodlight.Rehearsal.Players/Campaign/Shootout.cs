@@ -5,7 +5,7 @@ namespace Floodlight.Rehearsal.Players.Campaign;
 
 /// <summary>
 /// The ten levels of the penalty shoot-out, taken one after the other from its level grid, and its powers store. The leg
-/// counts the levels won as their win screens say, and holds the wallet on the grid after them to the coins they announced.
+/// counts the levels won as their win screens say, and holds the wallet after them to the coins they announced.
 /// </summary>
 sealed class Shootout(Driver driver)
 {
@@ -26,22 +26,26 @@ sealed class Shootout(Driver driver)
         var (suite, announced) = (new PenaltySuite(), 0);
         foreach (var level in SavedGame.PenaltyLevels)
         {
+            var (last, drawn) = (level == SavedGame.PenaltyLevels[^1], false);
             int? won = null;
-            for (var attempt = 0; attempt < Tries && won == null; attempt++)
+            for (var attempt = 0; attempt < Tries && won == null && !drawn; attempt++)
             {
                 won = suite.PlayToResult(driver, Skill.Skilled);
-                driver.TapFirst(won != null ? level == SavedGame.PenaltyLevels[^1] ? "Home" : "Next" : "Retry");
+
+                // A draw pays nothing but leads on as a win does; on the last level its Next plays it again.
+                var onward = won != null ? last ? "Home" : "Next" : driver.WaitFor(() => driver.CanTap("Retry"), 3) ? "Retry" : "Next";
+                driver.TapFirst(onward);
                 driver.Wait(1);
+                drawn = won == null && onward == "Next" && !last;
             }
 
-            announced += won ?? throw new RehearsalFailure($"Penalty level {level} was lost {Tries} times.");
+            if (won == null && !drawn) throw new RehearsalFailure($"Penalty level {level} was lost {Tries} times.");
+            announced += won ?? 0;
         }
 
-        driver.OpenMode("Penalties");
-        driver.Until(() => driver.Look().Screen == SavedGame.PenaltyGrid, "the level grid");
-        Payout.Check("The shoot-out", before, Payout.Coins(driver, "the level grid"), announced);
-        driver.TapFirst("Back");
+        // The last level's Home leads to the main menu, whose header shows the same wallet.
         driver.ToMainMenu();
+        Payout.Check("The shoot-out", before, Payout.Coins(driver, "the main menu"), announced);
     }
 
     /// <summary>Buys the cheapest power; the store's wallet shows it paid for.</summary>

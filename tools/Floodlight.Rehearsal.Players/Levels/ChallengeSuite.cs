@@ -93,8 +93,9 @@ public sealed class ChallengeSuite : ILevelSuite
     /// <summary>A win, with the coins that it announced; the last level of a series names none.</summary>
     public sealed record Won(int? Coins);
 
-    /// <summary>The level is over: a result shows, or the winning kick's replay.</summary>
-    static bool IsDecided(Sight sight) => Result(sight) != null || sight.Tappable("Skip") != null;
+    /// <summary>The level is over: a result shows, the winning kick's replay, or a count on the screen that has reached its goal.</summary>
+    static bool IsDecided(Sight sight) => Result(sight) != null || sight.Tappable("Skip") != null || sight.Texts.Any(text =>
+        text.Value.Split(" / ") is [var done, var needed] && int.TryParse(done, out var count) && int.TryParse(needed, out var goal) && count >= goal);
 
     static string? Result(Sight sight) => new[] { Complete, AllCleared, Failed }.FirstOrDefault(sight.Shows);
 

@@ -15,14 +15,14 @@ public static class Payout
     /// <summary>Seconds that a figure must hold before it is read: a count-up moves on faster than that.</summary>
     const float Steady = 0.5f;
 
-    /// <summary>The one coin figure on the screen, once it has stopped counting.</summary>
+    /// <summary>The frontmost coin figure on the screen (a dialog's over the page's), once it has stopped counting.</summary>
     public static int Coins(Driver driver, string where)
     {
         var (last, since) = ((int?)null, 0.0);
         driver.Until(() =>
         {
             var sight = driver.Look();
-            var figure = sight.Texts.Where(text => text.Name == Amount).ToList() is [var only] && int.TryParse(only.Value,
+            var figure = sight.Texts.LastOrDefault(text => text.Name == Amount) is { } front && int.TryParse(front.Value,
                 NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins) ? coins : (int?)null;
             if (figure != last) (last, since) = (figure, sight.Seconds);
             return figure != null && sight.Seconds - since >= Steady;

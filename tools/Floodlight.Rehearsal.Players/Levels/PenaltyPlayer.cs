@@ -73,9 +73,7 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill, PenaltyFeel feel)
         if (skill == Skill.Skilled && feel.Success(other) > feel.Success(kind) + Preference) (mark, kind) = (mark with { X = -mark.X }, other);
 
         var aim = feel.AimFor(mark, kind);
-        var line = GoalLine(ball, net);
-        if (sight.ToScreen(new Vector3(aim, line)) is not { } to) throw new RehearsalFailure("The goal is behind the view.");
-        driver.Swipe(ball.Area.Centre, to, 0.25f);
+        var line = SwipeAt(aim);
 
         var crossed = Crossing(line, FlightWatch);
         var mouth = new Vector2(net.Bounds.Extents.X, net.Bounds.Max.Y);
@@ -85,6 +83,21 @@ public sealed class PenaltyPlayer(Driver driver, Skill skill, PenaltyFeel feel)
 
     /// <summary>What he has learned holds for a power, and for a kick across the goal or along his own side of it.</summary>
     static string Kind(string power, Vector2 mark, Seen ball) => $"{power} {(MathF.Sign(mark.X) == MathF.Sign(ball.Position.X) ? "near" : "far")}";
+
+    /// <summary>Swipes from the ball to a point of the goal's mouth.</summary>
+    /// <param name="bend">How far the stroke bows out to its right, as a share of its length.</param>
+    /// <returns>Where the goal line lies.</returns>
+    public float SwipeAt(Vector2 mark, float bend = 0)
+    {
+        driver.Until(() => !driver.Look().AdShowing, "the ad to close");
+        var sight = driver.Look();
+        if (sight.Find("Ball") is not { } ball || Goal(sight) is not { } net) throw new RehearsalFailure("No ball or goal in sight.");
+
+        var line = GoalLine(ball, net);
+        if (sight.ToScreen(new Vector3(mark, line)) is not { } to) throw new RehearsalFailure("The goal is behind the view.");
+        driver.Swipe(ball.Area.Centre, to, 0.25f, bend);
+        return line;
+    }
 
     /// <summary>Where he wants the ball to cross the line: the lesson's target, or a corner that nothing blocks.</summary>
     Vector2 Mark(Sight sight, Seen ball, Seen net)
