@@ -1,20 +1,49 @@
 using System.Globalization;
+using System.Reflection;
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Scenes;
+using Floodlight.Platform.Storage;
 
 namespace Floodlight.Desktop;
 
 /// <summary>Reads the game's options.</summary>
 public static class CommandLine
 {
-    const string Usage = "The options are: --data DIR, --scene NAME, --seed N.";
+    const string Usage = "The options are: --data DIR, --scene NAME, --seed N, --help, --version.";
+
+    /// <summary>The version that the build carries, without the source revision.</summary>
+    public static string Version =>
+        $"Floodlight {typeof(CommandLine).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion}";
+
+    public static string Help => $"""
+        {Version}: a single-player 3D football game.
+
+        Usage: Floodlight.Desktop [--data DIR] [--scene NAME] [--seed N]
+
+          --data DIR     keep progress in DIR rather than in {DataFolder.DefaultRoot}
+          --scene NAME   open the scene NAME first; an unknown name lists the scenes
+          --seed N       start the game's random draws from the whole number N
+          --help         show this text and leave
+          --version      show the version and leave
+
+        """;
+
+    /// <summary>The text that --help or --version asks for in place of a launch, or null when they are not given.</summary>
+    public static string? Answer(string[] arguments)
+    {
+        for (var i = 0; i < arguments.Length; i += 2)
+        {
+            if (arguments[i] is "--help" or "-h") return Help;
+            if (arguments[i] is "--version") return Version + Environment.NewLine;
+        }
+
+        return null;
+    }
 
     /// <exception cref="FormatException">With a message for the player that lists what would be valid.</exception>
     public static LaunchOptions Parse(string[] arguments, SceneCatalogue scenes)
     {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify);
-        var options = new LaunchOptions(scenes, Path.Combine(home, "Floodlight")) { Seed = Random.Shared.Next() };
+        var options = new LaunchOptions(scenes, DataFolder.DefaultRoot) { Seed = Random.Shared.Next() };
         for (var i = 0; i < arguments.Length; i += 2)
         {
             options = (arguments[i], arguments.ElementAtOrDefault(i + 1)) switch

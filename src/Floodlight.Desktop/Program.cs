@@ -17,6 +17,12 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        if (CommandLine.Answer(arguments) is { } answer)
+        {
+            Console.Out.Write(answer);
+            return 0;
+        }
+
         try
         {
             Play(CommandLine.Parse(arguments, SceneList.Catalogue));
@@ -35,6 +41,7 @@ static class Program
 
     static void Play(LaunchOptions options)
     {
+        NativeLogs.Quiet();
         using var world = new World(options);
         using var window = new GameWindow(new() { ForPlayer = true });
         window.SetIcon(Logo.Mark.At(IconPixels, IconPixels));
@@ -62,12 +69,11 @@ static class Program
         world.Quit();
     });
 
-    /// <summary>A player who started the game from its icon has no console to read.</summary>
+    /// <summary>A player who started the game from its icon has no console to read. Without a display no box can show.</summary>
     static unsafe int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
-        if (!OperatingSystem.IsLinux())
-            SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Floodlight", reason, null);
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Floodlight", reason, null);
         return 1;
     }
 }

@@ -21,10 +21,20 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--fast", "--data DIR, --scene NAME, --seed N")]
+    [InlineData("--fast", "--data DIR, --scene NAME, --seed N, --help, --version")]
     [InlineData("--scene Moon", "Boot, Penalty Mode Scene")]
     [InlineData("--seed", "needs a value")]
     [InlineData("--seed 1.5", "whole number")]
     public void A_mistake_is_answered_with_what_would_be_valid(string line, string advice) =>
         Assert.Contains(advice, Assert.Throws<FormatException>(() => CommandLine.Parse(line.Split(' '), Scenes)).Message);
+
+    [Theory]
+    [InlineData("--help", "--scene NAME   open the scene NAME first")]
+    [InlineData("--seed 4 -h", "Usage: Floodlight.Desktop [--data DIR]")]
+    [InlineData("--version", "Floodlight ")]
+    public void Help_and_the_version_are_answered_in_place_of_a_launch(string line, string answer) =>
+        Assert.Contains(answer, CommandLine.Answer(line.Split(' ')));
+
+    [Fact]
+    public void A_launch_is_not_answered() => Assert.Null(CommandLine.Answer(["--data", "--help"]));
 }

@@ -36,6 +36,20 @@ public sealed class DailyRewardTests : MenuTest
         Assert.False(Game.CanTap("Daily gift") || Game.CanTap("Claim"));
     }
 
+    [Fact]
+    public void GiftClaimedHidesTheDialogBeneathAndShowsTheKeyOfAMainButton()
+    {
+        Hub.Clock.Now = Monday;
+        Tap("Daily gift > Claim");
+        Game.UntilVisible("Gift claimed");
+        Game.Wait(0.5f);
+
+        var collect = Game.Controls.Single(control => control is { Name: "Collect", CanTap: true });
+        var caps = collect.Control.Object.FindAllBelow<Text>().Where(text => text.Object.Name == "Key").Select(text => text.Value);
+        var titles = Game.Texts.Where(text => text.Name == "Title").Select(text => text.Value);
+        Expect.All(string.Join(", ", titles).Is("Gift claimed"), string.Join(" ", caps).Is("Enter"));
+    }
+
     [Theory]
     [InlineData(23.9, false)]
     [InlineData(24.1, true)]
@@ -43,6 +57,8 @@ public sealed class DailyRewardTests : MenuTest
     {
         (CultureInfo.CurrentCulture, Hub.Clock.Now) = (new("th-TH"), Monday);
         Tap("Daily gift > Claim > Collect > Lucky spin > Spin");
+        Game.UntilVisible("Spin result");
+        Tap("Collect");
 
         Game.Restart(SceneNames.MainMenu);
         (CultureInfo.CurrentCulture, Hub.Clock.Now) = (CultureInfo.InvariantCulture, Monday.AddHours(hoursLater).ToUniversalTime());
@@ -59,6 +75,8 @@ public sealed class DailyRewardTests : MenuTest
     {
         Hub.Clock.Now = Monday.AddYears(1);
         Tap("Daily gift > Claim > Collect > Lucky spin > Spin");
+        Game.UntilVisible("Spin result");
+        Tap("Collect");
 
         Game.Restart(SceneNames.MainMenu);
         Hub.Clock.Now = Monday;
@@ -97,6 +115,38 @@ public sealed class DailyRewardTests : MenuTest
         }
 
         Expect.All(Wallet.Coins.Is(52100), Prefs.GetInt("TotalCash").Is(52100));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpinCutShortByTheGamesEndIsPaidOnceAtTheNextLaunch(bool killed)
+    {
+        using var scratch = new ScratchFolder();
+        var setup = new Setup { DataFolder = scratch.Root, Scene = SceneNames.MainMenu };
+        var prefs = scratch[PreferenceStore.FileName];
+        int before;
+        using (var game = new Driver(setup))
+        {
+            game.Tap("Lucky spin");
+            foreach (var (index, item) in SpinWheelManager.instance!.items.Index()) item.chance = index == 6 ? 1 : 0;
+            before = Wallet.Coins;
+            game.Tap("Spin");
+            game.Wait(2);
+            Assert.True(SpinWheelManager.instance.IsWheelSpinning());
+            game.World.Data.Writer.Flush();
+            var onDisk = File.ReadAllBytes(prefs);
+            game.World.Dispose();
+            if (killed) File.WriteAllBytes(prefs, onDisk); // what the writer had written is all that a kill leaves
+        }
+
+        using var again = new Driver(setup);
+        again.UntilVisible("You Won 2500 coins");
+        Expect.All(Wallet.Coins.Is(before + 2500), spintimer.HasFreeSpin.Is(false));
+        again.Tap("Collect");
+        again.Restart(SceneNames.MainMenu);
+        again.Wait(4);
+        Expect.All(Wallet.Coins.Is(before + 2500), again.IsVisible("Spin result").Is(false));
     }
 
     [Fact]

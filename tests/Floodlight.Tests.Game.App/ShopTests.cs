@@ -127,7 +127,7 @@ public sealed partial class ShopTests
         var prices = from text in game.Texts
                      let match = Price().Match(text.Value)
                      let centre = text.Area.Centre
-                     where match.Success && centre.Y >= area.Min.Y && centre.Y <= area.Max.Y
+                     where match.Success && text.Name != "Key" && centre.Y >= area.Min.Y && centre.Y <= area.Max.Y
                          && centre.X >= area.Min.X - Before && centre.X <= area.Max.X
                      select int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture);
         return prices.Cast<int?>().FirstOrDefault();

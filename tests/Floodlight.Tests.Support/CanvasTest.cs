@@ -46,7 +46,7 @@ public abstract class CanvasTest : IDisposable
     {
         public override float CapHeight => 0.7f;
 
-        public override void Shape(string line, List<Letter> letters)
+        public override void Shape(ReadOnlySpan<char> line, List<Letter> letters)
         {
             foreach (var character in line.EnumerateRunes())
                 letters.Add(new(character.Value, character.Value, 0.5f));

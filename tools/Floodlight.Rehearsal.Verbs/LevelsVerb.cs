@@ -11,7 +11,8 @@ namespace Floodlight.Rehearsal.Verbs;
 /// </summary>
 sealed class LevelsVerb : Verb
 {
-    static readonly ILevelSuite[] Suites =
+    /// <summary>Every mode's levels, with its scripted player.</summary>
+    public static readonly ILevelSuite[] Suites =
     [
         .. typeof(ILevelSuite).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(ILevelSuite)) && !type.IsAbstract)

@@ -12,6 +12,7 @@ var root = new RootCommand("Plays Floodlight through its real input, and reports
     new BenchVerb(),
     new CampaignVerb(),
     new LoadsVerb(),
+    new SoakVerb(),
     new LookVerb(),
 };
 return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });

@@ -20,23 +20,33 @@ public sealed class PaintedFont(Func<SKTypeface> load) : Font
     /// <summary>Condensed italics lean into the blank between words, so it is kept at least this wide.</summary>
     const float LeastBlank = 0.26f;
 
+    /// <summary>Lines kept shaped; a clock or a score comes back to the same few, and a long game forgets the rest.</summary>
+    const int MostShapedLines = 2048;
+
     readonly Lazy<SKFont> master = new(
         () => new(load(), MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true });
+
+    /// <summary>Each line as it was shaped, so that a text that changes back and forth is shaped once.</summary>
+    readonly Dictionary<string, Letter[]> shaped = [];
 
     Letter? lacking;
 
     public override float CapHeight => master.Value.Metrics.CapHeight / MasterSize;
 
-    public override void Shape(string line, List<Letter> letters)
+    public override void Shape(ReadOnlySpan<char> line, List<Letter> letters)
     {
-        foreach (var letter in Set(line))
-            letters.Add(letter switch
+        lock (shaped)
+        {
+            var byText = shaped.GetAlternateLookup<ReadOnlySpan<char>>();
+            if (!byText.TryGetValue(line, out var known))
             {
-                { Glyph: 0 } when IsModifier(letter.Character) => letter with { Advance = 0 },
-                { Glyph: 0 } => (lacking ??= Set(StandIn).Single()) with { Character = letter.Character },
-                { Character: ' ' } => letter with { Advance = MathF.Max(letter.Advance, LeastBlank) },
-                _ => letter,
-            });
+                if (shaped.Count >= MostShapedLines) shaped.Clear();
+                var text = line.ToString();
+                shaped[text] = known = [.. Set(text).Select(Adjusted)];
+            }
+
+            letters.AddRange(known);
+        }
     }
 
     public override Glyph? Paint(int glyph, float pixelSize, float outline, float shift)
@@ -59,6 +69,14 @@ public sealed class PaintedFont(Func<SKTypeface> load) : Font
         _ = picture.Pixels;
         return new(picture, area.Left, -area.Top);
     }
+
+    Letter Adjusted(Letter letter) => letter switch
+    {
+        { Glyph: 0 } when IsModifier(letter.Character) => letter with { Advance = 0 },
+        { Glyph: 0 } => (lacking ??= Set(StandIn).Single()) with { Character = letter.Character },
+        { Character: ' ' } => letter with { Advance = MathF.Max(letter.Advance, LeastBlank) },
+        _ => letter,
+    };
 
     /// <summary>The glyphs as the typeface gives them, each advance reaching to where the next glyph stands.</summary>
     IEnumerable<Letter> Set(string line)

@@ -2,6 +2,7 @@ using Floodlight.Content.App.Profile;
 using Floodlight.Content.App.Shared;
 using Floodlight.Content.App.Teams;
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Rewards;
 using Floodlight.Game.App.Teams;
 using Floodlight.Game.Arcade.Training;
 using Floodlight.Platform.Storage;
@@ -23,6 +24,7 @@ static class StoredValues
         Index(PrefKeys.Flag, People.Countries.Count),
         Index(PrefKeys.Greeting, People.Countries.Count),
         Index(PrefKeys.Country, People.Countries.Count),
+        Index(PrefKeys.SpinUnpaid, SpinWheelManager.Prizes.Count),
         Between(PrefKeys.SelectedStadium, 0, HomeGrounds.Prices.Count),
         Between(PrefKeys.TrainingLevel, TrainingLevelNumbers.First, TrainingLevelNumbers.Last),
         AtLeast(PrefKeys.CareerLevelsOpen, 1),

@@ -18,9 +18,10 @@ public static class Canvases
         new SceneObject(name, parent).Add(new Canvas { Font = Fonts.Bold, Overlay = true });
 
     /// <summary>A column that stands <paramref name="height"/> metres above an object of the 3D scene.</summary>
-    public static WorldCanvas Above(SceneObject owner, float height, string name = "Labels")
+    /// <param name="order">Beneath the screens' canvases unless told otherwise.</param>
+    public static WorldCanvas Above(SceneObject owner, float height, string name = "Labels", int order = -1)
     {
-        var canvas = owner.AddChild(name, Vector3.Up * height).Add(new WorldCanvas { Font = Fonts.Bold }).InColumn(2);
+        var canvas = owner.AddChild(name, Vector3.Up * height).Add(new WorldCanvas { Font = Fonts.Bold, Order = order }).InColumn(2);
         canvas.Box.Pivot = Anchor.Bottom;
         return canvas;
     }

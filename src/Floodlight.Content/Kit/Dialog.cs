@@ -8,10 +8,16 @@ using Floodlight.Platform.UI.Motion;
 using Floodlight.Platform.UI.Visuals;
 namespace Floodlight.Content.Kit;
 
-/// <summary>A titled card over a dimmed screen. Children go into a column on the card.</summary>
-public sealed class Dialog : Element
+/// <summary>
+/// A titled card over a dimmed screen. Children go into a column on the card. While a dialog opened after it is on show, it
+/// steps out of sight, so that no title shows through another's shade.
+/// </summary>
+public sealed class Dialog : Element, IEffect
 {
     const float TitleHeight = 64;
+
+    /// <summary>The dialogs on show, in the order in which they opened.</summary>
+    static readonly List<Dialog> open = [];
 
     public Text Title { get; private set; } = null!;
 
@@ -21,6 +27,18 @@ public sealed class Dialog : Element
     /// <summary>A cross on the card's corner, which Esc works.</summary>
     public Button CloseButton(string name = "Close") =>
         Card.IconButton(name, Icons.Close, Key.Escape, Tone.Failure).Sized(58, 48).At(Anchor.TopRight, -16, -20);
+
+    public void Apply(ref Look look, double now)
+    {
+        if (open.Count > 0 && open[^1] != this && open.Contains(this))
+            look.Alpha = 0;
+    }
+
+    protected override void OnEnabled() => open.Add(this);
+
+    protected override void OnDisabled() => open.Remove(this);
+
+    protected override void OnDestroyed() => open.Remove(this);
 
     internal Dialog Build(string title, float width, Tone tone, Sprite? emblem)
     {

@@ -121,7 +121,11 @@ sealed class PointerRouter(World world, TouchState touches)
         var pointer = grip.Pointer;
         if (IndexOf(pointer.Finger) is >= 0 and var stale)
             End(stale, TouchPhase.Cancelled, click: false);
-        grips.Add(grip with { Deaf = grip.Control is { } control && Ui.IsSettling(control) });
+        var refused = grip.Control is { } control && Ui.IsBroughtByLastPress(pointer.Finger, control) ? control : null;
+        Ui.NotePress(pointer.Finger, refused);
+        if (refused is not null)
+            grip = grip with { Control = null };
+        grips.Add(grip);
         if (!world.InBackground)
             touches.Land(pointer.Finger, pointer.Position, overUi, pointer.Key, Ui.Clock);
         grip.Control?.Press(pointer);
@@ -132,7 +136,7 @@ sealed class PointerRouter(World world, TouchState touches)
         var grip = grips[index];
         grips.RemoveAt(index);
         touches.Advance(grip.Pointer.Finger, null, phase);
-        grip.Control?.Release(grip.Pointer, click && !grip.Deaf);
+        grip.Control?.Release(grip.Pointer, click);
         if (grip.IsDragging)
             grip.Dragged!.OnDragEnded(grip.Pointer);
     }
@@ -160,9 +164,5 @@ sealed class PointerRouter(World world, TouchState touches)
         return -1;
     }
 
-    readonly record struct Grip(PointerEvent Pointer, Control? Control, IDraggable? Dragged, bool IsDragging = false)
-    {
-        /// <summary>It landed on a control that was still settling into reach, and so cannot click it.</summary>
-        public bool Deaf { get; init; }
-    }
+    readonly record struct Grip(PointerEvent Pointer, Control? Control, IDraggable? Dragged, bool IsDragging = false);
 }

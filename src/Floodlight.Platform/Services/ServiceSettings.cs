@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using Floodlight.Platform.Diagnostics;
 using Floodlight.Platform.Services.Ads;
@@ -25,25 +27,60 @@ public sealed class ServiceSettings
     public LinkSettings Links { get; set; } = new();
     public string GoalsLeaderboard { get; set; } = "goals";
 
+    static readonly JsonDocumentOptions Reading = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     /// <summary>
-    /// A missing or empty file is written with the defaults, to show what can be set. An unreadable one is left alone, for
-    /// whoever edited it to mend.
+    /// A missing or empty file is written with the defaults, to show what can be set. A value that cannot be read keeps its
+    /// default alone; a file that is no JSON object at all is not used. Either is left as it is, for whoever edited it to mend.
     /// </summary>
     public static ServiceSettings Load(DataFolder folder)
     {
         var path = folder.PathOf(FileName);
+        var settings = new ServiceSettings();
         try
         {
             var text = File.Exists(path) ? File.ReadAllText(path) : "";
-            if (!string.IsNullOrWhiteSpace(text)) return JsonSerializer.Deserialize<ServiceSettings>(text, Format) ?? new();
-            SaveFile.WriteInOneStep(path, JsonSerializer.SerializeToUtf8Bytes(new ServiceSettings(), Format));
+            if (string.IsNullOrWhiteSpace(text))
+                SaveFile.WriteInOneStep(path, JsonSerializer.SerializeToUtf8Bytes(settings, Format));
+            else if (JsonNode.Parse(text, documentOptions: Reading) is JsonObject values) Fill(settings, values, "");
+            else Log.Warning($"{FileName} is not used: it holds no JSON object.");
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsFileFailure(failure))
         {
             Log.Warning($"{FileName} is not used: {failure.Message}");
         }
 
-        return new();
+        return settings;
+    }
+
+    /// <summary>Sets each property that the file gives a readable value, going into the groups of settings.</summary>
+    /// <param name="path">Where <paramref name="values"/> stand in the file, for the warnings: empty, or ending in a dot.</param>
+    static void Fill(object settings, JsonObject values, string path)
+    {
+        foreach (var (name, value) in values)
+        {
+            var property = settings.GetType().GetProperty(name,
+                BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+            if (property is not { CanWrite: true }) continue;
+
+            if (IsGroup(property.PropertyType) && value is JsonObject group) Fill(property.GetValue(settings)!, group, $"{path}{name}.");
+            else if (ReadOrNull(value, property.PropertyType) is { } read) property.SetValue(settings, read);
+            else Log.Warning($"{FileName}: {path}{name} keeps its default, as {value?.ToJsonString() ?? "null"} is not one.");
+        }
+    }
+
+    static bool IsGroup(Type type) => type.IsClass && type != typeof(string);
+
+    static object? ReadOrNull(JsonNode? value, Type type)
+    {
+        try
+        {
+            return value?.Deserialize(type, Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     public sealed class AdSettings

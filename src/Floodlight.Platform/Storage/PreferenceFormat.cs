@@ -10,6 +10,9 @@ static class PreferenceFormat
     const string Floats = "floats";
     const string Strings = "strings";
 
+    /// <summary>Some editors begin a UTF-8 file with it, which the JSON reader takes for a stray character.</summary>
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     public static byte[] Encode(IEnumerable<KeyValuePair<string, Preference>> values)
@@ -34,7 +37,8 @@ static class PreferenceFormat
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
+            var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+            using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
 
             var sections = document.RootElement.EnumerateObject().Where(member => IsSection(member.Name)).ToList();

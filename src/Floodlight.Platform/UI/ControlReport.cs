@@ -8,8 +8,8 @@ namespace Floodlight.Platform.UI;
 /// <param name="TapPoint">Where a tap reaches it; none when it is covered, off screen, scrolled away or leaving.</param>
 /// <param name="CoveredBy">What lies over it.</param>
 /// <param name="List">The list that it scrolls with.</param>
-/// <param name="IsSettling">It came into reach too lately to take a click: a tap now would press it and do nothing.</param>
-public sealed record ControlReport(Control Control, Rect Area, Vector2? TapPoint, Box? CoveredBy, ScrollList? List, bool IsSettling)
+/// <param name="IsBroughtByLastPress">It came into reach after a press so lately that a tap now would be that press's double click, and reach nothing.</param>
+public sealed record ControlReport(Control Control, Rect Area, Vector2? TapPoint, Box? CoveredBy, ScrollList? List, bool IsBroughtByLastPress)
 {
     public string Name => Control.Object.Name;
 

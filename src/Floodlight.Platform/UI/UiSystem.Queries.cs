@@ -15,7 +15,7 @@ public sealed partial class UiSystem
         Arrange();
         return [.. boxes.Select(ControlOn).OfType<Control>().Select(control =>
             new ControlReport(control, control.Box.Placed.Bounds, TapPoint(control), CoverOf(control),
-                control.Box.Nearest<ScrollList>(), IsSettling(control)))];
+                control.Box.Nearest<ScrollList>(), IsBroughtByLastPress(control)))];
     }
 
     /// <summary>Every text on show that says something, from back to front.</summary>
@@ -41,7 +41,7 @@ public sealed partial class UiSystem
     internal Box? BoxAt(Vector2 point)
     {
         Arrange();
-        return Topmost(point) is { Placed.Inert: false } box ? box : null;
+        return Topmost(point);
     }
 
     internal bool Reaches(Control control)
@@ -78,10 +78,11 @@ public sealed partial class UiSystem
 
     static bool TakesFingers(Box box) => box.Solid || ControlOn(box) is not null || box.Object.Find<IDraggable>() is not null;
 
+    /// <summary>An inert box, such as a panel on its way out, lets fingers through to what it is uncovering.</summary>
     Box? Topmost(Vector2 point)
     {
         for (var i = boxes.Count - 1; i >= 0; i--)
-            if (boxes[i].Placed.Contains(point) && TakesFingers(boxes[i]))
+            if (!boxes[i].Placed.Inert && boxes[i].Placed.Contains(point) && TakesFingers(boxes[i]))
                 return boxes[i];
         return null;
     }
@@ -93,7 +94,7 @@ public sealed partial class UiSystem
         foreach (var height in (ReadOnlySpan<float>)[0.5f, 0.8f, 0.2f])
         {
             var point = Vector2.Transform(placed.Size * new Vector2(0.5f, height), placed.ToScreen);
-            if (Topmost(point) is { Placed.Inert: false } hit && hit.Nearest<Control>() == control)
+            if (Topmost(point) is { } hit && hit.Nearest<Control>() == control)
                 return point;
         }
         return null;

@@ -59,7 +59,6 @@ public sealed partial class UiSystem
             if (canvas.Locate(Window, Scale) is var (toScreen, size))
                 Place(canvas.Box, new(toScreen, size, window, canvas.Box.Alpha, 0, Inert: world.InBackground && !canvas.Overlay));
         }
-        Settle();
         return boxes;
     }
 

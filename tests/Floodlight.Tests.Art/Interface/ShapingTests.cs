@@ -33,6 +33,28 @@ public sealed class ShapingTests : CanvasTest
         Assert.Equal(expected, Width(pair, font), 0.1f);
     }
 
+    [Fact]
+    public void A_text_that_comes_back_to_earlier_values_is_laid_out_without_allocating()
+    {
+        var text = new Text { Value = "", Font = new PaintedFont(() => Typefaces.Heading), Size = 40, Capitals = true };
+        Canvas.Child("Clock", text).Sized(300, 60);
+        World.Ui.Arrange();
+        string[] values = ["Ad break in", "3", "2", "1", "Saved!\nGoal 2"];
+        void ShowEach()
+        {
+            foreach (var value in values)
+            {
+                text.Value = value;
+                text.Typeset();
+            }
+        }
+
+        ShowEach();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ShowEach();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("AVATAR", "kerned")]
     [InlineData("Officials", "body")]

@@ -1,3 +1,4 @@
+using Floodlight.Content.MatchEngine.FrontEnd;
 using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Services;
@@ -34,6 +35,24 @@ public sealed class ProgressNoticeTests : IDisposable
         game.Restart(SceneNames.MainMenu);
         game.Wait(3);
         Assert.DoesNotContain(game.Texts, text => text.Value.StartsWith("Your saved progress", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void DamagedMatchSettingsAreToldAsSuchAndTheProgressStays()
+    {
+        File.WriteAllText(StorePath, "{\"integers\": {\"Privacy\": 1, \"Total_Coins\": 700}}");
+        var settings = scratch[$"Data/{MatchFrontEndScene.SettingsName}.binary"];
+        Directory.CreateDirectory(Path.GetDirectoryName(settings)!);
+        File.WriteAllText(settings, "damaged");
+
+        using var game = new Driver(new Setup { DataFolder = scratch.Root, Scene = SceneNames.MatchFrontEnd });
+        game.Wait(2);
+        Scene.Load(SceneNames.MainMenu);
+        game.UntilVisible(
+            "The 11-a-side match settings could not be read, so they are back to their defaults. Your coins and progress are safe.");
+        Expect.All(Wallet.Coins.Is(700), game.IsVisible("Settings could not be read").Is(true));
+        Assert.DoesNotContain(game.Texts, text => text.Value.StartsWith("Your saved progress", StringComparison.Ordinal));
+        Assert.Contains(game.Texts, text => text.Value.Contains(settings + ".bad1"));
     }
 
     [Fact]

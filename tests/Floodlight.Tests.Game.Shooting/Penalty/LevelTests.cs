@@ -49,7 +49,7 @@ public sealed class LevelTests
             game.Until(() => !Turns.IsShootingState(), "the kick to be taken");
         }
         Assert.Equal(Turns.playerGoals, Turns.aIGoals);
-        game.Until(() => game.Controls.Exists(control => control is { Name: "Collect", CanTap: true, IsSettling: false }), "the prize");
+        game.Until(() => game.Controls.Exists(control => control is { Name: "Collect", CanTap: true, IsBroughtByLastPress: false }), "the prize");
 
         var collect = game.Controls.Single(control => control.Name == "Collect").TapPoint!.Value;
         for (var click = 0; click < 2; click++)

@@ -74,6 +74,35 @@ public sealed class StandInTests : IDisposable
         Assert.True(string.IsNullOrWhiteSpace(file) ? written.Contains("\"house-rewarded\"") : written == file, written);
     }
 
+    [Fact]
+    public void AValueThatCannotBeReadKeepsItsDefaultAloneAndTheRestOfTheFileIsUsed()
+    {
+        const string file = """
+            {
+              "ads": {
+                "rewarded": { "outcome": "noFill", "restSeconds": "soon" },
+                "interstitial": { "outcome": "sometimes", "revenue": 0.5 },
+                "banner": 5,
+                "sdkKey": null,
+              },
+              "links": { "storePage": "https://example.com/store" },
+              "goalsLeaderboard": 7,
+            }
+            """;
+        var path = stage.World.Data.PathOf(ServiceSettings.FileName);
+        File.WriteAllText(path, file);
+
+        var settings = ServiceSettings.Load(stage.World.Data);
+
+        var ads = settings.Ads;
+        Expect.All(
+            ads.Rewarded.Outcome.Is(AdOutcome.NoFill), ads.Rewarded.RestSeconds.Is(0f),
+            ads.Interstitial.Outcome.Is(AdOutcome.Fill), ads.Interstitial.Revenue.Is(0.5), ads.Interstitial.RestSeconds.Is(120f),
+            ads.Banner.Unit.Is("house-banner"), ads.SdkKey.Is(""),
+            settings.Links.StorePage.Is("https://example.com/store"), settings.GoalsLeaderboard.Is("goals"));
+        Assert.Equal(file, File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData("https://example.com/a b", true)]
     [InlineData("http://example.com", true)]

@@ -84,6 +84,15 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatBeginsWithAByteOrderMarkIsRead()
+    {
+        File.WriteAllText(StorePath, "{\"integers\": {\"Total_Coins\": 700}}", new System.Text.UTF8Encoding(true));
+
+        Launch(store => Assert.Equal(700, store.GetInt("Total_Coins")));
+        Assert.False(File.Exists(StorePath + ".bad1"));
+    }
+
+    [Fact]
     public void AFailedWriteLeavesTheOldFileAndIsTriedAgain()
     {
         Launch(store => store.SetInt("coins", 1));

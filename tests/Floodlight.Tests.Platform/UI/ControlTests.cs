@@ -2,6 +2,7 @@ using System.Numerics;
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
+using Floodlight.Platform.Services.Ads;
 using Floodlight.Platform.UI;
 using Floodlight.Platform.UI.Controls;
 using Floodlight.Platform.UI.Layout;
@@ -83,29 +84,68 @@ public sealed class ControlTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void TheSecondClickOfADoubleClickDoesNotWorkWhatTheFirstUncoversOrBrings(bool byKey, bool brings)
+    [InlineData("finger", "uncovers")]
+    [InlineData("finger", "brings")]
+    [InlineData("key", "uncovers")]
+    [InlineData("key", "brings")]
+    [InlineData("finger", "ends an ad over")]
+    public void TheSecondPressOfADoubleClickReachesNothingThatTheFirstUncoversOrBrings(string by, string how)
     {
+        var ad = how == "ends an ad over";
+        if (ad)
+        {
+            World.Services.Ads.Load(AdFormat.Interstitial, "Card");
+            Stage.Step(frames: 20);
+            World.Services.Ads.Show(AdFormat.Interstitial, "Card");
+        }
         var below = Counter(Canvas).Sized(300);
-        below.Object.Active = !brings;
-        var dialog = Canvas.Child("Dialog").Cover();
+        below.Object.Active = how != "brings";
+        var dialog = (ad ? NewCanvas(overlay: true) : Canvas).Child("Dialog").Cover();
         dialog.Box.Solid = true;
         var closes = 0;
-        var collect = dialog.Child("Collect", new Button { Keys = [Key.Z] }).Sized(100)
-            .OnClick(() => (closes, dialog.Object.Active, below.Object.Active) = (closes + 1, false, true));
+        var collect = dialog.Child("Collect", new Button { Keys = [Key.Z] }).Sized(100).OnClick(() =>
+        {
+            (closes, dialog.Object.Active, below.Object.Active) = (closes + 1, false, true);
+            World.Services.Ads.Close();
+        });
         var at = CentreOf(collect);
-        InputEvent[] click = byKey ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
+        InputEvent[] click = by == "key" ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
 
-        Play([.. click, .. click]);
-        Expect.All(closes.Is(1), clicks.Is(0));
-        Assert.True(World.Ui.Controls().Single().IsSettling);
+        Play([.. click, click[0]]);
+        Expect.All(closes.Is(1), below.IsPressed.Is(false), World.Ui.Controls().Single().IsBroughtByLastPress.Is(true));
+        Play(click[1]);
+        Assert.Equal(0, clicks);
 
-        Stage.Step(20);
+        Stage.Step(frames: (int)(UiSystem.DoubleClickSeconds * 60) + 1);
         Play(click);
         Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData("finger after a key")]
+    [InlineData("key after a finger")]
+    [InlineData("finger while the dialog leaves")]
+    public void ASingleClickWorksAControlAsSoonAsItShowsAndSinksItVisibly(string how)
+    {
+        var below = Counter(Canvas).Sized(100);
+        var dialog = Canvas.Child("Dialog", new Panel()).Cover();
+        dialog.Box.Solid = true;
+        var close = dialog.Child("Close", new Button { Keys = [Key.Escape] }).Sized(60).At(Anchor.TopLeft)
+            .OnClick(() => dialog.Object.Active = false);
+        var at = CentreOf(below);
+        if (how == "finger after a key") Strike(Key.Escape);
+        else if (how == "key after a finger") Tap(close);
+        else dialog.PlayOut();
+
+        InputEvent[] click = how == "key after a finger" ? [InputEvent.KeyDown(Key.Z), InputEvent.KeyUp(Key.Z)] : [InputEvent.FingerDown(at), InputEvent.FingerUp(at)];
+        var (full, narrowest) = (below.Box.ScreenRect.Width, float.PositiveInfinity);
+        Play(click[0]);
+        World.Input.Post(click[1]);
+        for (var frame = 0; frame < 10; frame++, Stage.Step())
+            narrowest = MathF.Min(narrowest, below.Box.ScreenRect.Width);
+
+        Assert.Equal(1, clicks);
+        Assert.InRange(narrowest / full, 0, 0.97f);
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed partial class Driver
     public void Post(InputEvent input) => World.Input.Post(input);
 
     /// <summary>
-    /// Taps the frontmost control of that name once it has come to rest and settled into reach, scrolling its list if need be.
+    /// Taps the frontmost control of that name once it has come to rest and a tap would not be the second press of a double
+    /// click that brought it, scrolling its list if need be.
     /// </summary>
     public void Tap(string name)
     {
@@ -37,7 +38,7 @@ public sealed partial class Driver
         Until(() =>
         {
             var previous = point;
-            point = Tappable(name) is { IsSettling: false } settled ? settled.TapPoint : null;
+            point = Tappable(name) is { IsBroughtByLastPress: false } reached ? reached.TapPoint : null;
             if (point == null) ScrollTowards(name);
             return point is { } now && previous is { } before && Vector2.Distance(now, before) < 1;
         }, $"'{name}' to be tappable", ControlPatience);
@@ -71,14 +72,14 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// Holds the keys together for that long, once the controls that they work have settled into reach; without a time, it is
-    /// one quick press.
+    /// Holds the keys together for that long, once no control that they work came after a press close enough to make this its
+    /// double click; without a time, it is one quick press.
     /// </summary>
     public void Press(ReadOnlySpan<Key> keys, float seconds = 0)
     {
         var pressed = keys.ToArray();
-        Until(() => !Controls.Exists(control => control.IsSettling && control.Control.Keys.Intersect(pressed).Any()),
-            "the controls of the keys to settle");
+        Until(() => !Controls.Exists(control => control.IsBroughtByLastPress && control.Control.Keys.Intersect(pressed).Any()),
+            "the controls of the keys to outlast the last press");
         foreach (var key in keys) Post(InputEvent.KeyDown(key));
         Wait(seconds);
         foreach (var key in keys) Post(InputEvent.KeyUp(key));
@@ -126,7 +127,8 @@ public sealed partial class Driver
 
     void CloseAdIfDone()
     {
-        if (World.Services.Ads.Showing is not { IsRewardPending: false } || !World.Input.IsIdle) return;
+        if (World.Services.Ads.Showing is not { IsRewardPending: false } || !World.Input.IsIdle
+            || Controls.Exists(control => control.IsBroughtByLastPress && control.Control.Keys.Contains(Key.Escape))) return;
 
         Post(InputEvent.KeyDown(Key.Escape));
         Post(InputEvent.KeyUp(Key.Escape));

@@ -25,7 +25,7 @@ public sealed partial class Driver
             Controls =
             [
                 .. Controls.Select(control => new Shown(control.Name, control.Area, control.TapPoint, control.Control.Keys,
-                    control.CanTap, control.IsSettling, control.Control.IsPressed)),
+                    control.CanTap, control.IsBroughtByLastPress, control.Control.IsPressed)),
             ],
             View = view,
         };

@@ -16,6 +16,9 @@ public sealed partial class Driver : IDisposable
     readonly DirectoryInfo? temporaryFolder;
     int faultsThrown;
 
+    /// <summary>A scene was asked for in the running launch, and the scene on show is still the one that it replaces.</summary>
+    bool isLoading;
+
     /// <summary>The first scene opens with the first step, so a test can store its preferences before that.</summary>
     public Driver(Setup? setup = null)
     {
@@ -35,8 +38,16 @@ public sealed partial class Driver : IDisposable
     public double GameSeconds { get; private set; }
 
     /// <summary>Closes the game and launches it again on the same data folder.</summary>
+    /// <remarks>With <see cref="Setup.KeepsLaunch"/>, only loads the scene, which a wait then lets in before it looks.</remarks>
     public void Restart(string? scene = null)
     {
+        if (Setup.KeepsLaunch && scene != null)
+        {
+            Scene.Load(scene);
+            isLoading = true;
+            return;
+        }
+
         World.Dispose();
         World = Launch(scene);
     }
@@ -46,7 +57,7 @@ public sealed partial class Driver : IDisposable
     {
         if (ClosesAds) CloseAdIfDone();
         World.Advance(Setup.FrameSeconds);
-        GameSeconds += Setup.FrameSeconds;
+        (GameSeconds, isLoading) = (GameSeconds + Setup.FrameSeconds, false);
         KeepWindowAlive();
         if (faultsThrown == World.Faults.All.Count) return;
 
@@ -62,6 +73,7 @@ public sealed partial class Driver : IDisposable
     /// <returns>Whether the condition came to hold in time.</returns>
     public bool WaitFor(Func<bool> condition, float seconds = Patience)
     {
+        if (isLoading) Step();
         for (var frames = FramesIn(seconds); !condition(); frames--)
         {
             if (frames == 0) return false;

@@ -12,7 +12,7 @@ public static class Reach
     /// </summary>
     public static IReadOnlyDictionary<string, string> BeyondAMonkey { get; } = new Dictionary<string, string>
     {
-        [SceneNames.TutorialMatch] = "the career opens only once the twenty training drills and the futsal penalty series are won",
+        [SceneNames.TutorialMatch] = "the career opens only once the quick match is open and the penalty series of the challenges is won",
     };
 
     /// <summary>Every scene but the developers' sandboxes.</summary>

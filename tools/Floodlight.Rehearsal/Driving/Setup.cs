@@ -21,4 +21,7 @@ public sealed record Setup
 
     /// <summary>Whether waiting closes a full-screen ad, as a player would: a rewarded one once it has paid, any other at once.</summary>
     public bool ClosesAds { get; init; } = true;
+
+    /// <summary>A restart that names a scene only loads it in the running launch, as a player's Next or Retry does.</summary>
+    public bool KeepsLaunch { get; init; }
 }

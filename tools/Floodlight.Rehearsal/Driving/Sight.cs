@@ -70,8 +70,8 @@ public sealed record Written(string Name, string Value, Rect Area);
 /// <summary>A control on the screen, as a player finds it.</summary>
 /// <param name="TapPoint">Where a tap reaches it; none when it is covered, off screen or leaving.</param>
 /// <param name="Keys">The keys that work it, as its key cap shows.</param>
-/// <param name="IsSettling">It came into reach too lately to take a click.</param>
-public sealed record Shown(string Name, Rect Area, Vector2? TapPoint, IReadOnlyList<Platform.Input.Key> Keys, bool CanTap, bool IsSettling,
+/// <param name="IsBroughtByLastPress">It came after a press so lately that a tap now would be that press's double click, and reach nothing.</param>
+public sealed record Shown(string Name, Rect Area, Vector2? TapPoint, IReadOnlyList<Platform.Input.Key> Keys, bool CanTap, bool IsBroughtByLastPress,
     bool IsPressed)
 {
     public bool Takes(Platform.Input.Key key) => Keys.Contains(key);

@@ -71,7 +71,7 @@ static class ModeDialogs
     static SceneObject CareerLock(Canvas canvas, MainMenu menu)
     {
         var dialog = canvas.Dialog("Career locked", 600, emblem: Icons.Lock).Hidden();
-        Requirement(dialog, "Finish the five training tasks", Icons.Cone, PrefKeys.TrainingCompleted);
+        Requirement(dialog, "Open the quick match", Icons.Cone, PrefKeys.TrainingCompleted);
         Requirement(dialog, "Win the penalty series in Challenges", Icons.Goal, PrefKeys.PenaltySeriesCompleted);
         dialog.RewardButton("Try it once", RewardIds.Career, () =>
         {

@@ -49,10 +49,10 @@ static class ModeScreen
         quick.Picture(NationalTeams.Crests[0], 128, 128).At(Anchor.TopRight, 8, 148).Turned(-8);
         quick.Callout("vs", 44).Tinted(Theme.Gold).At(Anchor.Top, 0, 120);
         (menu.Quick_Match_Button, (menu.lock2, menu.unlock2)) =
-            (quick.Image, Gate(quick, "Finish the five training tasks", () => MainMenu.IsQuickMatchOpen));
+            (quick.Image, Gate(quick, "Finish the drills or the tasks in Training", () => MainMenu.IsQuickMatchOpen));
         var career = Card("Career", Posters.Career, "Ten matches to the cup").OnClick(menu.Career_Mode_Button_Pressed);
         (menu.Career_Mode_Button, (menu.lock1, menu.unlock1)) =
-            (career.Image, Gate(career, "Finish the training tasks and the penalty series in Challenges", () => MainMenu.IsCareerOpen));
+            (career.Image, Gate(career, "Open the quick match and win the penalty series in Challenges", () => MainMenu.IsCareerOpen));
 
         var tip = page.FooterLeft.Callout("Warm up with a shoot-out!", 22).Margin(bottom: 12);
         menu.modePlay = tip.With(new TextAnimator { uiText = tip, message = tip.Value, delay = 0.03f }).Object;
@@ -66,10 +66,9 @@ static class ModeScreen
         var cards = window.Row(Gap).Named("Cards").At(Anchor.Left, 12);
 
         var paging = page.Row(16).At(Anchor.Bottom, 0, -8);
-        var previous = paging.IconButton("Previous modes", Icons.Left).Sized(60, 44);
+        var previous = paging.IconButton("Previous modes", Icons.Left, Key.Left).Sized(60, 44);
         var markers = paging.PageDots(Steps);
-        var next = paging.IconButton("Next modes", Icons.Right).Sized(60, 44).Bobbing(6, 0);
-        (previous.Keys, next.Keys) = ([Key.Left], [Key.Right]);
+        var next = paging.IconButton("Next modes", Icons.Right, Key.Right).Sized(60, 44).Bobbing(6, 0);
 
         var carousel = window.Add(new SwipeController
         {

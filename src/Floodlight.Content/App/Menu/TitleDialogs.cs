@@ -80,7 +80,7 @@ static class TitleDialogs
         var message = dialog.Paragraph("");
         dialog.Caption("Kept aside as").Margin(top: 8);
         var keptAs = dialog.Paragraph("", 17).Tinted(Color.White);
-        var notice = canvas.Add(new SetAsideNotice { panel = dialog.Object, message = message, keptAs = keptAs });
+        var notice = canvas.Add(new SetAsideNotice { panel = dialog.Object, title = dialog.Title, message = message, keptAs = keptAs });
         dialog.MainButton("OK", Icons.Check, Key.Enter).OnClick(SceneServices.Click, notice.Close);
     }
 

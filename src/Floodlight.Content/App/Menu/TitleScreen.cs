@@ -54,7 +54,7 @@ sealed class TitleScreen
 
         var links = column.Actions().SlidingIn(-160, 0, delay: 0.18f);
         Slim(links.Button("My captain", Icons.Captain)).OnClick(menu.NextPanelSound, () => menu.captainSelectionPanel.Active = true);
-        Slim(links.Button("Guide", Icons.Info)).OnClick(menu.play_event, menu.PlayGame);
+        Slim(links.Button("Guide", Icons.Info, Key.G)).OnClick(menu.play_event, menu.PlayGame);
         menu.Menu_Training_Btn =
             Slim(links.Button("Practise", Icons.Cone)).OnClick(menu.TrainingModeClicked, menu.Training_btn_menu).Hidden().Object;
 
@@ -80,10 +80,10 @@ sealed class TitleScreen
     /// <summary>The stadium shows through the pages, and the title must not.</summary>
     public void GiveWayTo(params SceneObject[] pages) => content.ShownWhile(() => !pages.AnyActive());
 
-    /// <summary>Adds a square button to the row under Play.</summary>
+    /// <summary>Adds a square button to the row under Play, which the digit of its place works: 1 for the first.</summary>
     Button Tile(string name, Sprite icon, Color tint)
     {
-        var tile = Tiles.Tile(name, icon, height: 112).FillWidth().Padded(6, 10);
+        var tile = Tiles.Tile(name, icon, height: 112).FillWidth().Padded(6, 10).OnKey(Key.Digit0 + Tiles.Object.Children.Count); // counts itself
         tile.Image.Tinted(tint).Margin(8, 6, 8, 2);
         return tile;
     }

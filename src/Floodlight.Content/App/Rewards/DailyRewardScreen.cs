@@ -34,7 +34,8 @@ static class DailyRewardScreen
         stand.Rays(280);
         daily.TargetSprite = stand.Icon(Pictures.Coin, 120).PoppingIn(delay: 0.15f);
         daily.rewardText = prize.Heading("", 36).Tinted(Theme.Gold);
-        prize.MainButton("Collect", Icons.Check, Key.Escape).OnClick(SceneServices.Click, daily.CloseReward);
+        var collect = prize.MainButton("Collect", Icons.Check).OnClick(SceneServices.Click, daily.CloseReward);
+        collect.Keys = [.. collect.Keys, Key.Escape]; // Esc closes it as it closes any dialog; Enter is the key that it shows
         var confetti = prize.Outside().Confetti();
         prize.WhenShown(() => confetti.Object.Active = true);
         SceneServices.Speaker(prize.Object, InterfaceSounds.Reward, playsWhenShown: true);

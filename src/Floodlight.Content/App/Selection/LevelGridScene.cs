@@ -10,6 +10,7 @@ using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Selection;
 using Floodlight.Game.App.Sound;
 using Floodlight.Game.Arcade.Training;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.UI;
@@ -41,7 +42,7 @@ public static class LevelGridScene
         penalties.Goal("Win shoot-outs to earn coins and new powers");
         foreach (var (tile, level) in penalties.Tiles.Zip(PenaltyLevels.All)) ShowPrizes(tile, level);
         SeasonTab(career.Page, scene);
-        training.Page.FooterLeft.Button("Five tasks", Icons.Whistle).OnClick(SceneServices.Click, PlayTasks);
+        training.Page.FooterLeft.Button("Five tasks", Icons.Whistle, Key.T).OnClick(SceneServices.Click, PlayTasks);
 
         scene.Setting_Panel = canvas.SettingsDialog(scene.Close_Setting_Panel);
         scene.Store_Panel = rewards.rewardpanel = canvas.StoreDialog(scene.Close_Store_Panel);

@@ -9,6 +9,7 @@ using Floodlight.Game.App.Selection;
 using Floodlight.Game.App.Teams;
 using Floodlight.Platform.Effects;
 using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
@@ -41,9 +42,9 @@ static class TeamScreens
         bool IsDrawn() => !teams.Animated_Scroll_Content.Active;
 
         var board = page.Surface("Match-up").At(Anchor.Top, 0, 24).Padded(20).InRow(4);
-        var local = Side(board, "Your team", PrefKeys.LocalTeam, backdrop.Local, IsDrawn);
+        var local = Side(board, "Your team", PrefKeys.LocalTeam, backdrop.Local, IsDrawn, (Key.A, Key.D));
         board.Heading("vs", 48).Tinted(Theme.Gold).Wide(64).Margin(bottom: 64);
-        var visitor = Side(board, "Opponent", PrefKeys.VisitingTeam, backdrop.Visitor, IsDrawn);
+        var visitor = Side(board, "Opponent", PrefKeys.VisitingTeam, backdrop.Visitor, IsDrawn, (Key.Left, Key.Right));
         (local.otherManager, visitor.otherManager) = (visitor, local);
         (teams.Your_Team_Icon, teams.Opponent_Team_Image) = (local.Object.Get<Image>(), visitor.Object.Get<Image>());
         teams.Animated_Scroll_Content = Reel(visitor.Object.Parent!.Get<Box>());
@@ -60,7 +61,9 @@ static class TeamScreens
     }
 
     /// <summary>A crest with its name and arrows. The name and the captain follow the stored team, whichever picker set it.</summary>
-    static SelectTeamManager Side(Image board, string role, string key, (Renderer Kit, Particles Flash) captain, Func<bool> isDrawn)
+    /// <param name="keys">The keys of its arrows: each side has a pair of its own.</param>
+    static SelectTeamManager Side(Image board, string role, string key, (Renderer Kit, Particles Flash) captain, Func<bool> isDrawn,
+        (Key Previous, Key Next) keys)
     {
         var column = board.Column(8).Wide(208);
         column.Caption(role, 20);
@@ -81,11 +84,11 @@ static class TeamScreens
         });
 
         var arrows = column.Row(12);
-        (string, Sprite, Action)[] steps = [("Previous", Icons.Left, carousel.Down), ("Next", Icons.Right, carousel.Up)];
-        foreach (var (name, icon, step) in steps)
+        (string, Sprite, Key, Action)[] steps = [("Previous", Icons.Left, keys.Previous, carousel.Down), ("Next", Icons.Right, keys.Next, carousel.Up)];
+        foreach (var (name, icon, arrowKey, step) in steps)
         {
             // The carousels keep the sides apart only in a friendly.
-            arrows.IconButton($"{name} {role.ToLowerInvariant()}", icon).Sized(72, 46)
+            arrows.IconButton($"{name} {role.ToLowerInvariant()}", icon, arrowKey).Sized(72, 46)
                 .Following(arrow => arrow.Interactable = isDrawn())
                 .OnClick(SceneServices.Click, () => Prefs.SetString(PrefKeys.Competition, ModeWords.Friendly), step);
         }

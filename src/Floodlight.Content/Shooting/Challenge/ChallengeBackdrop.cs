@@ -5,6 +5,7 @@ using Floodlight.Content.Kit;
 using Floodlight.Game.App.Ads;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.App.Props.Scrolling;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.UI;
 
 namespace Floodlight.Content.Shooting.Challenge;
@@ -33,7 +34,7 @@ static class ChallengeBackdrop
         var page = canvas.Page(title, outClip);
         var wallet = page.Tools.CoinBar($"{save_data.instance.Coins}");
         var coins = wallet.Add(new Game.Shooting.Challenge.Menus.CoinsManager_new { coinText = wallet.Text });
-        wallet.AddCoinsButton("Free coins").Rewarding(RewardIds.Nothing, coins.GetFreeCoins);
+        wallet.AddCoinsButton("Free coins").OnKey(Key.F).Rewarding(RewardIds.Nothing, coins.GetFreeCoins);
         return page;
     }
 }

@@ -26,6 +26,9 @@ public static class ShopScene
     /// <summary>Metres across the set, where the ball and the kicker stand between the panels; the camera looks along -1.6.</summary>
     const float BallX = -1.8f, KickerX = -2.1f;
 
+    /// <summary>Metres from the kicker to the arrow on either side of him, and up to their middle.</summary>
+    const float ArrowAside = 0.75f, ArrowHeight = 1;
+
     /// <summary>Pixels of a stat's bar, at the right end of its named plate.</summary>
     const float StatBarWidth = 170;
 
@@ -41,7 +44,7 @@ public static class ShopScene
         var kickerPage = ChallengeBackdrop.Page(canvas, "Choose your kicker", "PlayerSelection_Out").Hidden();
         BallPanel(canvas, ballPage, kickerPage, balls, glows);
         canvas.Object.Add(new Follower(() => stand.Active = ballPage.Object.Active));
-        KickerPanel(canvas, kickerPage, ballPage, kickers);
+        KickerPanel(canvas, set, kickerPage, ballPage, kickers);
     }
 
     static (SceneObject[] Balls, SceneObject[] Glows) Balls3D(MenuSet set, out SceneObject stand)
@@ -139,7 +142,7 @@ public static class ShopScene
         page.WhenShown(shop.OnPanelShown);
     }
 
-    static void KickerPanel(Canvas canvas, Page page, Page ballPage, PlayerAttributes[] kickers)
+    static void KickerPanel(Canvas canvas, MenuSet set, Page page, Page ballPage, PlayerAttributes[] kickers)
     {
         var side = page.Column(12).At(Anchor.Right, 16).Wide(400);
         var name = side.Heading("", 40);
@@ -149,12 +152,12 @@ public static class ShopScene
         var price = priceObject.Price("0", 30);
         var buy = priceObject.PriceButton("Buy");
         var free = side.AdButton("Unlock for a video");
-        var paging = page.Row(16).At(Anchor.Left, 24);
-        var previous = paging.IconButton("Previous kicker", Icons.Left, Key.Left);
-        var next = paging.IconButton("Next kicker", Icons.Right, Key.Right);
         var play = page.Footer.MainButton("Play");
         var noCoins = canvas.Notice("Not enough coins for this kicker", Icons.Info).Hidden();
         var overlay = canvas.LoadingScreen(Guide.Challenge, 6.5f, "Kicker loading").Hidden();
+        bool Paging() => page.Object.Active && !overlay.Object.Active;
+        var previous = Arrow(set, "Previous kicker", Icons.Left, Key.Left, -ArrowAside, Paging);
+        var next = Arrow(set, "Next kicker", Icons.Right, Key.Right, ArrowAside, Paging);
 
         var shop = page.Add(new Player_Selction
         {
@@ -185,6 +188,19 @@ public static class ShopScene
         play.OnClick(shop.PlayLevel);
         page.BackButton().OnClick(shop.BackToFootballSelection);
         page.WhenShown(shop.OnPanelShown);
+    }
+
+    /// <summary>
+    /// An arrow that stands beside the kicker wherever the window's shape puts him, in its own place whether or not the other
+    /// shows; it floats over the page while <paramref name="shows"/> holds.
+    /// </summary>
+    static Button Arrow(MenuSet set, string name, Sprite icon, Key key, float aside, Func<bool> shows)
+    {
+        var spot = set.Mark(name, KickerX + aside, 0);
+        var canvas = Canvases.Above(spot, ArrowHeight, name, order: 1);
+        canvas.Box.Pivot = Anchor.Centre;
+        spot.Add(new Follower(() => canvas.Object.Active = shows()));
+        return canvas.IconButton(name, icon, key);
     }
 
     static SpecBars Bars(Box column)

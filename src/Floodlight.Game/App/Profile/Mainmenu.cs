@@ -1,4 +1,5 @@
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Rewards;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.UI.Visuals;
@@ -29,5 +30,9 @@ public sealed class Mainmenu : Component
         flagimage.Sprite = flagsprit[flagno];
     }
 
-    protected override void OnStarted() => Instance = this;
+    protected override void OnStarted()
+    {
+        Instance = this;
+        if (SpinWheelManager.HasUnpaidSpin) Spiner.Active = true;
+    }
 }

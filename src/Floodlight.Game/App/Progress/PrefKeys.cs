@@ -17,6 +17,9 @@ public static class PrefKeys
     public const string NextFreeSpin = "SavedDates";
     public const string WheelClosedOnce = "Opendailyreward";
 
+    /// <summary>The slice that a spin under way has landed on, kept until it is paid, so that a quit or a crash cannot lose it.</summary>
+    public const string SpinUnpaid = "SpinUnpaid";
+
     // Gates and the main menu.
     public const string TrainingCompleted = "IsTrainingModeCompleted";
     public const string CareerBadgeOpen = "IsTrainingModeCompleted1";

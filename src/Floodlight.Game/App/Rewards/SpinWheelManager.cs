@@ -54,6 +54,9 @@ public partial class SpinWheelManager : Component
 
     public bool IsWheelSpinning() => isSpinning || isSpinningFianl;
 
+    /// <summary>A spin was cut short by the game's end, and the wheel pays it when it is next shown.</summary>
+    public static bool HasUnpaidSpin => Prefs.Has(PrefKeys.SpinUnpaid);
+
     public void OnSpinButtonClick()
     {
         if (IsWheelSpinning()) return;
@@ -74,6 +77,7 @@ public partial class SpinWheelManager : Component
         var prize = Prizes.ElementAtOrDefault(selectedItem);
         Prefs.Add(PrefKeys.WheelWinnings, prize);
         Wallet.Add(prize);
+        Prefs.Delete(PrefKeys.SpinUnpaid);
         sorry = selectedItem < Prizes.Count && prize == 0;
         happyParticle.Play();
         startButton.Interactable = true;
@@ -92,6 +96,11 @@ public partial class SpinWheelManager : Component
 
     protected override void OnEnabled() => instance = this;
 
+    protected override void OnStarted()
+    {
+        if (HasUnpaidSpin) Land(Prefs.GetInt(PrefKeys.SpinUnpaid));
+    }
+
     protected override void OnFrame()
     {
         if (!IsWheelSpinning()) return;
@@ -108,8 +117,18 @@ public partial class SpinWheelManager : Component
         wheel.LocalRotation = handle.LocalRotation = Quaternion.Identity;
         (mSpinCount, rotationSpin, tickSFXPlayed) = (0, 0, false);
         selectedItem = SliceFor(Dice.Range(0, PickRange));
+        Prefs.SetInt(PrefKeys.SpinUnpaid, selectedItem);
         isSpinning = isSpinningFianl = true;
         finalRotation = -(selectedItem + 0.5f) * itemDegree;
+    }
+
+    /// <summary>Stands the wheel on the slice that an earlier launch's spin had landed on, and pays it.</summary>
+    void Land(int slice)
+    {
+        selectedItem = slice;
+        rotationSpin = finalRotation = -(slice + 0.5f) * itemDegree;
+        Turn(wheel, rotationSpin, reverseWheelRotation);
+        OnFinishedSpin();
     }
 
     void TurnFast()

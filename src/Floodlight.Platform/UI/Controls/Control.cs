@@ -18,6 +18,9 @@ public abstract class Control : Element, IEffect
     // The mood runs from -1 (pressed) through 0 to 1 (hovered).
     (float From, float To, double Since) mood;
 
+    // Where the mood goes once a quick press has sunk all the way, so that even an instant click shows.
+    (float To, double At)? afterPress;
+
     /// <summary>A finger landed on it.</summary>
     public event Action? Pressed;
 
@@ -56,7 +59,7 @@ public abstract class Control : Element, IEffect
     /// <summary>A finger on it never starts a drag of the list that it sits in.</summary>
     internal virtual bool KeepsFinger => false;
 
-    /// <summary>It acts on a click, and so takes none while it settles into reach.</summary>
+    /// <summary>It acts on a click, and so takes none from the second press of a double click that brought it.</summary>
     internal virtual bool Clicks => false;
 
     /// <summary>A key that was already down when the control appeared takes hold of it.</summary>
@@ -102,12 +105,19 @@ public abstract class Control : Element, IEffect
 
     private protected virtual void OnClicked() { }
 
-    float MoodAt(double now) => Scalar.Lerp(mood.From, mood.To, (float)(now - mood.Since) / ResponseSeconds);
+    float MoodAt(double now) => afterPress is { } then && now > then.At
+        ? Scalar.Lerp(Towards(then.At), then.To, (float)(now - then.At) / ResponseSeconds)
+        : Towards(now);
+
+    float Towards(double now) => Scalar.Lerp(mood.From, mood.To, (float)(now - mood.Since) / ResponseSeconds);
 
     void ChangeMood()
     {
-        var target = IsPressed ? -1 : IsHovered ? 1 : 0;
-        if (target != mood.To)
-            mood = (MoodAt(Ui.Clock), target, Ui.Clock);
+        var (now, target) = (Ui.Clock, IsPressed ? -1f : IsHovered ? 1f : 0f);
+        var sunk = mood.Since + ResponseSeconds;
+        if (target != -1 && mood.To == -1 && now < sunk)
+            afterPress = (target, sunk);
+        else if (target != (afterPress?.To ?? mood.To))
+            (mood, afterPress) = ((MoodAt(now), target, now), null);
     }
 }

@@ -17,6 +17,9 @@ public sealed class TextLayout
     const string Ellipsis = "…";
 
     readonly List<Letter> letters = [];
+
+    /// <summary>Holds a text in capitals, so that a change of it makes no new string.</summary>
+    char[] capitalsBuffer = [];
     readonly List<Line> lines = [];
     (string? Value, Font Font, float Size, bool Wraps, bool Capitals) source;
     Letter ellipsis;
@@ -43,15 +46,21 @@ public sealed class TextLayout
             ellipsis = EllipsisIn(font);
         (source, fittedTo, measured) = ((value, font, size, wraps, capitals), null, null);
         letters.Clear();
-        var text = capitals ? value.ToUpperInvariant() : value;
-        var start = 0;
-        for (int end; (end = text.IndexOf('\n', start)) >= 0; start = end + 1)
+        var text = capitals ? InCapitals(value) : value;
+        for (int end; (end = text.IndexOf('\n')) >= 0; text = text[(end + 1)..])
         {
-            font.Shape(text[start..end], letters);
+            font.Shape(text[..end], letters);
             letters.Add(new('\n', 0, 0));
         }
-        font.Shape(start == 0 ? text : text[start..], letters);
+        font.Shape(text, letters);
         return this;
+    }
+
+    ReadOnlySpan<char> InCapitals(string value)
+    {
+        if (capitalsBuffer.Length < value.Length) capitalsBuffer = new char[value.Length * 2];
+        var written = value.AsSpan().ToUpperInvariant(capitalsBuffer);
+        return capitalsBuffer.AsSpan(0, written);
     }
 
     static Letter EllipsisIn(Font font)

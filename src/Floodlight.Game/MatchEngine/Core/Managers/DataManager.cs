@@ -7,6 +7,8 @@ namespace Floodlight.Game.MatchEngine.Core.Managers;
 /// <summary>The catalogues of teams and tactics, and the settings file.</summary>
 public sealed class DataManager : Singleton<DataManager>
 {
+    const string Folder = "Data/", Extension = ".binary";
+
     public required List<AttackTactic> AttackTactics { get; set; }
     public required List<DefendTactic> DefendTactics { get; set; }
     public required List<TeamDto> Teams { get; init; }
@@ -25,5 +27,9 @@ public sealed class DataManager : Singleton<DataManager>
         team.Kits[kitId],
         team);
 
-    static string PathOf(string name) => $"Data/{name}.binary";
+    /// <summary>Whether a file of the data folder, by its name there, is one of these settings files.</summary>
+    public static bool HoldsFile(string path) => path.StartsWith(Folder, StringComparison.Ordinal)
+        && path.EndsWith(Extension, StringComparison.Ordinal);
+
+    static string PathOf(string name) => $"{Folder}{name}{Extension}";
 }

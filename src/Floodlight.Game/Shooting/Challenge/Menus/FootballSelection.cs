@@ -11,8 +11,6 @@ namespace Floodlight.Game.Shooting.Challenge.Menus;
 /// <summary>The ball shop: five balls to look at, buy with coins or open for an ad, and choose.</summary>
 public sealed class FootballSelection : Component
 {
-    const float NotEnoughCoinsSeconds = 0.6f;
-
     /// <summary>Owning the first four opens the fifth too.</summary>
     const int BallsForAll = 4;
 
@@ -27,6 +25,8 @@ public sealed class FootballSelection : Component
     public required SpecBars bars;
 
     public int currentFootball;
+
+    readonly ShopNotice coinsShort = new();
 
     public Light[] Lights = [];
     public PostProcessing[] Cameras = [];
@@ -52,8 +52,7 @@ public sealed class FootballSelection : Component
         Click();
         if (Store.Coins < footballPrice[currentFootball])
         {
-            notEnoughCoins.Active = true;
-            After(NotEnoughCoinsSeconds, () => notEnoughCoins.Active = false);
+            coinsShort.Show(this, notEnoughCoins);
             return;
         }
 

@@ -13,7 +13,7 @@ namespace Floodlight.Game.Shooting.Challenge.Menus;
 /// <summary>The kicker shop: the kickers one by one, bought with coins or opened for an ad, and the way on to the levels.</summary>
 public sealed class Player_Selction : Component
 {
-    const float NotEnoughCoinsSeconds = 0.4f, OverlaySeconds = 6.5f, KeeperBarPace = 0.3f;
+    const float OverlaySeconds = 6.5f, KeeperBarPace = 0.3f;
 
     /// <summary>Owning these kickers opens every kicker.</summary>
     static readonly int[] KickersForAll = [1, 2, 3, 4];
@@ -28,6 +28,8 @@ public sealed class Player_Selction : Component
     public required SpecBars bars;
 
     public int current;
+
+    readonly ShopNotice coinsShort = new();
 
     static save_data Store => save_data.instance;
 
@@ -57,8 +59,7 @@ public sealed class Player_Selction : Component
 
         if (Store.Coins < kicker.CoinsPrice)
         {
-            notEnoughCoins.Active = true;
-            After(NotEnoughCoinsSeconds, () => notEnoughCoins.Active = false);
+            coinsShort.Show(this, notEnoughCoins);
             return;
         }
 
