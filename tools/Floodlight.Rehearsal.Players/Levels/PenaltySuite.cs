@@ -37,14 +37,19 @@ public sealed class PenaltySuite : ILevelSuite
         return true;
     }
 
-    /// <summary>Plays the level that is open or opening up to its result, and collects a power that the win gives.</summary>
+    /// <summary>Plays the level that is open or opening up to its result, and collects a power that it gives.</summary>
     /// <returns>The coins that the win screen announced; none for a draw or a loss.</returns>
     public int? PlayToResult(Driver driver, Skill skill)
     {
         driver.Until(() => driver.Look().Screen == SavedGame.PenaltyScreen, "the shoot-out");
         var player = new PenaltyPlayer(driver, skill, feel);
         string? result = null;
-        bool Decided(Sight sight) => (result = new[] { Won, Drawn, Lost }.FirstOrDefault(sight.Shows)) != null;
+        bool Decided(Sight sight)
+        {
+            // A power that the level gives is shown over its result, which shows once it is collected.
+            if (sight.Tappable("Collect") != null) driver.Tap("Collect");
+            return (result = new[] { Won, Drawn, Lost }.FirstOrDefault(sight.Shows)) != null;
+        }
 
         while (true)
         {
@@ -60,7 +65,7 @@ public sealed class PenaltySuite : ILevelSuite
 
         if (result != Won) return null;
 
-        // A power that the level gives is shown over the win, and the coins are counted once it is collected.
+        // The coins are counted once the power has been collected.
         if (driver.WaitFor(() => driver.CanTap("Collect"), 2)) driver.Tap("Collect");
         return Payout.Coins(driver, "the win screen");
     }
