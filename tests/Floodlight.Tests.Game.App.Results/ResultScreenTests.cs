@@ -131,13 +131,13 @@ public sealed class ResultScreenTests
         {
             if (outcome != Outcome.Draw)
             {
-                Assert.Equal(outcome == Outcome.Win, suite.Play(game, Level, outcome == Outcome.Win ? Skill.Skilled : Skill.Idle));
+                Assert.Equal(outcome == Outcome.Win, suite.PlayToResult(game, outcome == Outcome.Win ? Skill.Skilled : Skill.Idle) != null);
                 return;
             }
 
             // Every kick wide of the post, and the computer's kept: nil-nil.
             game.Until(() => PenaltyManager.instance != null, "the shoot-out");
-            var (turns, player) = (PenaltyManager.instance, new PenaltyPlayer(game, Skill.Skilled));
+            var (turns, player) = (PenaltyManager.instance, new PenaltyPlayer(game, Skill.Skilled, new PenaltyFeel()));
             while (true)
             {
                 game.Until(() => turns.IsShootingState() || turns.turnState == PenaltyManager.Turn.Completed, "the next kick");
@@ -163,7 +163,7 @@ public sealed class ResultScreenTests
         {
             if (outcome == Outcome.Win)
             {
-                Assert.True(suite.Play(game, Level, Skill.Skilled));
+                Assert.NotNull(suite.PlayToResult(game, Level, Skill.Skilled));
                 return;
             }
 

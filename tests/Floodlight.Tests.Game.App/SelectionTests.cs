@@ -46,7 +46,7 @@ public sealed class SelectionTests : MenuTest
         foreach (var (level, open) in (ValueTuple<string, int>[])[("1", 2), ("1", 2), ("1", 2), ("2", 3)])
         {
             shootOut.Open(Game, level);
-            Assert.True(shootOut.Play(Game, level, Skill.Skilled));
+            Assert.NotNull(shootOut.PlayToResult(Game, Skill.Skilled));
             Game.Until(() => Game.CanTap("Next") || Game.CanTap("Collect"), "the result");
             OpenGrid(ModeWords.Penalty);
             Assert.Equal(open, OpenLevels());

@@ -19,7 +19,7 @@ sealed class ChallengeLevel : IDisposable
         save_data.instance.SelectedFootball = ball;
         Suite.Open(Game, level);
         Game.Until(() => GameManager_new.Instance != null, "the level");
-        Player = new ChallengeSuite().Player(Game, Skill.Skilled);
+        Player = new ChallengeSuite().Player(Game, level, Skill.Skilled);
         if (Game.CanTap("OK")) Game.Tap("OK");
         Game.Until(() => Player.CanKick, "the first kick");
         if (!warmedUp) return;

@@ -121,7 +121,7 @@ public sealed class LevelTests
     public void NextAtTheLastPenaltyLevelOpensTheCareerOnceAndGoesNoFurther()
     {
         using var level = new ChallengeLevel("futsal-penalty-10");
-        Assert.True(Suite.Play(level.Game, "futsal-penalty-10", Skill.Skilled));
+        Assert.NotNull(Suite.PlayToResult(level.Game, "futsal-penalty-10", Skill.Skilled));
         level.Game.UntilVisible("All levels cleared!");
         level.Game.Tap("Next");
         Manager.Next();

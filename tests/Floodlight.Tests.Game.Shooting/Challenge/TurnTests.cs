@@ -77,7 +77,7 @@ public sealed class TurnTests
             ChallengeRules.ModeID.Is(ChallengeRules.Penalty),
             ChallengeRules.Level.Is(1));
 
-        Assert.True(Suite.Play(game, "futsal-penalty-2", Skill.Skilled));
+        Assert.NotNull(Suite.PlayToResult(game, "futsal-penalty-2", Skill.Skilled));
         game.Tap("Next");
         game.Until(() => Manager?.levelText.Value == "3", "the next level", 20);
         Assert.Equal(SceneNames.FutsalPenalties, Scene.Name);

@@ -24,9 +24,7 @@ public sealed class LevelTests
     public void AWinPaysOnceGivesItsPowerAndNextCountsOnePress()
     {
         using var play = new ShootOut(levelIndex: 0);
-        Assert.True(new PenaltySuite().Play(play.Game, "1", Skill.Skilled));
-        play.Game.Tap("Collect");
-        play.Game.UntilVisible("100");
+        Assert.Equal(100, new PenaltySuite().PlayToResult(play.Game, Skill.Skilled));
 
         var next = play.Game.Controls.Single(control => control is { Name: "Next", CanTap: true }).TapPoint!.Value;
         foreach (var finger in (int[])[1, 2]) play.Game.Post(InputEvent.FingerDown(next, finger));
@@ -92,7 +90,7 @@ public sealed class LevelTests
     {
         using var game = new Driver(new Setup { Scene = SceneNames.Penalty });
         Prefs.SetInt(PrefKeys.PenaltyLevel, 9);
-        Assert.False(new PenaltySuite().Play(game, "10", Skill.Idle));
+        Assert.Null(new PenaltySuite().PlayToResult(game, Skill.Idle));
         var opponent = OpponentSelectionUI.instance.opponentPlayerName;
 
         game.Tap("Retry");
@@ -113,7 +111,7 @@ public sealed class LevelTests
         var kicks = "P";
         Turns.OnResetState += (_, _) => kicks += Turns.IsPlayerTurn() ? "P" : "C";
 
-        new PenaltySuite().Play(play.Game, "2", Skill.Idle);
+        new PenaltySuite().PlayToResult(play.Game, Skill.Idle);
 
         Assert.Equal(order, kicks);
     }

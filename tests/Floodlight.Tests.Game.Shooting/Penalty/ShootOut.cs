@@ -24,7 +24,7 @@ sealed class ShootOut : IDisposable
         Prefs.SetInt(PrefKeys.PenaltyLevel, levelIndex);
         Prefs.SetFlag(PrefKeys.PenaltyLevelFailed);
         foreach (var power in powers) Prefs.SetFlag(power);
-        Player = new PenaltyPlayer(Game, Skill.Skilled);
+        Player = new PenaltyPlayer(Game, Skill.Skilled, new PenaltyFeel());
         Game.Wait(0.5f);
     }
 

@@ -1,7 +1,3 @@
-using Floodlight.Game.App.Progress;
-using Floodlight.Game.Shooting.Challenge.Levels;
-using Floodlight.Platform.Scenes;
-using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
 
@@ -15,31 +11,39 @@ sealed class Challenges(Driver driver)
     /// <summary>A player takes in each result before going on, long enough to hear its jingle through.</summary>
     const float ResultSeconds = 5;
 
-    /// <summary>From the level where the end of training leaves the player, to the last one, whose Next opens the career.</summary>
+    /// <summary>
+    /// From the level where the end of training leaves the player to the last one, whose Next opens the career. The series
+    /// is over when its result says that all levels are cleared; the challenges' wallet must then hold at least the coins that
+    /// its wins announced, since the leg starts inside the series, where no wallet shows.
+    /// </summary>
     public void PlayTheFutsalSeries()
     {
-        var (suite, tries) = (new ChallengeSuite(), 0);
-        while (!Prefs.GetFlag(PrefKeys.PenaltySeriesCompleted))
+        var (suite, tries, announced) = (new ChallengeSuite(), 0, 0);
+        for (var level = 1; ; level++)
         {
-            driver.UntilScene(SceneNames.FutsalPenalties);
-            driver.Until(() => GameManager_new.Instance is { IsDecided: false }, "a new kick of the series");
-            var (manager, level) = (GameManager_new.Instance!, save_data.instance.PenaltyLevel + 1);
-            var won = suite.Play(driver, $"futsal-penalty-{level}", Skill.Skilled);
-            if (!won && ++tries == Tries) throw new RehearsalFailure($"Futsal penalty level {level} was lost {Tries} times.");
+            driver.Until(() => driver.Look().Screen == SavedGame.FutsalPenalties, "the futsal penalty series");
+            var won = suite.PlayToResult(driver, $"futsal-penalty-{level}", Skill.Skilled);
+            if (won == null && ++tries == Tries) throw new RehearsalFailure($"Futsal penalty level {level} was lost {Tries} times.");
 
-            var onward = won ? "Next" : "Retry";
-            driver.Until(() =>
-            {
-                // The winning kick's replay comes first; a player skips it.
-                if (driver.CanTap("Skip")) driver.Tap("Skip");
-                return driver.CanTap(onward);
-            }, $"'{onward}'", 60);
+            var last = won is { Coins: null };
+            announced += won?.Coins ?? 0;
+            var onward = won != null ? "Next" : "Retry";
+            driver.UntilTappable(onward);
             driver.Wait(ResultSeconds);
             driver.Tap(onward);
-            driver.Until(() => GameManager_new.Instance != manager, "the level to close");
-            if (won) tries = 0;
+            if (last) break;
+
+            driver.Wait(1);
+            if (won != null) tries = 0;
+            else level--;
         }
 
+        driver.ToMainMenu();
+        driver.OpenMode("Challenges");
+        driver.Until(() => driver.Look().Screen == SavedGame.ChallengeMenu, "the challenge menu");
+        var wallet = Payout.Coins(driver, "the challenge menu");
+        if (wallet < announced) throw new RehearsalFailure($"The futsal series announced {announced} coins, but the wallet shows {wallet}.");
+        driver.TapFirst("Back");
         driver.ToMainMenu();
     }
 
@@ -47,30 +51,31 @@ sealed class Challenges(Driver driver)
     public void BuyABallAndAKicker()
     {
         driver.OpenMode("Challenges");
-        driver.UntilScene(SceneNames.ChallengeMenu);
+        driver.Until(() => driver.Look().Screen == SavedGame.ChallengeMenu, "the challenge menu");
         driver.TapFirst("Stadium");
-        driver.UntilScene(SceneNames.ChallengeKickers);
+        driver.Until(() => driver.Look().Screen == SavedGame.ChallengeKickers, "the ball and kicker shop");
         Buy(driver.TapFirst("Comet"));
         driver.TapFirst("Next");
         driver.UntilTappable("Next kicker");
         driver.Tap("Next kicker");
         Buy("kicker");
         driver.TapFirst("Play");
-        driver.UntilScene(SceneNames.ChallengeLevels);
+        driver.Until(() => driver.Look().Screen == SavedGame.ChallengeLevelList, "the challenge levels");
 
         // Each Back goes one screen up: to the shop, the challenge menu and the main menu.
         driver.Until(() =>
         {
             if (driver.CanTap("Back")) driver.Tap("Back");
-            return Scene.Name == SceneNames.MainMenu;
+            return driver.Look().Screen == SavedGame.MainMenuScreen;
         }, "the way back to the main menu");
         driver.ToMainMenu();
     }
 
+    /// <summary>Buys what is picked; the shop's wallet shows it paid for.</summary>
     void Buy(string what)
     {
-        var coins = save_data.instance.Coins;
+        var coins = Payout.Coins(driver, "the shop");
         driver.TapFirst("Buy");
-        driver.Until(() => save_data.instance.Coins < coins, $"the {what} to be paid for");
+        driver.Until(() => Payout.Coins(driver, "the shop") < coins, $"the {what} to be paid for");
     }
 }

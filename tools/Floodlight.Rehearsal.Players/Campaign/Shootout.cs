@@ -1,12 +1,12 @@
-using Floodlight.Content.Shooting.Penalty;
-using Floodlight.Game.App.Progress;
-using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
 
 namespace Floodlight.Rehearsal.Players.Campaign;
 
-/// <summary>The ten levels of the penalty shoot-out, taken one after the other from its level grid, and its powers store.</summary>
+/// <summary>
+/// The ten levels of the penalty shoot-out, taken one after the other from its level grid, and its powers store. The leg
+/// counts the levels won as their win screens say, and holds the wallet after them to the coins they announced.
+/// </summary>
 sealed class Shootout(Driver driver)
 {
     /// <summary>Tries at one level before the campaign gives up.</summary>
@@ -17,37 +17,47 @@ sealed class Shootout(Driver driver)
     public void PlayAllLevels()
     {
         driver.OpenMode("Penalties");
-        driver.UntilScene(SceneNames.LevelGrids);
+        driver.Until(() => driver.Look().Screen == SavedGame.LevelGridScreen, "the level grid");
+        var before = Payout.Coins(driver, "the level grid");
         driver.UntilTappable("Level 1");
         driver.Tap("Level 1");
         driver.Tap("Play");
 
-        var suite = new PenaltySuite();
-        foreach (var level in PenaltyLevels.All)
+        var (suite, announced) = (new PenaltySuite(), 0);
+        foreach (var level in SavedGame.PenaltyLevels)
         {
-            var won = false;
-            for (var attempt = 0; attempt < Tries && !won; attempt++)
+            var (last, drawn) = (level == SavedGame.PenaltyLevels[^1], false);
+            int? won = null;
+            for (var attempt = 0; attempt < Tries && won == null && !drawn; attempt++)
             {
-                won = suite.Play(driver, $"{level.Number}", Skill.Skilled);
-                if (driver.WaitFor(() => driver.CanTap("Collect"), 3)) driver.Tap("Collect");
-                driver.TapFirst(won ? level == PenaltyLevels.All[^1] ? "Home" : "Next" : "Retry");
+                won = suite.PlayToResult(driver, Skill.Skilled);
+
+                // A draw pays nothing but leads on as a win does; on the last level its Next plays it again.
+                var onward = won != null ? last ? "Home" : "Next" : driver.WaitFor(() => driver.CanTap("Retry"), 3) ? "Retry" : "Next";
+                driver.TapFirst(onward);
                 driver.Wait(1);
+                drawn = won == null && onward == "Next" && !last;
             }
 
-            if (!won) throw new RehearsalFailure($"Penalty level {level.Number} was lost {Tries} times.");
+            if (won == null && !drawn) throw new RehearsalFailure($"Penalty level {level} was lost {Tries} times.");
+            announced += won ?? 0;
         }
 
+        // The last level's Home leads to the main menu, whose header shows the same wallet.
         driver.ToMainMenu();
+        Payout.Check("The shoot-out", before, Payout.Coins(driver, "the main menu"), announced);
     }
 
+    /// <summary>Buys the cheapest power; the store's wallet shows it paid for.</summary>
     public void BuyAPower()
     {
         driver.ToMainMenu();
         driver.Tap("Powers");
         driver.UntilTappable(CheapestPower);
+        var coins = Payout.Coins(driver, "the powers store");
         driver.Tap(CheapestPower);
         driver.TapFirst("Buy");
-        driver.Until(() => Prefs.GetFlag(CheapestPower), $"'{CheapestPower}' to be bought");
+        driver.Until(() => Payout.Coins(driver, "the powers store") < coins, $"'{CheapestPower}' to be paid for");
         driver.TapFirst("Back", "Close");
     }
 }

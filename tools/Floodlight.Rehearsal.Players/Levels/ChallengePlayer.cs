@@ -49,9 +49,12 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     public bool CanKick => Shot._isShooting && Shot._enableTouch && !Shot._isShoot && !ResetPlayer.instance.allowReset
         && !GameManager_new.Instance!.objectivePanel.Active;
 
-    /// <summary>He can kick, and has watched the targets long enough to know where each will be.</summary>
-    public bool IsReady => CanKick && Targets().All(target => watched.TryGetValue(target, out var seen)
+    /// <summary>He can kick, something stands to be aimed at, and he has watched the targets long enough to know where each will be.</summary>
+    public bool IsReady => CanKick && Marks(Shot.Object.Position).Any() && Targets().All(target => watched.TryGetValue(target, out var seen)
         && seen[^1].Time - seen[0].Time >= Glance && (!IsSwaying(seen) || Period(seen) is not null));
+
+    /// <summary>The last swipe was taken as a kick.</summary>
+    public bool HasKicked => !CanKick;
 
     /// <summary>What stands in the way of a kick.</summary>
     public string State => $"shooting {Shot._isShooting}, touch {Shot._enableTouch}, kicked {Shot._isShoot}, "

@@ -1,12 +1,11 @@
-using System.Globalization;
-using Floodlight.Game.App.Progress;
-using Floodlight.Game.Shooting.Challenge;
-using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Players.Levels;
 
-/// <summary>The 52 challenge levels, named like "futsal-shooting-3": each opened straight into its play scene.</summary>
+/// <summary>
+/// The 52 challenge levels, named like "futsal-shooting-3": each opened straight into its play scene. A level is won when its
+/// result says so and the challenges' wallet rises by the coins that it announced.
+/// </summary>
 public sealed class ChallengeSuite : ILevelSuite
 {
     /// <summary>Game seconds that the idle player stands still before the level counts as not won.</summary>
@@ -14,75 +13,97 @@ public sealed class ChallengeSuite : ILevelSuite
 
     const int IgnoredSwipes = 3;
 
-    static readonly string[] Sets = ["stadium", "futsal"], Modes = ["training", "shooting", "penalty"];
+    /// <summary>The titles of the results; the last level's result names no coins.</summary>
+    const string Complete = "Level complete!", AllCleared = "All levels cleared!", Failed = "Level failed";
 
-    /// <summary>What the player has learned of the swipe in each set, from level to level.</summary>
-    readonly Dictionary<int, SwipeFeel> feels = [];
+    /// <summary>What the player has learned of the swipe in each venue, from level to level.</summary>
+    readonly Dictionary<string, SwipeFeel> feels = [];
+
+    int walletBefore;
 
     public string Mode => "challenge";
 
-    public IReadOnlyList<string> Levels { get; } =
-    [
-        .. from set in Sets
-        from mode in Enumerable.Range(0, Modes.Length)
-        from level in Enumerable.Range(1, ChallengeRules.LevelCounts[mode])
-        select $"{set}-{Modes[mode]}-{level}",
-    ];
+    public IReadOnlyList<string> Levels => SavedGame.ChallengeLevels;
 
     public void Open(Driver driver, string level)
     {
-        var (gameType, mode, index) = Parse(level);
-        var store = save_data.instance;
-        (store.GameType, store.ModeID) = (gameType, mode);
-        if (mode == ChallengeRules.Training) store.TrainingLevel = index;
-        else if (mode == ChallengeRules.Shooting) store.ShootingLevel = index;
-        else store.PenaltyLevel = index;
-        driver.Restart(ChallengeRules.PlayScene(gameType, mode));
+        var screen = SavedGame.ReachChallengeLevel(level);
+        walletBefore = Payout.Wallet(driver, SavedGame.ChallengeMenu);
+        driver.Restart(screen);
     }
 
     public bool Play(Driver driver, string level, Skill skill)
     {
-        driver.Until(() => GameManager_new.Instance != null, "the level to start");
-        var (manager, player) = (GameManager_new.Instance!, Player(driver, skill));
-        if (skill == Skill.Idle)
-        {
-            driver.Wait(IdleSeconds);
-            return manager.IsWon;
-        }
+        if (PlayToResult(driver, level, skill) is not { } won) return false;
 
-        for (var ignored = 0; !manager.IsDecided;)
-        {
-            if (driver.CanTap("OK")) driver.Tap("OK");
-            if (!driver.WaitFor(player.Watching(() => player.IsReady || manager.IsDecided), 20))
-                throw new RehearsalFailure($"{level}: no next kick came ({player.State})");
-            if (manager.IsDecided) break;
+        var after = Payout.Wallet(driver, SavedGame.ChallengeMenu);
+        if (won.Coins is { } coins) Payout.Check(level, walletBefore, after, coins);
+        else if (after <= walletBefore) throw new RehearsalFailure($"{level}: all levels cleared, but the wallet stayed at {walletBefore}.");
+        return true;
+    }
 
-            // A swipe that the game did not take as a kick is tried again, but not for ever.
-            player.Kick();
-            if (driver.WaitFor(player.Watching(() => !player.CanKick || manager.IsDecided), 10))
+    /// <summary>Plays the level that is open or opening, up to its result.</summary>
+    /// <returns>The win, or none when it was not won.</returns>
+    public Won? PlayToResult(Driver driver, string level, Skill skill)
+    {
+        driver.Until(() => driver.Look().Things.Count > 0 && driver.Look().Sees("Ball"), "the level to start");
+        var player = Player(driver, level, skill);
+        if (skill == Skill.Idle) driver.Wait(IdleSeconds);
+        else
+        {
+            for (var ignored = 0; !IsDecided(driver.Look());)
             {
-                ignored = 0;
-                continue;
+                // The objective comes up over the first kick; a player reads it and goes on.
+                if (!driver.WaitFor(player.Watching(() =>
+                    {
+                        if (driver.CanTap("OK")) driver.Tap("OK");
+                        return player.IsReady || IsDecided(driver.Look());
+                    }), 20))
+                    throw new RehearsalFailure($"{level}: no next kick came ({player.State})");
+                if (IsDecided(driver.Look())) break;
+
+                // A swipe that the game did not take as a kick is tried again, but not for ever.
+                player.Kick();
+                if (driver.WaitFor(player.Watching(() => player.HasKicked || IsDecided(driver.Look())), 10))
+                {
+                    ignored = 0;
+                    continue;
+                }
+
+                player.Ignored();
+                if (++ignored == IgnoredSwipes) throw new RehearsalFailure($"{level}: {IgnoredSwipes} swipes in a row were no kick ({player.LastSwipe})");
             }
 
-            player.Ignored();
-            if (++ignored == IgnoredSwipes) throw new RehearsalFailure($"{level}: {IgnoredSwipes} swipes in a row were no kick ({player.LastSwipe})");
+            // The winning kick's replay comes first; a player skips it.
+            driver.Until(() =>
+            {
+                if (driver.CanTap("Skip")) driver.Tap("Skip");
+                return Result(driver.Look()) != null;
+            }, "the result", 60);
         }
 
-        driver.Until(player.Watching(() => manager.levelWin.Active || manager.homePannel.Active || manager.levelFail.Active), "the result", 60);
-        return manager.IsWon;
+        return Result(driver.Look()) switch
+        {
+            Complete => new Won(Payout.Coins(driver, "the win")),
+            AllCleared => new Won(null),
+            _ => null,
+        };
     }
 
-    /// <summary>A player for the level that is open, with what he has learned in its set.</summary>
-    public ChallengePlayer Player(Driver driver, Skill skill)
+    /// <summary>A win, with the coins that it announced; the last level of a series names none.</summary>
+    public sealed record Won(int? Coins);
+
+    /// <summary>The level is over: a result shows, the winning kick's replay, or a count on the screen that has reached its goal.</summary>
+    static bool IsDecided(Sight sight) => Result(sight) != null || sight.Tappable("Skip") != null || sight.Texts.Any(text =>
+        text.Value.Split(" / ") is [var done, var needed] && int.TryParse(done, out var count) && int.TryParse(needed, out var goal) && count >= goal);
+
+    static string? Result(Sight sight) => new[] { Complete, AllCleared, Failed }.FirstOrDefault(sight.Shows);
+
+    /// <summary>A player for a level, with what he has learned in its venue.</summary>
+    public ChallengePlayer Player(Driver driver, string level, Skill skill)
     {
-        if (!feels.TryGetValue(ChallengeRules.GameType, out var feel)) feels[ChallengeRules.GameType] = feel = new();
+        var venue = level.Split('-')[0];
+        if (!feels.TryGetValue(venue, out var feel)) feels[venue] = feel = new();
         return new(driver, skill, feel);
-    }
-
-    static (int GameType, int Mode, int Index) Parse(string level)
-    {
-        var parts = level.Split('-');
-        return (Array.IndexOf(Sets, parts[0]), Array.IndexOf(Modes, parts[1]), int.Parse(parts[2], CultureInfo.InvariantCulture) - 1);
     }
 }

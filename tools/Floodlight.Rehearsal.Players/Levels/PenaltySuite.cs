@@ -1,38 +1,72 @@
-using System.Globalization;
-using Floodlight.Content.Shooting.Penalty;
-using Floodlight.Game.App.Progress;
-using Floodlight.Game.Shooting.Penalty.Turns;
-using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 
 namespace Floodlight.Rehearsal.Players.Levels;
 
-/// <summary>The ten levels of the shoot-out, each played with the powers that the levels before it give.</summary>
+/// <summary>
+/// The ten levels of the shoot-out, each played with the powers that the levels before it give. A level is won when the win
+/// screen says so and the wallet on the level grid rises by the coins that it announced.
+/// </summary>
 public sealed class PenaltySuite : ILevelSuite
 {
+    /// <summary>The titles of the result screens.</summary>
+    const string Won = "You win!", Drawn = "Draw", Lost = "You lose";
+
+    /// <summary>Seconds that a turn may take, the computer's included.</summary>
+    const float TurnPatience = 60;
+
+    /// <summary>What the player has learned of the swipe, from level to level.</summary>
+    readonly PenaltyFeel feel = new();
+
+    int walletBefore;
+
     public string Mode => "penalty";
-    public IReadOnlyList<string> Levels { get; } = [.. PenaltyLevels.All.Select(level => $"{level.Number}")];
+    public IReadOnlyList<string> Levels => SavedGame.PenaltyLevels;
 
     public void Open(Driver driver, string level)
     {
-        var index = int.Parse(level, CultureInfo.InvariantCulture) - 1;
-        Prefs.SetInt(PrefKeys.PenaltyLevel, index);
-        foreach (var prize in PenaltyLevels.All.Take(index).Select(earlier => earlier.Prize).OfType<Game.App.Powers.AbilitySO>())
-            Prefs.SetFlag(prize.abilityName);
-        driver.Restart(SceneNames.Penalty);
+        SavedGame.ReachPenaltyLevel(level);
+        walletBefore = Payout.Wallet(driver, SavedGame.LevelGridScreen);
+        driver.Restart(SavedGame.PenaltyScreen);
     }
 
     public bool Play(Driver driver, string level, Skill skill)
     {
-        driver.UntilScene(SceneNames.Penalty);
-        var (turns, player) = (PenaltyManager.instance, new PenaltyPlayer(driver, skill));
+        if (PlayToResult(driver, skill) is not { } announced) return false;
+
+        Payout.Check($"Penalty level {level}", walletBefore, Payout.Wallet(driver, SavedGame.LevelGridScreen), announced);
+        return true;
+    }
+
+    /// <summary>Plays the level that is open or opening up to its result, and collects a power that it gives.</summary>
+    /// <returns>The coins that the win screen announced; none for a draw or a loss.</returns>
+    public int? PlayToResult(Driver driver, Skill skill)
+    {
+        driver.Until(() => driver.Look().Screen == SavedGame.PenaltyScreen, "the shoot-out");
+        var player = new PenaltyPlayer(driver, skill, feel);
+        string? result = null;
+        bool Decided(Sight sight)
+        {
+            // A power that the level gives is shown over its result, which shows once it is collected.
+            if (sight.Tappable("Collect") != null) driver.Tap("Collect");
+            return (result = new[] { Won, Drawn, Lost }.FirstOrDefault(sight.Shows)) != null;
+        }
+
         while (true)
         {
-            driver.Until(() => turns.IsShootingState() || turns.turnState == PenaltyManager.Turn.Completed, "the next kick");
-            if (turns.turnState == PenaltyManager.Turn.Completed) return turns.playerGoals > turns.aIGoals;
+            driver.Until(() => driver.Look() is var sight && (Decided(sight) || PenaltyPlayer.IsToKick(sight) || PenaltyPlayer.IsToKeep(sight)),
+                "the next kick", TurnPatience);
+            if (result != null) break;
 
+            Func<Sight, bool> turn = PenaltyPlayer.IsToKick(driver.Look()) ? PenaltyPlayer.IsToKick : PenaltyPlayer.IsToKeep;
             if (skill != Skill.Idle) player.TakeTurn();
-            driver.Until(() => !turns.IsShootingState(), "the kick to be taken");
+            driver.Until(() => driver.Look() is var sight && (Decided(sight) || !turn(sight)), "the kick to be taken", TurnPatience);
+            if (result != null) break;
         }
+
+        if (result != Won) return null;
+
+        // The coins are counted once the power has been collected.
+        if (driver.WaitFor(() => driver.CanTap("Collect"), 2)) driver.Tap("Collect");
+        return Payout.Coins(driver, "the win screen");
     }
 }
