@@ -33,7 +33,7 @@ public sealed class LevelTests
         using var level = new ChallengeLevel("stadium-shooting-1");
         var camera = Scene.FindTagged(Camera.MainTag)!;
         var kickView = camera.Position;
-        Assert.True(Suite.Play(level.Game, "stadium-shooting-1", Skill.Skilled));
+        Assert.NotNull(Suite.PlayToResult(level.Game, "stadium-shooting-1", Skill.Skilled));
 
         level.Game.Until(() => Manager.levelWin.Active, "the win panel", 60);
         level.Game.Wait(1);

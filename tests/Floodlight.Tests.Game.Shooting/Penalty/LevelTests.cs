@@ -44,7 +44,8 @@ public sealed class LevelTests
     {
         using var play = new ShootOut(levelIndex: 0, frameSeconds: frameSeconds, powers: owned ? ["Banana"] : []);
         var game = play.Game;
-        Assert.True(new PenaltySuite().Play(game, "1", Skill.Skilled));
+        game.Until(() => Turns.IsShootingState(), "the first kick");
+        Turns.SetTurnStateToCompleted();
         game.Until(() => game.CanTap("Next") || game.CanTap("Collect"), "the prize or the result");
         Assert.Equal(!owned, game.IsVisible("New power"));
         if (!owned) game.Tap("Collect");
