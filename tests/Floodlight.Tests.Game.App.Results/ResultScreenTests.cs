@@ -40,6 +40,8 @@ public sealed class ResultScreenTests
     [InlineData("stadium-shooting-1", Outcome.Win, "Level complete!", 100, "Home", SceneNames.MainMenu, 0)]
     [InlineData("futsal-shooting-1", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.FutsalTraining, 1)]
     [InlineData("stadium-training-6", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.ChallengeLevels, 0)]
+    [InlineData("stadium-penalty-1", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.StadiumPenalties, 1)]
+    [InlineData("futsal-penalty-10", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.MainMenu, 0)]
     [InlineData("training-1", Outcome.Win, "Level complete", 500, "Next", SceneNames.TrainingLevels, 2)]
     [InlineData("training-1", Outcome.Win, "Level complete", 500, "Restart", SceneNames.TrainingLevels, 1)]
     [InlineData("training-1", Outcome.Win, "Level complete", 500, "Home", SceneNames.MainMenu, 0)]
