@@ -29,14 +29,11 @@ public sealed partial class UiSystem
 
     static string PathOf(Scenes.SceneObject thing) => thing.Parent is { } parent ? $"{PathOf(parent)}/{thing.Name}" : thing.Name;
 
-    /// <summary>The frontmost solid panel over this point of the screen, if any: what hides the scene there from a player.</summary>
-    public Box? PanelAt(Vector2 point)
+    /// <summary>The solid panels on show, from back to front: what hides the scene behind them from a player.</summary>
+    public List<Box> Panels()
     {
         Arrange();
-        for (var i = boxes.Count - 1; i >= 0; i--)
-            if (boxes[i] is { Solid: true, Placed.Alpha: > 0 } box && box.Placed.Contains(point))
-                return box;
-        return null;
+        return [.. boxes.Where(box => box is { Solid: true, Placed.Alpha: > 0 })];
     }
 
     /// <summary>What a finger at this point lands on.</summary>

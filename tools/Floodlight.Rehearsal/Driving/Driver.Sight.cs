@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Floodlight.Platform.Graphics;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Scenes;
 
 namespace Floodlight.Rehearsal.Driving;
@@ -37,6 +38,7 @@ public sealed partial class Driver
     /// <summary>The renderers that the main view draws, as the window would: on its layers, lit or tinted at all, and in view.</summary>
     IEnumerable<Seen> Drawn(Camera camera, View view)
     {
+        var (panels, screen) = (World.Ui.Panels(), new Rect(0, 0, World.Display.Size.X, World.Display.Size.Y));
         foreach (var renderer in World.Display.Renderers)
         {
             if (!camera.Layers.Contains(renderer.Object.Layer) || renderer is not MeshRenderer { Mesh: not null } mesh) continue;
@@ -45,7 +47,8 @@ public sealed partial class Driver
             if (view.Outline(mesh.Bounds, World.Display.Size) is not { } area) continue;
 
             var number = (int)numbers.GetValue(renderer, _ => ++lastNumber);
-            var covered = World.Ui.PanelAt(area.Intersection(new(0, 0, World.Display.Size.X, World.Display.Size.Y)).Centre) != null;
+            var middle = area.Intersection(screen).Centre;
+            var covered = panels.Exists(panel => panel.Placed.Contains(middle));
             yield return new Seen(number, renderer.Object.Name, PathOf(renderer.Object), renderer.Object.Tag, area, mesh.Bounds, covered);
         }
     }
