@@ -22,6 +22,7 @@ sealed class LevelsVerb : Verb
     readonly Argument<string> mode = new Argument<string>("MODE").AcceptOnlyFromAmong([.. Suites.Select(suite => suite.Mode)]);
     readonly Option<Skill> player = new("--player") { Description = "Who plays." };
     readonly Option<int> tries = new("--tries") { Description = "Tries at each level.", DefaultValueFactory = _ => 1 };
+    readonly Option<bool> untilWon = new("--until-won") { Description = "Stop a level's tries at its first win." };
     readonly Option<string[]> only = new("--level") { Description = "Try these levels alone.", AllowMultipleArgumentsPerToken = true };
 
     public LevelsVerb() : base("levels", "Has a scripted player try each level of a mode.")
@@ -29,6 +30,7 @@ sealed class LevelsVerb : Verb
         Add(mode);
         Add(player);
         Add(tries);
+        Add(untilWon);
         Add(only);
         Validators.Add(result =>
         {
@@ -46,8 +48,8 @@ sealed class LevelsVerb : Verb
         var sound = true;
         foreach (var level in line.GetValue(only) is [_, ..] chosen ? suite.Levels.Intersect(chosen) : suite.Levels)
         {
-            var (wins, faults) = (0, new HashSet<string>());
-            for (var attempt = 0; attempt < line.GetValue(tries); attempt++)
+            var (wins, faults, attempt) = (0, new HashSet<string>(), 0);
+            for (; attempt < line.GetValue(tries) && !(wins > 0 && line.GetValue(untilWon)); attempt++)
             {
                 using var driver = new Driver(setup with { Seed = setup.Seed + attempt });
                 try
@@ -62,7 +64,7 @@ sealed class LevelsVerb : Verb
             }
 
             if (Verdict(skill, wins) is { } verdict) faults.Add(verdict);
-            Report(new { level, tries = line.GetValue(tries), wins, faults });
+            Report(new { level, tries = attempt, wins, faults });
             sound &= faults.Count == 0;
         }
 
