@@ -17,6 +17,9 @@ public sealed class PenaltyFeel
     /// <summary>How often a kind of kick has crossed the line inside the posts and under the bar, with one hit and one miss assumed.</summary>
     public float Success(string kind) => record.GetValueOrDefault(kind) is var (kicks, onTarget) ? (onTarget + 1f) / (kicks + 2f) : 0.5f;
 
+    /// <summary>A new level has a keeper and a wall of its own: what paid against the last one says little of this one.</summary>
+    public void MeetNewOpponent() => record.Clear();
+
     public void Counted(string kind, bool onTarget)
     {
         var (kicks, hits) = record.GetValueOrDefault(kind);

@@ -18,12 +18,15 @@ public sealed class PenaltySuite : ILevelSuite
     readonly PenaltyFeel feel = new();
 
     int walletBefore;
+    string? lastLevel;
 
     public string Mode => "penalty";
     public IReadOnlyList<string> Levels => SavedGame.PenaltyLevels;
 
     public void Open(Driver driver, string level)
     {
+        if (level != lastLevel) feel.MeetNewOpponent();
+        lastLevel = level;
         SavedGame.ReachPenaltyLevel(level);
         walletBefore = Payout.Wallet(driver, SavedGame.LevelGridScreen);
         driver.Restart(SavedGame.PenaltyScreen);
