@@ -22,6 +22,9 @@ public sealed class SwipeFeel
     /// <summary>Metres between the nearest and furthest kicks before a change of pace with distance is read into them.</summary>
     const float Spread = 1;
 
+    /// <summary>Metres; a kick that ends further from its mark was blocked or deflected, and teaches nothing of aim.</summary>
+    const float Believable = 2.5f;
+
     readonly List<(float Distance, float Pace)> paces = [];
 
     public float Lift { get; private set; } = PractisedLift;
@@ -48,11 +51,12 @@ public sealed class SwipeFeel
     }
 
     /// <summary>Learns from the ball's flight as it leaves the foot.</summary>
+    /// <param name="distance">Metres from the ball's spot to the goal line.</param>
     /// <param name="share">The release's height as a share of the screen's.</param>
     /// <param name="release">The view's ray through the point of release.</param>
-    public void Saw(Vector3 ball, Vector3 forward, Vector3 flight, float share, Ray release)
+    public void Saw(Vector3 ball, float distance, Vector3 forward, Vector3 flight, float share, Ray release)
     {
-        paces.Add((MathF.Abs(ball.Z), Vector3.Dot(flight, forward)));
+        paces.Add((distance, Vector3.Dot(flight, forward)));
         if (share > 0) Lift = flight.Y / share;
 
         // The release pointed somewhere on the upright plane through the ball along the flight.
@@ -63,6 +67,37 @@ public sealed class SwipeFeel
         // A point on the ground is no news of the surface; one short of the goal line is a misreading.
         var point = release.Origin + release.Direction * (Vector3.Dot(ball - release.Origin, across) / towards);
         if (point.Y > 0.1f && point.Z > 0) Reach = point.Z;
+    }
+
+    /// <summary>Metres a second each second that the ball drops by, as the curve of his kicks shows it; Earth's until then.</summary>
+    public float Gravity { get; private set; } = 9.81f;
+
+    /// <summary>How far aside the ball goes for each metre aside that he aims it.</summary>
+    public float SideGain { get; private set; } = 1;
+
+    /// <summary>Whether a kick's flight has shown him the pace and the rise; until then his misses are his guesses' fault.</summary>
+    public bool HasSeenAFlight => paces.Count > 0;
+
+    /// <summary>Where to aim, from a ball's spot, to reach a mark.</summary>
+    public Vector3 AimFor(Vector3 ball, Vector3 mark) => new(ball.X + (mark.X - ball.X) / SideGain, mark.Y, mark.Z);
+
+    /// <summary>Learns the drop from three points of a flight and its pace along the ground.</summary>
+    public void Curved(Vector3 first, Vector3 middle, Vector3 last, float pace)
+    {
+        if (MathF.Abs(middle.Z - first.Z) < 1 || MathF.Abs(last.Z - middle.Z) < 1) return;
+
+        // The height as a parabola in the distance run: its bend times the pace squared is the drop.
+        var bend = ((last.Y - first.Y) / (last.Z - first.Z) - (middle.Y - first.Y) / (middle.Z - first.Z)) / (last.Z - middle.Z);
+        var drop = -2 * bend * pace * pace;
+        if (drop > 1) Gravity = (Gravity + drop) / 2;
+    }
+
+    /// <summary>Learns from where a kick aimed at a point reached the mark's distance: he makes good most of the miss next time.</summary>
+    public void Arrived(Vector3 ball, Vector3 mark, Vector3 aim, Vector3 at)
+    {
+        if (!HasSeenAFlight || Vector3.Distance(mark, at) > Believable) return;
+
+        if (MathF.Abs(aim.X - ball.X) > 0.5f) SideGain = Scalar.Clamp((SideGain + (at.X - ball.X) / (aim.X - ball.X)) / 2, 0.5f, 2);
     }
 
     public void Ignored(float metres) => LongestIgnored = MathF.Max(LongestIgnored, metres);
