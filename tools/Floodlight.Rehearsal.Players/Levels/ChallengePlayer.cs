@@ -42,7 +42,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     readonly Sightings sightings = new();
     readonly Dictionary<int, List<(double Time, float X)>> watched = [];
     Sight sight = driver.Look();
-    double stillSince = double.MaxValue;
+    double stillSince = double.MaxValue, watchedAt = double.NaN;
     int strikes;
 
     /// <summary>The last kick's spot, mark and aim, until the ball has reached the mark's distance.</summary>
@@ -51,8 +51,14 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     /// <summary>Where the ball was a look before.</summary>
     Vector3? lastSeen;
 
-    /// <summary>Where the ball has been seen in flight since the last kick, after the frame of the strike.</summary>
-    readonly List<Vector3> flown = [];
+    /// <summary>When and where the ball has been seen in free flight since the last kick, after the frame of the strike.</summary>
+    readonly List<(double Time, Vector3 At)> flown = [];
+
+    /// <summary>The last kick's free flight is still being followed.</summary>
+    bool isFlying;
+
+    /// <summary>The last look showed the ball in flight where it stood the look before.</summary>
+    bool wasStepless;
 
     /// <summary>The last swipe, until the flight that it gave has been seen.</summary>
     (Vector2 Release, Vector3 Ball)? unseen;
@@ -90,7 +96,9 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     /// <summary>Follows the ball and the targets, and learns from the flight of the last kick as the ball leaves the foot.</summary>
     void Watch()
     {
-        sight = driver.Look();
+        // A second look in the same frame shows nothing new, and would show no motion.
+        if (driver.GameSeconds == watchedAt) return;
+        (sight, watchedAt) = (driver.Look(), driver.GameSeconds);
         foreach (var target in Targets())
         {
             if (!watched.TryGetValue(target.Id, out var seen)) watched[target.Id] = seen = [];
@@ -108,22 +116,54 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
         {
             var at = Vector3.Lerp(last, ball.Position, (mark.Z - last.Z) / (ball.Position.Z - last.Z));
             feel.Arrived(from, mark, aim, at);
-            if (flown.Count > 2) feel.Curved(flown[0], flown[flown.Count / 2], flown[^1], Vector3.Dot(sightings.Velocity(ball), Forward(from)));
             aimed = null;
         }
+
+        // The ball moves in steps that some frames go without: a flight that stands still for one frame has not stopped.
+        var isStepless = isFlying && ball.Position == lastSeen && !wasStepless;
+        wasStepless = isStepless;
+        if (isStepless) return;
 
         lastSeen = ball.Position;
         sightings.Look(sight, [ball]);
         var speed = sightings.Velocity(ball).Length();
         stillSince = speed < Struck / 10 ? Math.Min(stillSince, sight.Seconds) : double.MaxValue;
-        if (speed is <= Struck or >= Placed) return;
+        if (speed is <= Struck or >= Placed)
+        {
+            EndTheFlight();
+            return;
+        }
 
-        if (strikes > 0) flown.Add(ball.Position);
+        FollowTheFlight(ball);
 
-        // The first frame of flight may hold the moment of the strike; the second is all flight.
-        if (++strikes < 2 || unseen is not { } kick || sight.RayThrough(kick.Release) is not { } ray) return;
-        feel.Saw(kick.Ball, MathF.Abs(kick.Ball.Z - GoalLine), Forward(kick.Ball), sightings.Velocity(ball), kick.Release.Y / sight.Size.Y, ray);
+        strikes++;
+    }
+
+    /// <summary>
+    /// Keeps the flight while it is free: from the look after the strike until the ball nears the goal or is slowed by
+    /// something in its way, when the pace, the rise and the drop are read from it. The ball moves in steps of its own, not
+    /// one a frame, so no single look's motion is a fair measure of them.
+    /// </summary>
+    void FollowTheFlight(Seen ball)
+    {
+        if (!isFlying || strikes < 2) return;
+
+        var velocity = sightings.Velocity(ball);
+        if (ball.Position.Z > GoalLine - 0.5f || velocity.Z < Struck) EndTheFlight();
+        else flown.Add((sight.Seconds, ball.Position));
+    }
+
+    void EndTheFlight()
+    {
+        if (!isFlying || strikes < 2) return;
+        if (unseen is { } kick && feel.Flew(flown, kick.Ball) is { } launch && sight.RayThrough(kick.Release) is { } ray)
+        {
+            feel.Saw(kick.Ball, MathF.Abs(kick.Ball.Z - GoalLine), Forward(kick.Ball), launch, kick.Release.Y / sight.Size.Y, ray);
+        }
+
         unseen = null;
+        isFlying = false;
+        flown.Clear();
     }
 
     /// <summary>The game did not take the last swipe as a kick: it was too short.</summary>
@@ -142,7 +182,9 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
         var marks = Marks(ball).ToList();
         if (marks.Count == 0) throw new RehearsalFailure("No mark to aim at.");
 
-        var mark = marks.FirstOrDefault(mark => IsClear(ball, mark) && Counts(ball, mark), marks[0]);
+        // A swipe that would be too short to be taken is no choice while a longer one is left.
+        var counting = marks.Where(mark => Counts(ball, mark)).ToList();
+        var mark = counting.FirstOrDefault(mark => IsClear(ball, mark), counting.FirstOrDefault(marks.MaxBy(mark => Swiped(ball, mark))));
         if (skill == Skill.Average)
         {
             var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
@@ -160,14 +202,17 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     {
         var (press, release) = (Press(ball), Release(ball, mark));
         LastSwipe = $"ball {ball}, mark {mark}, press {press} at {Pointed(press)}, release {release} at {Pointed(release)}";
-        (unseen, strikes) = ((release, ball), 0);
+        (unseen, strikes, isFlying) = ((release, ball), 0, true);
         flown.Clear();
         driver.Swipe(press, release, SwipeSeconds);
     }
 
     /// <summary>Whether the swipe towards that mark travels further over the ground than any that the game has ignored.</summary>
-    bool Counts(Vector3 ball, Vector3 mark) =>
-        Pointed(Press(ball)) is { } from && Pointed(Release(ball, mark)) is { } to && Vector3.Distance(from, to) > feel.LongestIgnored;
+    bool Counts(Vector3 ball, Vector3 mark) => Swiped(ball, mark) > feel.LongestIgnored;
+
+    /// <summary>Metres over the ground that the swipe towards that mark travels.</summary>
+    float Swiped(Vector3 ball, Vector3 mark) =>
+        Pointed(Press(ball)) is { } from && Pointed(Release(ball, mark)) is { } to ? Vector3.Distance(from, to) : 0;
 
     Vector2 Press(Vector3 ball) => (sight.ToScreen(ball + Vector3.Down * 0.1f) ?? Vector2.Zero) + Vector2.UnitY * -20;
 

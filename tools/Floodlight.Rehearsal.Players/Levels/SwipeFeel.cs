@@ -25,7 +25,14 @@ public sealed class SwipeFeel
     /// <summary>Metres; a kick that ends further from its mark was blocked or deflected, and teaches nothing of aim.</summary>
     const float Believable = 2.5f;
 
+    /// <summary>Looks of a flight that a drop is read from, and metres by which a free flight keeps to its parabola.</summary>
+    const int MinimumGlimpses = 8;
+
+    const double Smooth = 0.03;
+
     readonly List<(float Distance, float Pace)> paces = [];
+
+    readonly List<float> drops = [];
 
     public float Lift { get; private set; } = PractisedLift;
 
@@ -81,16 +88,55 @@ public sealed class SwipeFeel
     /// <summary>Where to aim, from a ball's spot, to reach a mark.</summary>
     public Vector3 AimFor(Vector3 ball, Vector3 mark) => new(ball.X + (mark.X - ball.X) / SideGain, mark.Y, mark.Z);
 
-    /// <summary>Learns the drop from three points of a flight and its pace along the ground.</summary>
-    public void Curved(Vector3 first, Vector3 middle, Vector3 last, float pace)
+    /// <summary>
+    /// Learns the drop from where a flight was seen in its free part. The ball runs on at one pace, so its height is a
+    /// parabola in the distance run, whose bend times the pace squared is half the drop. The look's time is that of the frame,
+    /// which may show a step of the ball late, so the pace is the best straight line through all looks, and the height is
+    /// read against the distance, which the same step sets. A flight that the parabola does not follow closely was bounced
+    /// or struck, and is no guide.
+    /// </summary>
+    /// <returns>The ball's velocity as it left its spot, or none from a flight that is no guide.</returns>
+    public Vector3? Flew(IReadOnlyList<(double Time, Vector3 At)> flight, Vector3 spot)
     {
-        if (MathF.Abs(middle.Z - first.Z) < 1 || MathF.Abs(last.Z - middle.Z) < 1) return;
+        if (flight.Count < MinimumGlimpses) return null;
 
-        // The height as a parabola in the distance run: its bend times the pace squared is the drop.
-        var bend = ((last.Y - first.Y) / (last.Z - first.Z) - (middle.Y - first.Y) / (middle.Z - first.Z)) / (last.Z - middle.Z);
-        var drop = -2 * bend * pace * pace;
-        if (drop > 1) Gravity = (Gravity + drop) / 2;
+        var (start, from) = (flight[0].Time, flight[0].At.Z);
+        var (_, pace, _) = Fit([.. flight.Select(seen => (seen.Time - start, (double)seen.At.Z))], 1);
+        var (_, across, _) = Fit([.. flight.Select(seen => (seen.Time - start, (double)seen.At.X))], 1);
+        List<(double X, double Y)> heights = [.. flight.Select(seen => ((double)seen.At.Z - from, (double)seen.At.Y))];
+        var curve = Fit(heights, 2);
+        var drop = -2 * curve.C * pace * pace;
+        if (Misfit(heights, curve) > Smooth || drop < 1) return null;
+
+        drops.Add((float)drop);
+        Gravity = drops.Average();
+        var rise = (curve.B + 2 * curve.C * (spot.Z - from)) * pace;
+        return new((float)across, (float)rise, (float)pace);
     }
+
+    /// <summary>The least-squares polynomial of that degree (one or two) through the points, lowest power first.</summary>
+    static (double A, double B, double C) Fit(List<(double X, double Y)> points, int degree)
+    {
+        double Sum(int power, bool withY) => points.Sum(point => Math.Pow(point.X, power) * (withY ? point.Y : 1));
+        if (degree == 1)
+        {
+            var (n, x, xx, y, xy) = (points.Count, Sum(1, false), Sum(2, false), Sum(0, true), Sum(1, true));
+            var slope = (n * xy - x * y) / (n * xx - x * x);
+            return ((y - slope * x) / n, slope, 0);
+        }
+
+        // The normal equations of y = a + b x + c x², by Cramer's rule.
+        var (s0, s1, s2, s3, s4) = (points.Count, Sum(1, false), Sum(2, false), Sum(3, false), Sum(4, false));
+        var (y0, y1, y2) = (Sum(0, true), Sum(1, true), Sum(2, true));
+        static double Det(double a, double b, double c, double d, double e, double f, double g, double h, double i) =>
+            a * (e * i - f * h) - b * (d * i - f * g) + c * (d * h - e * g);
+        var det = Det(s0, s1, s2, s1, s2, s3, s2, s3, s4);
+        return (Det(y0, s1, s2, y1, s2, s3, y2, s3, s4) / det, Det(s0, y0, s2, s1, y1, s3, s2, y2, s4) / det,
+            Det(s0, s1, y0, s1, s2, y1, s2, s3, y2) / det);
+    }
+
+    static double Misfit(List<(double X, double Y)> points, (double A, double B, double C) curve) =>
+        Math.Sqrt(points.Average(point => Math.Pow(curve.A + curve.B * point.X + curve.C * point.X * point.X - point.Y, 2)));
 
     /// <summary>Learns from where a kick aimed at a point reached the mark's distance: he makes good most of the miss next time.</summary>
     public void Arrived(Vector3 ball, Vector3 mark, Vector3 aim, Vector3 at)
