@@ -194,11 +194,18 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
 
         var aim = feel.AimFor(ball, mark);
         aimed = feel.HasSeenAFlight ? (ball, mark, aim) : null;
-        KickAt(ball, aim);
+        SwipeAt(ball, aim);
     }
 
-    /// <summary>Swipes so that the ball flies straight at a point.</summary>
-    void KickAt(Vector3 ball, Vector3 mark)
+    /// <summary>Swipes so that the ball, where it lies now, flies straight at a point.</summary>
+    public void KickAt(Vector3 mark)
+    {
+        Watch();
+        if (Ball is not { } seen) throw new RehearsalFailure("No ball in sight.");
+        SwipeAt(seen.Position, mark);
+    }
+
+    void SwipeAt(Vector3 ball, Vector3 mark)
     {
         var (press, release) = (Press(ball), Release(ball, mark));
         LastSwipe = $"ball {ball}, mark {mark}, press {press} at {Pointed(press)}, release {release} at {Pointed(release)}";
