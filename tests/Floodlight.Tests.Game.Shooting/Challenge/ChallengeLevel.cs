@@ -21,7 +21,7 @@ sealed class ChallengeLevel : IDisposable
         Game.Until(() => GameManager_new.Instance != null, "the level");
         Player = new ChallengeSuite().Player(Game, level, Skill.Skilled);
         if (Game.CanTap("OK")) Game.Tap("OK");
-        Game.Until(() => Player.CanKick, "the first kick");
+        Game.Until(Player.Watching(() => Player.CanKick), "the first kick");
         if (!warmedUp) return;
 
         Player.KickAt(new(0, 1, 0.3f));

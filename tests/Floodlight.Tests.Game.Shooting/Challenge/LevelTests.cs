@@ -64,10 +64,10 @@ public sealed class LevelTests
         using var level = new ChallengeLevel("futsal-shooting-1");
         for (var kick = 0; kick < 3; kick++)
         {
-            level.Game.Until(() => level.Player.CanKick, "a kick");
+            level.Game.Until(level.Player.Watching(() => level.Player.CanKick), "a kick");
             var ball = Camera.Main!.WorldToScreen(Shot.Object.Position).AsVector2();
             level.Game.Swipe(ball, new(40, 700), 0.2f);
-            level.Game.Until(() => !level.Player.CanKick, "the kick");
+            level.Game.Until(level.Player.Watching(() => !level.Player.CanKick), "the kick");
         }
 
         level.Game.UntilVisible("Out of kicks", 30);

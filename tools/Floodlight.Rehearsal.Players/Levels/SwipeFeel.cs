@@ -22,7 +22,17 @@ public sealed class SwipeFeel
     /// <summary>Metres between the nearest and furthest kicks before a change of pace with distance is read into them.</summary>
     const float Spread = 1;
 
+    /// <summary>Metres; a kick that ends further from its mark was blocked or deflected, and teaches nothing of aim.</summary>
+    const float Believable = 2.5f;
+
+    /// <summary>Looks of a flight that a drop is read from, and metres by which a free flight keeps to its parabola.</summary>
+    const int MinimumGlimpses = 8;
+
+    const double Smooth = 0.03;
+
     readonly List<(float Distance, float Pace)> paces = [];
+
+    readonly List<float> drops = [];
 
     public float Lift { get; private set; } = PractisedLift;
 
@@ -48,11 +58,12 @@ public sealed class SwipeFeel
     }
 
     /// <summary>Learns from the ball's flight as it leaves the foot.</summary>
+    /// <param name="distance">Metres from the ball's spot to the goal line.</param>
     /// <param name="share">The release's height as a share of the screen's.</param>
     /// <param name="release">The view's ray through the point of release.</param>
-    public void Saw(Vector3 ball, Vector3 forward, Vector3 flight, float share, Ray release)
+    public void Saw(Vector3 ball, float distance, Vector3 forward, Vector3 flight, float share, Ray release)
     {
-        paces.Add((MathF.Abs(ball.Z), Vector3.Dot(flight, forward)));
+        paces.Add((distance, Vector3.Dot(flight, forward)));
         if (share > 0) Lift = flight.Y / share;
 
         // The release pointed somewhere on the upright plane through the ball along the flight.
@@ -63,6 +74,76 @@ public sealed class SwipeFeel
         // A point on the ground is no news of the surface; one short of the goal line is a misreading.
         var point = release.Origin + release.Direction * (Vector3.Dot(ball - release.Origin, across) / towards);
         if (point.Y > 0.1f && point.Z > 0) Reach = point.Z;
+    }
+
+    /// <summary>Metres a second each second that the ball drops by, as the curve of his kicks shows it; Earth's until then.</summary>
+    public float Gravity { get; private set; } = 9.81f;
+
+    /// <summary>How far aside the ball goes for each metre aside that he aims it.</summary>
+    public float SideGain { get; private set; } = 1;
+
+    /// <summary>Whether a kick's flight has shown him the pace and the rise; until then his misses are his guesses' fault.</summary>
+    public bool HasSeenAFlight => paces.Count > 0;
+
+    /// <summary>Where to aim, from a ball's spot, to reach a mark.</summary>
+    public Vector3 AimFor(Vector3 ball, Vector3 mark) => new(ball.X + (mark.X - ball.X) / SideGain, mark.Y, mark.Z);
+
+    /// <summary>
+    /// Learns the drop from where a flight was seen in its free part. The ball runs on at one pace, so its height is a
+    /// parabola in the distance run, whose bend times the pace squared is half the drop. The look's time is that of the frame,
+    /// which may show a step of the ball late, so the pace is the best straight line through all looks, and the height is
+    /// read against the distance, which the same step sets. A flight that the parabola does not follow closely was bounced
+    /// or struck, and is no guide.
+    /// </summary>
+    /// <returns>The ball's velocity as it left its spot, or none from a flight that is no guide.</returns>
+    public Vector3? Flew(IReadOnlyList<(double Time, Vector3 At)> flight, Vector3 spot)
+    {
+        if (flight.Count < MinimumGlimpses) return null;
+
+        var (start, from) = (flight[0].Time, flight[0].At.Z);
+        var (_, pace, _) = Fit([.. flight.Select(seen => (seen.Time - start, (double)seen.At.Z))], 1);
+        var (_, across, _) = Fit([.. flight.Select(seen => (seen.Time - start, (double)seen.At.X))], 1);
+        List<(double X, double Y)> heights = [.. flight.Select(seen => ((double)seen.At.Z - from, (double)seen.At.Y))];
+        var curve = Fit(heights, 2);
+        var drop = -2 * curve.C * pace * pace;
+        if (Misfit(heights, curve) > Smooth || drop < 1) return null;
+
+        drops.Add((float)drop);
+        Gravity = drops.Average();
+        var rise = (curve.B + 2 * curve.C * (spot.Z - from)) * pace;
+        return new((float)across, (float)rise, (float)pace);
+    }
+
+    /// <summary>The least-squares polynomial of that degree (one or two) through the points, lowest power first.</summary>
+    static (double A, double B, double C) Fit(List<(double X, double Y)> points, int degree)
+    {
+        double Sum(int power, bool withY) => points.Sum(point => Math.Pow(point.X, power) * (withY ? point.Y : 1));
+        if (degree == 1)
+        {
+            var (n, x, xx, y, xy) = (points.Count, Sum(1, false), Sum(2, false), Sum(0, true), Sum(1, true));
+            var slope = (n * xy - x * y) / (n * xx - x * x);
+            return ((y - slope * x) / n, slope, 0);
+        }
+
+        // The normal equations of y = a + b x + c x², by Cramer's rule.
+        var (s0, s1, s2, s3, s4) = (points.Count, Sum(1, false), Sum(2, false), Sum(3, false), Sum(4, false));
+        var (y0, y1, y2) = (Sum(0, true), Sum(1, true), Sum(2, true));
+        static double Det(double a, double b, double c, double d, double e, double f, double g, double h, double i) =>
+            a * (e * i - f * h) - b * (d * i - f * g) + c * (d * h - e * g);
+        var det = Det(s0, s1, s2, s1, s2, s3, s2, s3, s4);
+        return (Det(y0, s1, s2, y1, s2, s3, y2, s3, s4) / det, Det(s0, y0, s2, s1, y1, s3, s2, y2, s4) / det,
+            Det(s0, s1, y0, s1, s2, y1, s2, s3, y2) / det);
+    }
+
+    static double Misfit(List<(double X, double Y)> points, (double A, double B, double C) curve) =>
+        Math.Sqrt(points.Average(point => Math.Pow(curve.A + curve.B * point.X + curve.C * point.X * point.X - point.Y, 2)));
+
+    /// <summary>Learns from where a kick aimed at a point reached the mark's distance: he makes good most of the miss next time.</summary>
+    public void Arrived(Vector3 ball, Vector3 mark, Vector3 aim, Vector3 at)
+    {
+        if (!HasSeenAFlight || Vector3.Distance(mark, at) > Believable) return;
+
+        if (MathF.Abs(aim.X - ball.X) > 0.5f) SideGain = Scalar.Clamp((SideGain + (at.X - ball.X) / (aim.X - ball.X)) / 2, 0.5f, 2);
     }
 
     public void Ignored(float metres) => LongestIgnored = MathF.Max(LongestIgnored, metres);
