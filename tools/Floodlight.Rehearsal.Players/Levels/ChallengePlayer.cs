@@ -1,6 +1,3 @@
-// This player still reads the game's own objects (its kick state, colliders and the ball's body) until it learns the
-// stadium's flights from the screen; it is the one file that the ban lets through.
-#pragma warning disable RS0030
 using System.Numerics;
 using Floodlight.Platform.Maths;
 using Floodlight.Rehearsal.Driving;
