@@ -121,7 +121,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     void Slalom()
     {
         const float Beyond = 2, Past = 1.5f;
-        var ball = eye.Ball!.Value;
+        if (eye.Ball is not { } ball) return; // out of sight for a moment: he looks again next frame
         var row = eye.Drawn("Cone").GroupBy(cone => MathF.Round(cone.Position.Z)).Where(row => row.Key > ball.Z - 1).MinBy(row => row.Key);
         if (row is null)
         {
@@ -194,7 +194,7 @@ public sealed class TrainingGame(Driver driver, Skill skill)
     void ThroughRunners(bool toTheGoal)
     {
         const float Abreast = 2.5f, Clear = 1.5f, Short = 3;
-        var ball = eye.Ball!.Value;
+        if (eye.Ball is not { } ball) return; // out of sight for a moment: he looks again next frame
         var runners = eye.Drawn("Runner").Where(thing => thing.Name == "Kit").Select(runner => runner.Position.Z).ToList();
         var bands = eye.Drawn("Line").Where(line => line.Bounds.Extents.X > 15).Select(line => line.Position.Z).Order()
             .Select(lane => runners.Where(z => MathF.Abs(z - lane) < 4).DefaultIfEmpty(lane).Aggregate((Low: lane - Abreast, High: lane + Abreast),
