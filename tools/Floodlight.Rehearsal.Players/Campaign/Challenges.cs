@@ -41,7 +41,7 @@ sealed class Challenges(Driver driver)
         driver.ToMainMenu();
         driver.OpenMode("Challenges");
         driver.Until(() => driver.Look().Screen == SavedGame.ChallengeMenu, "the challenge menu");
-        var wallet = Payout.Coins(driver, "the challenge menu");
+        var wallet = ResultScreen.WalletOnShow(driver, "the challenge menu");
         if (wallet < announced) throw new RehearsalFailure($"The futsal series announced {announced} coins, but the wallet shows {wallet}.");
         driver.TapFirst("Back");
         driver.ToMainMenu();
@@ -74,8 +74,8 @@ sealed class Challenges(Driver driver)
     /// <summary>Buys what is picked; the shop's wallet shows it paid for.</summary>
     void Buy(string what)
     {
-        var coins = Payout.Coins(driver, "the shop");
+        var coins = ResultScreen.WalletOnShow(driver, "the shop");
         driver.TapFirst("Buy");
-        driver.Until(() => Payout.Coins(driver, "the shop") < coins, $"the {what} to be paid for");
+        driver.UntilPaid(coins, $"the {what} to be paid for");
     }
 }
