@@ -2,9 +2,13 @@ using System.Globalization;
 using System.Numerics;
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Match;
+using Floodlight.Game.Arcade.Training.Cameras;
 using Floodlight.Game.Shooting.Challenge;
 using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Penalty.Turns;
+using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
@@ -45,12 +49,15 @@ public sealed class ResultScreenTests
     [InlineData("training-1", Outcome.Win, "Level complete", 500, "Next", SceneNames.TrainingLevels, 2)]
     [InlineData("training-1", Outcome.Win, "Level complete", 500, "Restart", SceneNames.TrainingLevels, 1)]
     [InlineData("training-1", Outcome.Win, "Level complete", 500, "Home", SceneNames.MainMenu, 0)]
+    [InlineData("training-1", Outcome.Loss, "Level failed", 0, "Try again", SceneNames.TrainingLevels, 1)]
     [InlineData("training-20", Outcome.Win, "Level complete", 500, "Next", SceneNames.FutsalPenalties, 2)]
     [InlineData("tasks-1", Outcome.Win, "Task complete", 0, "Next", SceneNames.TrainingTasks, 2)]
     [InlineData("tasks-5", Outcome.Win, "Task complete", 0, "Next", SceneNames.FutsalPenalties, 2)]
+    [InlineData("tasks-5", Outcome.Loss, "Saved", 0, "Try again", SceneNames.TrainingTasks, 5)]
     [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Next", SceneNames.TutorialMatch, 0)]
     [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Home", SceneNames.MainMenu, 0)]
     [InlineData("arcade-Easy", Outcome.Loss, "Full time", 0, "Try again", SceneNames.ArcadeMatch, 0)]
+    [InlineData("match", Outcome.Loss, "Full time", 0, "Quit", SceneNames.MatchFrontEnd, 0)]
     public void AResultPaysWhatItAnnouncesAndItsButtonsLeadOn(
         string level, Outcome outcome, string title, int paid, string button, string scene, int levelAfter)
     {
@@ -103,8 +110,9 @@ public sealed class ResultScreenTests
         public static Mode Of(string level) => level.Split('-', 2) switch
         {
             ["penalty", var number] => new ShootOut(number),
-            ["training", var number] => new Arcade<TrainingSuite>(new(), number),
-            ["tasks", var number] => new Arcade<TaskSuite>(new(), number),
+            ["training", var number] => new Drill(number),
+            ["tasks", var number] => new Task(number),
+            ["match"] => new FullMatch(),
             ["arcade", var difficulty] => new Arcade<ArcadeSuite>(new(), difficulty),
             _ => new Challenge(level),
         };
@@ -188,7 +196,7 @@ public sealed class ResultScreenTests
     }
 
     /// <summary>The training drills and tasks and the arcade match, whose scripted players win, or stand still and lose.</summary>
-    sealed class Arcade<TSuite>(TSuite suite, string level) : Mode(level) where TSuite : ILevelSuite, IPlaysToResult
+    class Arcade<TSuite>(TSuite suite, string level) : Mode(level) where TSuite : ILevelSuite, IPlaysToResult
     {
         public override int Coins => Wallet.Coins;
 
@@ -204,5 +212,94 @@ public sealed class ResultScreenTests
             SceneNames.FutsalPenalties => ChallengeRules.Level + 1,
             _ => 0,
         };
+    }
+
+    /// <summary>A drill is lost on its last attempt, which a saved game may hold: here a shot turned wide of the open goal.</summary>
+    sealed class Drill(string level) : Arcade<TrainingSuite>(new(), level)
+    {
+        public override void PlayTo(Driver game, Outcome outcome)
+        {
+            if (outcome == Outcome.Win)
+            {
+                base.PlayTo(game, outcome);
+                return;
+            }
+
+            Prefs.SetInt(PrefKeys.Attempts, 1);
+            game.Until(() =>
+            {
+                if (game.CanTap("OK")) game.Tap("OK");
+                return game.CanTap("Kick") && game.CanTap(CameraRotationYWithTouch.TurnLeft);
+            }, "the drill's first kick");
+            game.Press(Key.Left, 3);
+            game.Press(Key.X);
+        }
+    }
+
+    /// <summary>The last task is lost when its keeper reaches the ball: here it is run straight at him.</summary>
+    sealed class Task(string level) : Arcade<TaskSuite>(new(), level)
+    {
+        public override void PlayTo(Driver game, Outcome outcome)
+        {
+            if (outcome == Outcome.Win)
+            {
+                base.PlayTo(game, outcome);
+                return;
+            }
+
+            game.Until(() => game.CanTap("OK"), "the task's brief");
+            game.Tap("OK");
+            var player = new ArcadePlayer(game, Skill.Skilled);
+            game.Until(() =>
+            {
+                if (game.Look().Find(ArcadeTags.TaskKeeperName) is { } keeper) player.RunTo(keeper.Position.Flat);
+                return game.CanTap("Try again");
+            }, "the keeper to take the ball", 60);
+            player.LetGo();
+        }
+    }
+
+    /// <summary>An 11-a-side match of the shortest halves, the user's side left to stand, from the front end to its result.</summary>
+    sealed class FullMatch() : Mode("match")
+    {
+        /// <summary>Seconds of game time; longer than a match of the shortest halves, with extra time.</summary>
+        const float LongestMatch = 1200;
+
+        public override int Coins => Wallet.Coins;
+
+        public override void Open(Driver game) => game.Restart(SceneNames.MatchFrontEnd);
+
+        public override void PlayTo(Driver game, Outcome outcome)
+        {
+            game.UntilVisible("Press any key");
+            game.Press(Key.Enter);
+            game.Until(() =>
+            {
+                foreach (var name in (string[])["Kick off", "Continue"])
+                {
+                    if (game.CanTap(name)) game.Tap(name);
+                }
+
+                return game.IsVisible("Tap or press any key to start");
+            }, "the match to be ready", 60);
+            game.Press(Key.Enter);
+            game.Until(() =>
+            {
+                foreach (var name in (string[])["Skip", "Second half", "Extra time"])
+                {
+                    if (game.CanTap(name)) game.Tap(name);
+                }
+
+                return game.CanTap("Play again");
+            }, "the result", LongestMatch);
+
+            // The result's heading gives the outcome above the score line.
+            string? said = null;
+            game.Until(() => (said = game.Look().Texts.Select(text => text.Value.Split('\n')[0])
+                .FirstOrDefault(line => line is "You Won" or "You Lost" or "Draw")) != null, "the outcome");
+            Assert.Equal(outcome switch { Outcome.Win => "You Won", Outcome.Loss => "You Lost", _ => "Draw" }, said);
+        }
+
+        public override int LevelOpen(string scene) => 0;
     }
 }
