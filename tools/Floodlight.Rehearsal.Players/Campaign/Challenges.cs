@@ -8,9 +8,6 @@ sealed class Challenges(Driver driver)
 {
     const int Tries = 5;
 
-    /// <summary>A player takes in each result before going on, long enough to hear its jingle through.</summary>
-    const float ResultSeconds = 5;
-
     /// <summary>
     /// From the level where the end of training leaves the player to the last one, whose Next opens the career. The series
     /// is over when its result says that all levels are cleared; the challenges' wallet must then hold at least the coins that
@@ -29,7 +26,7 @@ sealed class Challenges(Driver driver)
             announced += won?.Coins ?? 0;
             var onward = won != null ? "Next" : "Retry";
             driver.UntilTappable(onward);
-            driver.Wait(ResultSeconds);
+            ResultScreen.TakeIn(driver);
             driver.Tap(onward);
             if (last) break;
 

@@ -12,6 +12,12 @@ public static class ResultScreen
     /// <summary>Share of the screen's height from the top in which the wallet sits, in every header and over play.</summary>
     const float HeaderBand = 0.15f;
 
+    /// <summary>Seconds that a player takes in a result before going on: longer than its jingle (3 s at most) and the moment
+    /// after, so that one that started again would be heard.</summary>
+    const float TakeInSeconds = 4;
+
+    public static void TakeIn(Driver driver) => driver.Wait(TakeInSeconds);
+
     /// <summary>The coins in the wallet on show, if one is.</summary>
     public static int? Wallet(Sight sight) => Amounts(sight, inHeader: true).Cast<int?>().FirstOrDefault();
 
