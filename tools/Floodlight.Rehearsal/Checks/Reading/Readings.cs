@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.App.Rewards;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Hud;
 using Floodlight.Game.Arcade.Match.Tasks;
@@ -41,6 +42,8 @@ public static partial class Readings
             GameManager_new.Instance is { } series ? $"{series.TargetPoint} / {series.Needed}" : null, Count()),
         new([SceneNames.FutsalPenalties], "the futsal result's reward", "Reward/Amount", () =>
             GameManager_new.Instance is { } series ? $"{series.Reward}" : null, Moves: false),
+        new([SceneNames.TrainingLevels], "the drill result's reward", "Level reward/Reward/Amount", () =>
+            Adswithreward.Instance is { } reward ? $"{reward.Reward}" : null, Moves: false),
         new([SceneNames.TrainingTasks], "the task's number", "In play/Chip/Heading", () =>
             Scene.Find<Training_Mode_Controller>() is { } tasks && Array.FindIndex(tasks.Levels, task => task is { IsActiveInHierarchy: true }) is > 0 and var task
                 ? $"Task {task} of {TaskNumbers.Last}"
