@@ -107,7 +107,7 @@ sealed class Arcade(Driver driver)
             if (driver.CanTap("Kick off")) driver.Tap("Kick off");
             var won = ArcadeSuite.PlayMatch(driver, Skill.Skilled);
             ResultScreen.TakeIn(driver);
-            if (won) return ArcadeSuite.Announced(driver);
+            if (won) return ResultScreen.AnnouncedOnShow(driver);
             driver.TapFirst("Try again");
         }
 
