@@ -12,7 +12,8 @@ public static class PlayScenes
     /// <summary>Seconds for which the play is left to run before a look, so that a kick is in flight or a run under way.</summary>
     const float InFlight = 0.4f;
 
-    static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators");
+    static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
+        Keeper = Thing("the keeper", "Keeper");
 
     public static IReadOnlyList<PlayScene> All { get; } =
     [
@@ -41,6 +42,64 @@ public static class PlayScenes
             ToKickOff = Settle,
             ToMidPlay = SwipeAtGoal,
         },
+        new(SceneNames.TrainingLevels, [Thing("the ball", "Training ball"), Thing("the kicker", "Aim rig"), Goal, Crowd])
+        {
+            ToKickOff = game =>
+            {
+                TapWhenShown(game, "Got it");
+                TapWhenShown(game, "OK");
+                game.Until(() => game.CanTap("Kick") && !game.IsVisible("Objective"), "the objective card to go");
+            },
+            ToMidPlay = game =>
+            {
+                game.Press(Key.X, 0.05f);
+                game.Wait(InFlight);
+            },
+        },
+        new(SceneNames.TrainingTasks, [Ball, Thing("the footballer", "Home team"), Goal, Crowd])
+        {
+            ToKickOff = game =>
+            {
+                TapWhenShown(game, "OK");
+                game.Until(() => game.CanTap("Stick"), "the stick");
+            },
+            ToMidPlay = game => game.Press(Key.Up, 1),
+        },
+        new(SceneNames.TutorialMatch, [Ball, Thing("the footballers", 2, "Number 8", "Number 9"), Keeper, Goal, Crowd])
+        {
+            // The first tutorial, which opens on a pass to the striker.
+            ToKickOff = game => game.Until(() => game.CanTap("Pass"), "the pass button"),
+            ToMidPlay = game =>
+            {
+                game.Press(Key.Z, 0.05f);
+                game.Wait(InFlight);
+            },
+        },
+        new(SceneNames.StadiumTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal, Crowd])
+        {
+            ToKickOff = ShootingRound,
+            ToMidPlay = SwipeAtGoal,
+        },
+        new(SceneNames.FutsalTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal])
+        {
+            ToKickOff = ShootingRound,
+            ToMidPlay = SwipeAtGoal,
+        },
+        new(SceneNames.FullMatch, [Ball, Pieces("the footballers", 6, "Teams", "Kit"), Crowd])
+        {
+            ToKickOff = game =>
+            {
+                game.Until(() =>
+                {
+                    if (game.CanTap("Skip")) game.Tap("Skip");
+                    return game.CanTap("Stick");
+                }, "the stick, past the line-ups");
+
+                // The camera cuts from the line-ups to the pitch.
+                game.Wait(1);
+            },
+            ToMidPlay = game => game.Press([Key.Up, Key.Shift], 3),
+        },
     ];
 
     public static PlayScene? Of(string scene) => All.FirstOrDefault(play => play.Name == scene);
@@ -49,6 +108,20 @@ public static class PlayScenes
     static void Settle(Driver game)
     {
         game.Until(() => game.CanTap("Pause"), "the pause button");
+        game.Wait(1);
+    }
+
+    static void TapWhenShown(Driver game, string button)
+    {
+        game.Until(() => game.CanTap(button), $"'{button}'");
+        game.Tap(button);
+    }
+
+    /// <summary>The round's objective has been read and put away; a first round hides its pause button until the first kick.</summary>
+    static void ShootingRound(Driver game)
+    {
+        TapWhenShown(game, "OK");
+        game.Until(() => game.CanTap("Auto-shot"), "the auto-shot button");
         game.Wait(1);
     }
 

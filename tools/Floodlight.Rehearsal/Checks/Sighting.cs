@@ -21,6 +21,20 @@ public sealed record Sighting(string What, Func<Sight, string?> Miss)
 
     public static Sighting Thing(string what, string name) => Thing(what, 1, name);
 
+    /// <summary>
+    /// Things under one name whose paths do not tell them apart, counted by the one piece that each is drawn with once,
+    /// as a footballer by his kit.
+    /// </summary>
+    public static Sighting Pieces(string what, int atLeast, string within, string piece) => new(what, sight =>
+    {
+        List<Seen> seen = [.. sight.Things.Where(thing => thing.Is(within) && thing.Name == piece)];
+        var clear = seen.Count(thing => !thing.Hidden);
+        if (clear >= atLeast) return null;
+
+        var covered = seen.Count - clear;
+        return $"{what}: {clear} in view where {atLeast} should be" + (covered > 0 ? $", and {covered} under a card" : "");
+    });
+
     /// <summary>A text that the interface names so, with a number in it.</summary>
     public static Sighting Number(string what, string name) => new(what, sight =>
         sight.Texts.FirstOrDefault(text => text.Name == name) is not { } written ? $"{what}: no text of it is on show"
