@@ -19,12 +19,15 @@ public sealed record PlayScene(string Name, IReadOnlyList<Sighting> MustSee)
     /// <summary>From mid-play on to the result screen; none where that takes longer than a check may.</summary>
     public Action<Driver>? ToResult { get; init; }
 
+    /// <summary>The heading that the result screen must show.</summary>
+    public string? ResultTitle { get; init; }
+
     /// <summary>The moments in the order of play, each reached from the one before.</summary>
     public IEnumerable<(string Moment, Action<Driver> Reach)> Moments =>
         ToResult == null ? [(KickOff, ToKickOff), (MidPlay, ToMidPlay)] : [(KickOff, ToKickOff), (MidPlay, ToMidPlay), (Result, ToResult)];
 
-    /// <summary>In play, all that must be seen; a result screen stands over play, so nothing is required behind it.</summary>
+    /// <summary>In play, all that must be seen; a result screen stands over play, so only its heading is required.</summary>
     public IEnumerable<string> Misses(string moment, Sight sight) => moment == Result
-        ? []
+        ? ResultTitle is { } title && !sight.Shows(title) ? [$"its heading \"{title}\""] : []
         : MustSee.Select(sighting => sighting.Miss(sight)).OfType<string>();
 }

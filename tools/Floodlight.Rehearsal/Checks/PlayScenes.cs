@@ -12,6 +12,14 @@ public static class PlayScenes
     /// <summary>Seconds for which the play is left to run before a look, so that a kick is in flight or a run under way.</summary>
     const float InFlight = 0.4f;
 
+    /// <summary>Seconds from a kick to the ball's return to the spot.</summary>
+    const float KickSeconds = 4;
+
+    /// <summary>More kicks than a round gives balls.</summary>
+    const int Kicks = 8;
+
+    const string TrainingWon = "Level complete", ChallengeWon = "Level complete!";
+
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
 
@@ -50,11 +58,15 @@ public static class PlayScenes
                 TapWhenShown(game, "OK");
                 game.Until(() => game.CanTap("Kick") && !game.IsVisible("Objective"), "the objective card to go");
             },
+            // The first level's striker stands aimed right of the open goal.
             ToMidPlay = game =>
             {
+                game.Press(Key.Left, 0.3f);
                 game.Press(Key.X, 0.05f);
                 game.Wait(InFlight);
             },
+            ToResult = game => UntilShown(game, TrainingWon),
+            ResultTitle = TrainingWon,
         },
         new(SceneNames.TrainingTasks, [Ball, Thing("the footballer", "Home team"), Goal, Crowd])
         {
@@ -79,11 +91,15 @@ public static class PlayScenes
         {
             ToKickOff = ShootingRound,
             ToMidPlay = SwipeAtGoal,
+            ToResult = BreakTargets,
+            ResultTitle = ChallengeWon,
         },
         new(SceneNames.FutsalTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal])
         {
             ToKickOff = ShootingRound,
             ToMidPlay = SwipeAtGoal,
+            ToResult = BreakTargets,
+            ResultTitle = ChallengeWon,
         },
         new(SceneNames.FullMatch, [Ball, Pieces("the footballers", 6, "Teams", "Kit"), Crowd])
         {
@@ -108,6 +124,29 @@ public static class PlayScenes
     static void Settle(Driver game)
     {
         game.Until(() => game.CanTap("Pause"), "the pause button");
+        game.Wait(1);
+    }
+
+    /// <summary>Waits out each kick in flight and skips its replay, then aims the next at a target, taking the one auto-shot first.</summary>
+    static void BreakTargets(Driver game)
+    {
+        for (var kick = 0; kick < Kicks && !game.Look().Shows(ChallengeWon); kick++)
+        {
+            game.Wait(KickSeconds);
+            var sight = game.Look();
+            if (sight.Tappable("Skip") != null) game.Tap("Skip");
+            else if (sight.Tappable("Auto-shot") != null) game.Tap("Auto-shot");
+            else if (sight.Find("Ball") is { Hidden: false } ball && sight.Find("Target") is { Hidden: false } target)
+                game.Swipe(ball.Area.Centre, target.Area.Centre, 0.25f);
+        }
+
+        UntilShown(game, ChallengeWon);
+    }
+
+    /// <summary>Waits for the result's heading, then for its panel to slide in.</summary>
+    static void UntilShown(Driver game, string heading)
+    {
+        game.Until(() => game.Look().Shows(heading), $"\"{heading}\"");
         game.Wait(1);
     }
 

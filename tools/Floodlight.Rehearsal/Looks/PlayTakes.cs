@@ -32,10 +32,12 @@ public static class PlayTakes
             select new PlayTake(Play(SceneNames.FutsalPenalties), FutsalCourts.Names[court], PlayTake.Wide, () => save_data.instance.PenaltyLevel = court),
 
         // The challenges' shooting rounds go round the grounds as their penalty levels do: the first level, the first at
-        // night, and each court.
+        // night, and each court. The night level asks for more targets than the round's kicks at them break, so it is
+        // taken in play alone.
         new(Play(SceneNames.StadiumTraining), $"{Stadiums.Names[0]}, day", PlayTake.Wide, () => SavedGame.ReachChallengeLevel("stadium-shooting-1")),
         new(Play(SceneNames.StadiumTraining), $"{Stadiums.Names[0]}, day", PlayTake.Tall, () => SavedGame.ReachChallengeLevel("stadium-shooting-1")),
-        new(Play(SceneNames.StadiumTraining), $"{Stadiums.Names[3]}, night", PlayTake.Wide, () => SavedGame.ReachChallengeLevel("stadium-shooting-4")),
+        new(Play(SceneNames.StadiumTraining), $"{Stadiums.Names[3]}, night", PlayTake.Wide, () => SavedGame.ReachChallengeLevel("stadium-shooting-4"),
+            ToResult: false),
         .. from court in Enumerable.Range(0, FutsalCourts.Names.Count)
             select new PlayTake(Play(SceneNames.FutsalTraining), FutsalCourts.Names[court], PlayTake.Wide,
                 () => SavedGame.ReachChallengeLevel($"futsal-shooting-{court + 1}")),
