@@ -25,6 +25,8 @@ public sealed class PlaySceneTests
         { SceneNames.Penalty, "the clock" },
         { SceneNames.ArcadeMatch, "the keepers" },
         { SceneNames.StadiumPenalties, "the targets" },
+        { SceneNames.FullMatch, "the clock" },
+        { SceneNames.TrainingLevels, "the keepers" },
     };
 
     /// <summary>A list that asks for what the scene does not show fails at its kick-off, naming what is missing.</summary>
