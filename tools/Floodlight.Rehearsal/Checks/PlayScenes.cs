@@ -18,7 +18,7 @@ public static class PlayScenes
     /// <summary>More kicks than a round gives balls.</summary>
     const int Kicks = 8;
 
-    const string TrainingWon = "Level complete", ChallengeWon = "Level complete!";
+    const string TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
@@ -76,6 +76,8 @@ public static class PlayScenes
                 game.Until(() => game.CanTap("Stick"), "the stick");
             },
             ToMidPlay = game => game.Press(Key.Up, 1),
+            ToResult = DribbleToCircle,
+            ResultTitle = TaskWon,
         },
         new(SceneNames.TutorialMatch, [Ball, Thing("the footballers", 2, "Number 8", "Number 9"), Keeper, Goal, Crowd])
         {
@@ -141,6 +143,21 @@ public static class PlayScenes
         }
 
         UntilShown(game, ChallengeWon);
+    }
+
+    /// <summary>Steers the ball on screen towards the gold circle of the first task until the task is done.</summary>
+    static void DribbleToCircle(Driver game)
+    {
+        game.Until(() =>
+        {
+            var sight = game.Look();
+            if (sight.Shows(TaskWon)) return true;
+            if (sight.Find("Ball") is { Hidden: false } ball && sight.Find("Run") is { Hidden: false } circle)
+                game.PushStick(circle.Area.Centre - ball.Area.Centre);
+            return false;
+        }, "the gold circle", 20);
+        game.PushStick(Vector2.Zero);
+        UntilShown(game, TaskWon);
     }
 
     /// <summary>Waits for the result's heading, then for its panel to slide in.</summary>
