@@ -15,10 +15,13 @@ public static class PlayScenes
     /// <summary>Seconds from a kick to the ball's return to the spot.</summary>
     const float KickSeconds = 4;
 
+    /// <summary>Turns, kicks and dives, beyond which a shoot-out of sudden death is not waited out.</summary>
+    const int ShootOutTurns = 24;
+
     /// <summary>More kicks than a round gives balls.</summary>
     const int Kicks = 8;
 
-    const string TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
+    const string ShootOutWon = "You win!", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
@@ -37,8 +40,10 @@ public static class PlayScenes
         },
         new(SceneNames.Penalty, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Player"), Goal, Crowd])
         {
-            ToKickOff = game => game.Until(() => game.IsVisible("Swipe the ball") && game.CanTap("Pause"), "the first kick"),
+            ToKickOff = game => game.Until(() => IsToKick(game.Look()), "the first kick"),
             ToMidPlay = SwipeAtGoal,
+            ToResult = WinShootOut,
+            ResultTitle = ShootOutWon,
         },
         new(SceneNames.StadiumPenalties, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Kicker"), Goal, Crowd])
         {
@@ -143,6 +148,44 @@ public static class PlayScenes
         }
 
         UntilShown(game, ChallengeWon);
+    }
+
+    static bool IsToKick(Sight sight) => sight.Shows("Swipe the ball") && sight.Tappable("Pause") != null;
+
+    /// <summary>
+    /// Kicks each of the player's penalties high into the goal's corners in turn and dives to the keeper's left and right in
+    /// turn, which wins the first level on the take's seed.
+    /// </summary>
+    static void WinShootOut(Driver game)
+    {
+        for (var turn = 0; turn < ShootOutTurns; turn++)
+        {
+            game.Until(() => game.Look() is var sight && (sight.Shows(ShootOutWon) || sight.Tappable("Collect") != null || IsToKick(sight)
+                || sight.Tappable("Left") != null), "the next turn", 60);
+            var now = game.Look();
+            if (now.Tappable("Collect") != null) game.Tap("Collect");
+            if (now.Shows(ShootOutWon) || now.Tappable("Collect") != null) break;
+
+            if (IsToKick(now))
+            {
+                game.Wait(0.8f);
+                var sight = game.Look();
+                if (sight.Find("Ball") is { } ball && (sight.Find("Net") ?? sight.Find("Goal")) is { } goal)
+                {
+                    var corner = new Vector2(goal.Area.Width * (turn % 4 < 2 ? -0.35f : 0.35f), goal.Area.Height * 0.3f);
+                    game.Swipe(ball.Area.Centre, goal.Area.Centre + corner, 0.25f);
+                }
+
+                game.Until(() => !IsToKick(game.Look()), "the kick to be taken", 60);
+            }
+            else
+            {
+                game.Tap(turn % 4 < 2 ? "Left" : "Right");
+                game.Until(() => game.Look().Tappable("Left") == null, "the dive", 60);
+            }
+        }
+
+        UntilShown(game, ShootOutWon);
     }
 
     /// <summary>Steers the ball on screen towards the gold circle of the first task until the task is done.</summary>
