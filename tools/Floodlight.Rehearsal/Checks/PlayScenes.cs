@@ -15,13 +15,16 @@ public static class PlayScenes
     /// <summary>Seconds from a kick to the ball's return to the spot.</summary>
     const float KickSeconds = 4;
 
+    /// <summary>Seconds of play; longer than the arcade's longest match.</summary>
+    const float LongestMatch = 600;
+
     /// <summary>Turns, kicks and dives, beyond which a shoot-out of sudden death is not waited out.</summary>
     const int ShootOutTurns = 24;
 
     /// <summary>More kicks than a round gives balls.</summary>
     const int Kicks = 8;
 
-    const string ShootOutWon = "You win!", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
+    const string ArcadeFullTime = "Full time", ShootOutWon = "You win!", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
@@ -37,6 +40,8 @@ public static class PlayScenes
                 game.Until(() => game.CanTap("Stick") && !game.IsVisible("Attack"), "the opening's arrows to go");
             },
             ToMidPlay = game => game.Press([Key.Up, Key.Shift], 3),
+            ToResult = game => PlayOnTo(game, ArcadeFullTime),
+            ResultTitle = ArcadeFullTime,
         },
         new(SceneNames.Penalty, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Player"), Goal, Crowd])
         {
@@ -148,6 +153,17 @@ public static class PlayScenes
         }
 
         UntilShown(game, ChallengeWon);
+    }
+
+    /// <summary>Leaves the match to the footballers until its final whistle, past its replays.</summary>
+    static void PlayOnTo(Driver game, string heading)
+    {
+        game.Until(() =>
+        {
+            if (game.CanTap("Skip")) game.Tap("Skip");
+            return game.Look().Shows(heading);
+        }, $"\"{heading}\"", LongestMatch);
+        UntilShown(game, heading);
     }
 
     static bool IsToKick(Sight sight) => sight.Shows("Swipe the ball") && sight.Tappable("Pause") != null;

@@ -1,5 +1,6 @@
 using Floodlight.Art.Grounds;
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Match;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Checks;
 using Floodlight.Rehearsal.Driving;
@@ -13,15 +14,16 @@ public static class PlayTakes
 
     public static IReadOnlyList<PlayTake> All { get; } =
     [
-        // The arcade match is played in the stadium and light that the player chose.
+        // The arcade match is played in the stadium and light that the player chose; the tall take is of the shortest match
+        // that the game keeps, played on to its full time.
         .. from stadium in Enumerable.Range(0, Stadiums.Names.Count)
             from light in Lights
             select new PlayTake(Play(SceneNames.ArcadeMatch), $"{Stadiums.Names[stadium]}, {light.Name}", PlayTake.Wide, () =>
             {
                 Prefs.SetInt(PrefKeys.SelectedStadium, stadium + 1);
                 WeatherChoice.Choose(light.Key);
-            }),
-        new(Play(SceneNames.ArcadeMatch), $"{Stadiums.Names[0]}, first choice", PlayTake.Tall),
+            }, ToResult: false),
+        new(Play(SceneNames.ArcadeMatch), $"{Stadiums.Names[0]}, first choice", PlayTake.Tall, () => Prefs.SetInt(ArcadeKeys.MatchLength, 1)),
 
         // The shoot-out's first level, and the challenges' penalty levels, whose grounds go round the stadiums and courts.
         new(Play(SceneNames.Penalty), "first level", PlayTake.Wide),
