@@ -24,7 +24,7 @@ public static class PlayScenes
     /// <summary>More kicks than a round gives balls.</summary>
     const int Kicks = 8;
 
-    const string ArcadeFullTime = "Full time", ShootOutWon = "You win!", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
+    const string ArcadeFullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
@@ -91,13 +91,20 @@ public static class PlayScenes
         },
         new(SceneNames.TutorialMatch, [Ball, Thing("the footballers", 2, "Number 8", "Number 9"), Keeper, Goal, Crowd])
         {
-            // The first tutorial, which opens on a pass to the striker.
+            // The first tutorial: a pass to the striker, then his shot.
             ToKickOff = game => game.Until(() => game.CanTap("Pass"), "the pass button"),
             ToMidPlay = game =>
             {
                 game.Press(Key.Z, 0.05f);
                 game.Wait(InFlight);
             },
+            ToResult = game =>
+            {
+                game.Until(() => game.CanTap("Shoot"), "the shoot button");
+                game.Press(Key.X, 0.05f);
+                UntilShown(game, TutorialWon);
+            },
+            ResultTitle = TutorialWon,
         },
         new(SceneNames.StadiumTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal, Crowd])
         {
