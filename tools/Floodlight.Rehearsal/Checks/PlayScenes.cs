@@ -15,6 +15,9 @@ public static class PlayScenes
     /// <summary>Seconds from a kick to the ball's return to the spot.</summary>
     const float KickSeconds = 4;
 
+    /// <summary>Seconds between looks at a match that plays itself out: a look at every frame costs more than the frame.</summary>
+    const float Glance = 0.5f;
+
     /// <summary>Seconds of play; longer than the arcade's longest match.</summary>
     const float LongestMatch = 600;
 
@@ -162,14 +165,15 @@ public static class PlayScenes
         UntilShown(game, ChallengeWon);
     }
 
-    /// <summary>Leaves the match to the footballers until its final whistle, past its replays.</summary>
+    /// <summary>Leaves the match to the footballers until its final whistle, past its replays, glancing at it now and then.</summary>
     static void PlayOnTo(Driver game, string heading)
     {
-        game.Until(() =>
+        for (var played = 0f; played < LongestMatch && !game.Look().Shows(heading); played += Glance)
         {
             if (game.CanTap("Skip")) game.Tap("Skip");
-            return game.Look().Shows(heading);
-        }, $"\"{heading}\"", LongestMatch);
+            game.Wait(Glance);
+        }
+
         UntilShown(game, heading);
     }
 
