@@ -10,7 +10,13 @@ public sealed record PlayScene(string Name, IReadOnlyList<Sighting> MustSee)
 {
     public const string KickOff = "kick-off", MidPlay = "mid-play", Result = "result";
 
-    /// <summary>From the scene's opening, through its cards and intro, to the first moment of play.</summary>
+    /// <summary>The scene that a player opens to get to this one, where that is not the scene itself.</summary>
+    public string? OpenedFrom { get; init; }
+
+    /// <summary>The scene that a check opens.</summary>
+    public string Opening => OpenedFrom ?? Name;
+
+    /// <summary>From the opening, through its cards and intro, to the first moment of play.</summary>
     public required Action<Driver> ToKickOff { get; init; }
 
     /// <summary>From the kick-off into play: a kick, a run.</summary>

@@ -18,7 +18,7 @@ public static class PlayScenes
     /// <summary>Seconds between looks at a match that plays itself out: a look at every frame costs more than the frame.</summary>
     const float Glance = 0.5f;
 
-    /// <summary>Seconds of play; longer than the arcade's longest match.</summary>
+    /// <summary>Seconds of play; longer than the longest match, its half time included.</summary>
     const float LongestMatch = 600;
 
     /// <summary>Turns, kicks and dives, beyond which a shoot-out of sudden death is not waited out.</summary>
@@ -27,7 +27,7 @@ public static class PlayScenes
     /// <summary>More kicks than a round gives balls.</summary>
     const int Kicks = 8;
 
-    const string ArcadeFullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
+    const string FullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
@@ -43,8 +43,8 @@ public static class PlayScenes
                 game.Until(() => game.CanTap("Stick") && !game.IsVisible("Attack"), "the opening's arrows to go");
             },
             ToMidPlay = game => game.Press([Key.Up, Key.Shift], 3),
-            ToResult = game => PlayOnTo(game, ArcadeFullTime),
-            ResultTitle = ArcadeFullTime,
+            ToResult = game => PlayOnTo(game, FullTime),
+            ResultTitle = FullTime,
         },
         new(SceneNames.Penalty, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Player"), Goal, Crowd])
         {
@@ -123,10 +123,19 @@ public static class PlayScenes
             ToResult = BreakTargets,
             ResultTitle = ChallengeWon,
         },
-        new(SceneNames.FullMatch, [Ball, Pieces("the footballers", 6, "Teams", "Kit"), Crowd])
+        new(SceneNames.FullMatch,
+            [Ball, Pieces("the footballers", 6, "Teams", "Kit"), Crowd, Number("the score", "Scores"), Number("the clock", "Clock")])
         {
+            // Through the front end's title, its kick-off and its three cards before the match.
+            OpenedFrom = SceneNames.MatchFrontEnd,
             ToKickOff = game =>
             {
+                game.Wait(1);
+                game.Press(Key.Enter);
+                TapWhenShown(game, "Kick off");
+                for (var card = 0; card < 3; card++) TapWhenShown(game, "Continue");
+                game.UntilVisible("Tap or press any key to start");
+                game.Press(Key.Enter);
                 game.Until(() =>
                 {
                     if (game.CanTap("Skip")) game.Tap("Skip");
@@ -137,6 +146,8 @@ public static class PlayScenes
                 game.Wait(1);
             },
             ToMidPlay = game => game.Press([Key.Up, Key.Shift], 3),
+            ToResult = game => PlayOnTo(game, FullTime),
+            ResultTitle = FullTime,
         },
     ];
 
@@ -165,12 +176,19 @@ public static class PlayScenes
         UntilShown(game, ChallengeWon);
     }
 
-    /// <summary>Leaves the match to the footballers until its final whistle, past its replays, glancing at it now and then.</summary>
+    /// <summary>
+    /// Leaves the match to the footballers until its final whistle, past its replays and its half time, glancing at it now
+    /// and then.
+    /// </summary>
     static void PlayOnTo(Driver game, string heading)
     {
         for (var played = 0f; played < LongestMatch && !game.Look().Shows(heading); played += Glance)
         {
-            if (game.CanTap("Skip")) game.Tap("Skip");
+            foreach (var button in (string[])["Skip", "Second half"])
+            {
+                if (game.CanTap(button)) game.Tap(button);
+            }
+
             game.Wait(Glance);
         }
 

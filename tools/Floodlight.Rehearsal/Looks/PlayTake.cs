@@ -30,7 +30,7 @@ public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Actio
     /// <param name="faults">What a player did not see, or a moment that was not reached.</param>
     public Dictionary<string, Texture> Shoot(Setup setup, List<string> faults)
     {
-        using var game = new Driver(setup with { Scene = Play.Name, Seed = Seed, Size = Size, InWindow = true, DrawsAsItPlays = false });
+        using var game = new Driver(setup with { Scene = Play.Opening, Seed = Seed, Size = Size, InWindow = true, DrawsAsItPlays = false });
         Choose?.Invoke();
         Dictionary<string, Texture> pictures = [];
         faults.AddRange(OnScreenCheck.Run(game, ToResult ? Play : Play with { ToResult = null }, moment => pictures[moment] = game.Photograph()));
