@@ -27,7 +27,9 @@ public static class PlayScenes
     /// <summary>More kicks than a round gives balls.</summary>
     const int Kicks = 8;
 
-    const string FullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete", ChallengeWon = "Level complete!", TaskWon = "Task complete";
+    /// <summary>The headings of the result screens.</summary>
+    const string FullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete",
+        ChallengeWon = "Level complete!", TaskWon = "Task complete";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
@@ -46,19 +48,19 @@ public static class PlayScenes
             ToResult = game => PlayOnTo(game, FullTime),
             ResultTitle = FullTime,
         },
-        new(SceneNames.Penalty, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Player"), Goal, Crowd])
+        new(SceneNames.Penalty, [Ball, Keeper, Thing("the kicker", "Player"), Goal, Crowd])
         {
             ToKickOff = game => game.Until(() => IsToKick(game.Look()), "the first kick"),
             ToMidPlay = SwipeAtGoal,
             ToResult = WinShootOut,
             ResultTitle = ShootOutWon,
         },
-        new(SceneNames.StadiumPenalties, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Kicker"), Goal, Crowd])
+        new(SceneNames.StadiumPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal, Crowd])
         {
             ToKickOff = Settle,
             ToMidPlay = SwipeAtGoal,
         },
-        new(SceneNames.FutsalPenalties, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Kicker"), Goal])
+        new(SceneNames.FutsalPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal])
         {
             ToKickOff = Settle,
             ToMidPlay = SwipeAtGoal,
