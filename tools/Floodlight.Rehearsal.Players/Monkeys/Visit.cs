@@ -37,6 +37,12 @@ public sealed class Visit(Sight opening, double? length)
 
     public bool Overran => Played > Length;
 
+    /// <summary>
+    /// Seconds of uncovered play, short of a result, in which there was nothing to tap but to pause or leave: no stick, no
+    /// button of play, and no card's button over play.
+    /// </summary>
+    public double Padless { get; private set; }
+
     public void LookedAway() => lookedAway = true;
 
     public void See(Sight sight)
@@ -53,6 +59,9 @@ public sealed class Visit(Sight opening, double? length)
 
         Played += seconds;
         StillFor = pictures.Add(Picture(sight)) ? 0 : StillFor + seconds;
+        Padless = ShowsResult || sight.Controls.Any(control => control.CanTap && control.Name is not ("Pause" or "Home" or "Quit"))
+            ? 0
+            : Padless + seconds;
     }
 
     /// <summary>

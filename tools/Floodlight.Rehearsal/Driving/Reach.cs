@@ -33,6 +33,9 @@ public static class Reach
         [SceneNames.FutsalPenalties] = 180,
     };
 
+    /// <summary>The matches, which a player plays all through with the stick and buttons on the screen.</summary>
+    public static IReadOnlySet<string> PlayedOnAPad { get; } = new HashSet<string> { SceneNames.ArcadeMatch, SceneNames.FullMatch };
+
     /// <summary>Every scene but the developers' sandboxes.</summary>
     public static IEnumerable<string> PlayerScenes => SceneList.Catalogue.Names.Except(SceneNames.Sandbox);
 
