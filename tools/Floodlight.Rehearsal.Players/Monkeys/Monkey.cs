@@ -30,11 +30,11 @@ public sealed class Monkey(Driver driver)
     /// </summary>
     const float PlaysOutChance = 0.75f;
 
-    /// <summary>
-    /// The share of its taps, while some scene that must end is not yet played out, that head for such a scene; and the share
-    /// of ads that it then watches to their reward, which may open one.
-    /// </summary>
+    /// <summary>The share of its taps, while some scene that must end is not yet played out, that head for such a scene.</summary>
     const float SteersChance = 0.5f;
+
+    /// <summary>Seconds that the monkey watches what a tap toward such a scene brings, such as the card of an ad on its way.</summary>
+    const float SteeredLookSeconds = 1;
 
     /// <summary>Seconds that a rewarded ad must stand before it pays, as its card says, and a margin.</summary>
     const float RewardSeconds = 4;
@@ -56,7 +56,10 @@ public sealed class Monkey(Driver driver)
     Place place;
     string lastTapped = "";
 
-    /// <summary>Until then the monkey waits out the ad that stands over the game, for its reward.</summary>
+    /// <summary>
+    /// Until then the monkey waits out the ad that stands over the game, for its reward, which may open a mode; it does so
+    /// while some scene that must end is not yet played out.
+    /// </summary>
     double watchesAdUntil;
     bool sawAd;
     Sight sight = null!;
@@ -112,7 +115,7 @@ public sealed class Monkey(Driver driver)
     {
         sight = driver.Look();
         ScenesSeen.Add(sight.Screen);
-        if (sight.AdShowing && !sawAd && notPlayedOut.Count > 0 && random.Chance(SteersChance))
+        if (sight.AdShowing && !sawAd && notPlayedOut.Count > 0)
             watchesAdUntil = sight.Seconds + RewardSeconds;
         sawAd = sight.AdShowing;
         if (Map.Of(sight) is var now && now != place)
@@ -129,7 +132,7 @@ public sealed class Monkey(Driver driver)
         }
 
         visit.See(sight);
-        if (visit.ShowsResult && visit.Length != null) Note(visit);
+        if (visit.ShowsResult && visit.Length != null && visit.Played > 0) Note(visit);
         return visit.StillFor >= DeadEndSeconds ? Stuck($"nothing on screen has changed for {visit.StillFor:0} s of input", sight)
             : visit.Overran ? Stuck($"{visit.Played:0} s of play, past its length of {visit.Length:0} s and a margin, and no result", sight)
             : visit.Padless >= NoPadSeconds && Reach.PlayedOnAPad.Contains(sight.Screen)
@@ -197,17 +200,15 @@ public sealed class Monkey(Driver driver)
     {
         var toward = map.Toward(place, notPlayedOut);
         var tappable = sight.Controls.Where(control => control.CanTap).ToList();
-        if (tappable.Any(control => toward.Contains(control.Name)))
+        var onward = tappable.Where(control => !IsWayOut(control)).ToList() is { Count: > 0 } ways ? ways : tappable;
+        if (tappable.Any(control => toward.Contains(control.Name))) TapAControl(tappable.Where(control => toward.Contains(control.Name)));
+        else if (onward.Count > 0)
         {
-            TapAControl(tappable.Where(control => toward.Contains(control.Name)));
-            return;
+            var fewest = onward.Min(control => map.Tries(place, control.Name));
+            TapAControl(onward.Where(control => map.Tries(place, control.Name) == fewest));
         }
 
-        var onward = tappable.Where(control => !IsWayOut(control)).ToList() is { Count: > 0 } ways ? ways : tappable;
-        if (onward.Count == 0) return;
-
-        var fewest = onward.Min(control => map.Tries(place, control.Name));
-        TapAControl(onward.Where(control => map.Tries(place, control.Name) == fewest));
+        driver.Wait(SteeredLookSeconds);
     }
 
     /// <summary>Prefers what it has tried least, which takes it to the far ends of the game; now and then it taps twice.</summary>

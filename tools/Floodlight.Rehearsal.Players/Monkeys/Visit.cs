@@ -57,12 +57,17 @@ public sealed class Visit(Sight opening, double? length)
             return;
         }
 
-        Played += seconds;
         StillFor = pictures.Add(Picture(sight)) ? 0 : StillFor + seconds;
+        if (Reach.EndedByTheClock.Contains(Screen) && !sight.Texts.Any(IsClock)) return;
+
+        Played += seconds;
         Padless = ShowsResult || sight.Controls.Any(control => control.CanTap && control.Name is not ("Pause" or "Home" or "Quit"))
             ? 0
             : Padless + seconds;
     }
+
+    /// <summary>Minutes and seconds, as a match clock shows them.</summary>
+    static bool IsClock(Written text) => text.Value is [>= '0' and <= '9', >= '0' and <= '9', ':', >= '0' and <= '9', >= '0' and <= '9'];
 
     /// <summary>
     /// Where each drawn thing stands on screen, what each text says, and which controls there are and can be tapped. Where
