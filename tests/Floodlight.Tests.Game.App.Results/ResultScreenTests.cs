@@ -1,30 +1,11 @@
-using System.Globalization;
-using System.Numerics;
-using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
-using Floodlight.Game.Shooting.Challenge;
-using Floodlight.Game.Shooting.Challenge.Levels;
-using Floodlight.Game.Shooting.Penalty.Turns;
-using Floodlight.Platform.Storage;
-using Floodlight.Rehearsal.Driving;
-using Floodlight.Rehearsal.Players.Levels;
-using Floodlight.Tests.Support;
+using Floodlight.Tests.Support.Results;
 
 namespace Floodlight.Tests.Game.App.Results;
 
-/// <summary>
-/// Each result screen, reached by playing its level: what it says, that the coins it announces are the coins paid and shown,
-/// and where its buttons lead.
-/// </summary>
-public sealed class ResultScreenTests
+/// <summary>The result screens of the shoot-out, the challenges and the 11-a-side match.</summary>
+public sealed class ResultScreenTests : ResultTable
 {
-    public enum Outcome { Win, Draw, Loss }
-
-    /// <param name="paid">The level's coins for that outcome; a screen that names a sum must name these.</param>
-    /// <param name="levelAfter">
-    /// The level that the button opens, counted from 1; 0 for a screen that is not a level. The end of the training hands over
-    /// to the futsal penalty series at its second level, the first being the stadium's.
-    /// </param>
     [Theory]
     [InlineData("penalty-1", Outcome.Win, "You win!", 100, "Next", SceneNames.Penalty, 2)]
     [InlineData("penalty-1", Outcome.Win, "You win!", 100, "Home", SceneNames.MainMenu, 0)]
@@ -42,167 +23,8 @@ public sealed class ResultScreenTests
     [InlineData("stadium-training-6", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.ChallengeLevels, 0)]
     [InlineData("stadium-penalty-1", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.StadiumPenalties, 1)]
     [InlineData("futsal-penalty-10", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.MainMenu, 0)]
-    [InlineData("training-1", Outcome.Win, "Level complete", 500, "Next", SceneNames.TrainingLevels, 2)]
-    [InlineData("training-1", Outcome.Win, "Level complete", 500, "Restart", SceneNames.TrainingLevels, 1)]
-    [InlineData("training-1", Outcome.Win, "Level complete", 500, "Home", SceneNames.MainMenu, 0)]
-    [InlineData("training-20", Outcome.Win, "Level complete", 500, "Next", SceneNames.FutsalPenalties, 2)]
-    [InlineData("tasks-1", Outcome.Win, "Task complete", 0, "Next", SceneNames.TrainingTasks, 2)]
-    [InlineData("tasks-5", Outcome.Win, "Task complete", 0, "Next", SceneNames.FutsalPenalties, 2)]
-    [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Next", SceneNames.TutorialMatch, 0)]
-    [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Home", SceneNames.MainMenu, 0)]
-    [InlineData("arcade-Easy", Outcome.Loss, "Full time", 0, "Try again", SceneNames.ArcadeMatch, 0)]
+    [InlineData("match", Outcome.Loss, "Full time", 0, "Quit", SceneNames.MatchFrontEnd, 0)]
     public void AResultPaysWhatItAnnouncesAndItsButtonsLeadOn(
-        string level, Outcome outcome, string title, int paid, string button, string scene, int levelAfter)
-    {
-        using var game = new Driver();
-        var mode = Mode.Of(level);
-        mode.Open(game);
-        var before = mode.Coins;
-
-        mode.PlayTo(game, outcome);
-        game.Until(() => game.Look().Shows(title) || game.CanTap("Collect"), $"the result '{title}'", 90);
-        if (game.CanTap("Collect")) game.Tap("Collect"); // a prize stands over the result, which shows once it is taken
-        game.Until(() => game.Look().Shows(title), $"the result '{title}'");
-        var announced = Announced(game);
-        Expect.All((mode.Coins - before).Is(paid), (announced ?? paid).Is(paid), game.Look().Shows(title).Is(true));
-
-        var loads = 0;
-        game.World.Scenes.Loaded += _ => loads++;
-        game.Tap(button);
-        game.Until(() => loads > 0 && game.Look().Screen == scene, $"'{button}' to open {scene}", 60);
-        game.Wait(1);
-        Expect.All(mode.LevelOpen(scene).Is(levelAfter), CoinsShown(game).Is(mode.CoinsShownIn(scene)));
-    }
-
-    /// <summary>The coins that the result screen says it pays, once its count-up has settled; none where it names no sum.</summary>
-    static int? Announced(Driver game)
-    {
-        game.Wait(1);
-        if (game.Look().Shows("Collect")) game.Tap("Collect");
-        game.Until(() => !game.Look().Shows("Collect"), "the prize to be collected");
-        var (shown, since) = (CoinsShown(game), game.GameSeconds);
-        game.Until(() =>
-        {
-            if (CoinsShown(game) != shown) (shown, since) = (CoinsShown(game), game.GameSeconds);
-            return game.GameSeconds - since > 2;
-        }, "the count-up to settle");
-        return shown;
-    }
-
-    /// <summary>The sum beside the coin: a reward on a result screen, the player's coins on a menu.</summary>
-    static int? CoinsShown(Driver game) => game.Look().Texts.LastOrDefault(text => text.Name == "Amount") is { } amount
-        ? int.Parse(amount.Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture)
-        : null;
-
-    /// <summary>How a mode's level is opened and played to an outcome, and where its coins are kept.</summary>
-    abstract class Mode(string level)
-    {
-        protected string Level { get; } = level;
-        public abstract int Coins { get; }
-
-        public static Mode Of(string level) => level.Split('-', 2) switch
-        {
-            ["penalty", var number] => new ShootOut(number),
-            ["training", var number] => new Arcade<TrainingSuite>(new(), number),
-            ["tasks", var number] => new Arcade<TaskSuite>(new(), number),
-            ["arcade", var difficulty] => new Arcade<ArcadeSuite>(new(), difficulty),
-            _ => new Challenge(level),
-        };
-
-        public abstract void Open(Driver game);
-
-        public abstract void PlayTo(Driver game, Outcome outcome);
-
-        /// <summary>The level that the scene has open, counted from 1.</summary>
-        public abstract int LevelOpen(string scene);
-
-        /// <summary>The coins that a screen shows beside the coin: the shell's on the main menu and in the training tasks.</summary>
-        public virtual int? CoinsShownIn(string scene) =>
-            scene is SceneNames.MainMenu or SceneNames.TrainingTasks ? Wallet.Coins : null;
-    }
-
-    sealed class ShootOut(string level) : Mode(level)
-    {
-        readonly PenaltySuite suite = new();
-
-        public override int Coins => Wallet.Coins;
-
-        public override void Open(Driver game) => suite.Open(game, Level);
-
-        public override void PlayTo(Driver game, Outcome outcome)
-        {
-            if (outcome != Outcome.Draw)
-            {
-                Assert.Equal(outcome == Outcome.Win, suite.PlayToResult(game, outcome == Outcome.Win ? Skill.Skilled : Skill.Idle) != null);
-                return;
-            }
-
-            // Every kick wide of the post, and the computer's kept: nil-nil.
-            game.Until(() => PenaltyManager.instance != null, "the shoot-out");
-            var (turns, player) = (PenaltyManager.instance, new PenaltyPlayer(game, Skill.Skilled, new PenaltyFeel()));
-            while (true)
-            {
-                game.Until(() => turns.IsShootingState() || turns.turnState == PenaltyManager.Turn.Completed, "the next kick");
-                if (turns.turnState == PenaltyManager.Turn.Completed) break;
-                if (turns.IsPlayerTurn()) player.SwipeAt(new Vector2(9, 1));
-                else player.TakeTurn();
-                game.Until(() => !turns.IsShootingState(), "the kick to be taken");
-            }
-        }
-
-        public override int LevelOpen(string scene) => scene == SceneNames.Penalty ? Prefs.GetInt(PrefKeys.PenaltyLevel) + 1 : 0;
-    }
-
-    sealed class Challenge(string level) : Mode(level)
-    {
-        readonly ChallengeSuite suite = new();
-
-        public override int Coins => save_data.instance.Coins;
-
-        public override void Open(Driver game) => suite.Open(game, Level);
-
-        public override void PlayTo(Driver game, Outcome outcome)
-        {
-            if (outcome == Outcome.Win)
-            {
-                Assert.NotNull(suite.PlayToResult(game, Level, Skill.Skilled));
-                return;
-            }
-
-            // Swipes high and wide, until the kicks run out.
-            game.Until(() =>
-            {
-                if (game.CanTap("OK")) game.Tap("OK");
-                if (game.Look().Find("Ball") is { } ball && game.Look().ToScreen(ball.Position) is { } from)
-                    game.Swipe(from, new(40, game.Look().Size.Y - 20), 0.2f);
-                game.Wait(1);
-                return GameManager_new.Instance is { IsDecided: true };
-            }, "the kicks to run out", 90);
-        }
-
-        public override int LevelOpen(string scene) =>
-            scene == SceneNames.MainMenu || scene == SceneNames.ChallengeLevels ? 0 : ChallengeRules.Level + 1;
-
-        /// <summary>The challenges' own coins show on their menus.</summary>
-        public override int? CoinsShownIn(string scene) => scene == SceneNames.ChallengeLevels ? Coins : base.CoinsShownIn(scene);
-    }
-
-    /// <summary>The training drills and tasks and the arcade match, whose scripted players win, or stand still and lose.</summary>
-    sealed class Arcade<TSuite>(TSuite suite, string level) : Mode(level) where TSuite : ILevelSuite, IPlaysToResult
-    {
-        public override int Coins => Wallet.Coins;
-
-        public override void Open(Driver game) => suite.Open(game, Level);
-
-        public override void PlayTo(Driver game, Outcome outcome) => Assert.Equal(
-            outcome == Outcome.Win, suite.PlayToResult(game, Level, outcome == Outcome.Win ? Skill.Skilled : Skill.Idle) != null);
-
-        public override int LevelOpen(string scene) => scene switch
-        {
-            SceneNames.TrainingLevels => Prefs.GetInt(PrefKeys.TrainingLevel),
-            SceneNames.TrainingTasks => MainMenu.Selected_Level_No,
-            SceneNames.FutsalPenalties => ChallengeRules.Level + 1,
-            _ => 0,
-        };
-    }
+        string level, Outcome outcome, string title, int paid, string button, string scene, int levelAfter) =>
+        PlaysToItsResultAndOn(level, outcome, title, paid, button, scene, levelAfter);
 }

@@ -25,7 +25,6 @@ sealed class ChallengeLevel : IDisposable
         if (!warmedUp) return;
 
         Player.KickAt(new(0, 1, 0.3f));
-        Game.Until(Player.Watching(() => !Player.CanKick), "the warm-up kick");
         Game.Until(Player.Watching(() => Player.CanKick), "the kick after the warm-up", 20);
     }
 

@@ -39,7 +39,8 @@ public sealed class TurnTests
         var (lives, scored) = (Lives, Manager.TargetPoint);
         Kicks[kick](level);
         level.Game.Until(() => Shot._isShoot, "the kick", 5);
-        level.Game.Until(() => Shot is { _isShooting: true, _enableTouch: true, _isShoot: false }, "the next kick", 20);
+        level.Game.Until(level.Player.Watching(() => level.Player.CanKick), "the next kick", 20);
+        Assert.True(Shot is { _isShooting: true, _enableTouch: true, _isShoot: false }, "the player sees a kick that the game does not take");
         Assert.Equal(lives - 1, Lives);
         if (goals is { } added) Assert.Equal(scored + added, Manager.TargetPoint);
     }

@@ -101,7 +101,7 @@ sealed class Arcade(Driver driver)
             driver.UntilScene(scene);
             driver.Until(() => driver.CanTap("Kick off") || driver.CanTap("Stick"), "the intro or the kick-off");
             if (driver.CanTap("Kick off")) driver.Tap("Kick off");
-            if (ArcadeSuite.PlayMatch(driver, Skill.Skilled)) return ArcadeSuite.Announced(driver);
+            if (ArcadeSuite.PlayMatch(driver, Skill.Skilled)) return ResultScreen.AnnouncedOnShow(driver);
             driver.TapFirst("Try again");
         }
 

@@ -8,6 +8,9 @@ namespace Floodlight.Rehearsal.Players.Campaign;
 /// </summary>
 public sealed class Campaign(Driver driver, Action<string> reached)
 {
+    /// <summary>One for the whole road, as it reads the challenges' wallet before the training that hands over to them.</summary>
+    readonly Challenges challenges = new(driver);
+
     /// <summary>The legs, in the order in which the game opens them; most start from a fresh launch.</summary>
     public IEnumerable<(string Milestone, Action Play, bool Relaunch)> Legs =>
     [
@@ -17,9 +20,10 @@ public sealed class Campaign(Driver driver, Action<string> reached)
         ("penalty levels", new Shootout(driver).PlayAllLevels, true),
         ("powers store", new Shootout(driver).BuyAPower, true),
         ("flag bought", new Shell(driver).BuyAFlag, true),
+        ("challenge wallet", challenges.LookAtTheWallet, true),
         ("training levels", new Drills(driver).PlayAllLevels, true),
-        ("futsal series", new Challenges(driver).PlayTheFutsalSeries, false),
-        ("challenge shops", new Challenges(driver).BuyABallAndAKicker, true),
+        ("futsal series", challenges.PlayTheFutsalSeries, false),
+        ("challenge shops", challenges.BuyABallAndAKicker, true),
         ("career", new Arcade(driver).PlayTheCareer, true),
         ("quick match", new Arcade(driver).PlayAQuickMatch, true),
         ("training tasks", new Arcade(driver).PlayTheTasks, true),

@@ -11,10 +11,24 @@ sealed class Challenges(Driver driver)
     /// <summary>A player takes in each result before going on, long enough to hear its jingle through.</summary>
     const float ResultSeconds = 5;
 
+    /// <summary>The challenges' wallet as their menu showed it before the training handed over to the futsal series.</summary>
+    int walletBefore;
+
+    /// <summary>Looks in on the challenges' menu before the training, whose end leads into their futsal series, where no wallet shows.</summary>
+    public void LookAtTheWallet()
+    {
+        driver.OpenMode("Challenges");
+        driver.Until(() => driver.Look().Screen == SavedGame.ChallengeMenu, "the challenge menu");
+        walletBefore = ResultScreen.WalletOnShow(driver, "the challenge menu");
+        driver.TapFirst("Back");
+        driver.ToMainMenu();
+    }
+
     /// <summary>
     /// From the level where the end of training leaves the player to the last one, whose Next opens the career. The series
-    /// is over when its result says that all levels are cleared; the challenges' wallet must then hold at least the coins that
-    /// its wins announced, since the leg starts inside the series, where no wallet shows.
+    /// is over when its result says that all levels are cleared; the challenges' wallet must then have risen from where it
+    /// stood before the training by more than the coins that its wins announced, as the last level pays a sum that it does
+    /// not name.
     /// </summary>
     public void PlayTheFutsalSeries()
     {
@@ -41,8 +55,9 @@ sealed class Challenges(Driver driver)
         driver.ToMainMenu();
         driver.OpenMode("Challenges");
         driver.Until(() => driver.Look().Screen == SavedGame.ChallengeMenu, "the challenge menu");
-        var wallet = Payout.Coins(driver, "the challenge menu");
-        if (wallet < announced) throw new RehearsalFailure($"The futsal series announced {announced} coins, but the wallet shows {wallet}.");
+        var wallet = ResultScreen.WalletOnShow(driver, "the challenge menu");
+        if (wallet - walletBefore <= announced)
+            throw new RehearsalFailure($"The futsal series announced {announced} coins and the last level's pay, but the wallet went from {walletBefore} to {wallet}.");
         driver.TapFirst("Back");
         driver.ToMainMenu();
     }
@@ -74,8 +89,8 @@ sealed class Challenges(Driver driver)
     /// <summary>Buys what is picked; the shop's wallet shows it paid for.</summary>
     void Buy(string what)
     {
-        var coins = Payout.Coins(driver, "the shop");
+        var coins = ResultScreen.WalletOnShow(driver, "the shop");
         driver.TapFirst("Buy");
-        driver.Until(() => Payout.Coins(driver, "the shop") < coins, $"the {what} to be paid for");
+        driver.UntilPaid(coins, $"the {what} to be paid for");
     }
 }

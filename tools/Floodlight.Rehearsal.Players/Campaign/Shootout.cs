@@ -18,7 +18,7 @@ sealed class Shootout(Driver driver)
     {
         driver.OpenMode("Penalties");
         driver.Until(() => driver.Look().Screen == SavedGame.LevelGridScreen, "the level grid");
-        var before = Payout.Coins(driver, "the level grid");
+        var before = ResultScreen.WalletOnShow(driver, "the level grid");
         driver.UntilTappable("Level 1");
         driver.Tap("Level 1");
         driver.Tap("Play");
@@ -45,7 +45,7 @@ sealed class Shootout(Driver driver)
 
         // The last level's Home leads to the main menu, whose header shows the same wallet.
         driver.ToMainMenu();
-        Payout.Check("The shoot-out", before, Payout.Coins(driver, "the main menu"), announced);
+        ResultScreen.Paid(driver, before, announced, "The shoot-out");
     }
 
     /// <summary>Buys the cheapest power; the store's wallet shows it paid for.</summary>
@@ -54,10 +54,10 @@ sealed class Shootout(Driver driver)
         driver.ToMainMenu();
         driver.Tap("Powers");
         driver.UntilTappable(CheapestPower);
-        var coins = Payout.Coins(driver, "the powers store");
+        var coins = ResultScreen.WalletOnShow(driver, "the powers store");
         driver.Tap(CheapestPower);
         driver.TapFirst("Buy");
-        driver.Until(() => Payout.Coins(driver, "the powers store") < coins, $"'{CheapestPower}' to be paid for");
+        driver.UntilPaid(coins, $"'{CheapestPower}' to be paid for");
         driver.TapFirst("Back", "Close");
     }
 }

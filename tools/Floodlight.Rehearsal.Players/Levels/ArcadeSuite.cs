@@ -49,14 +49,7 @@ public sealed class ArcadeSuite : ILevelSuite, IPlaysToResult
     public static int? PlayToResult(Driver driver, string level, Skill skill)
     {
         driver.Until(() => driver.Look().Screen == SceneOf(level), "the match");
-        return IsTutorial(level) ? PlayTutorial(driver, skill) ? Announced(driver) : null : PlayMatch(driver, skill) ? Announced(driver) : null;
-    }
-
-    /// <summary>The coins that the result on show announces, once its reward has slid in.</summary>
-    public static int Announced(Driver driver)
-    {
-        driver.Wait(1);
-        return ResultScreen.Announced(driver.Look());
+        return (IsTutorial(level) ? PlayTutorial(driver, skill) : PlayMatch(driver, skill)) ? ResultScreen.AnnouncedOnShow(driver) : null;
     }
 
     /// <summary>

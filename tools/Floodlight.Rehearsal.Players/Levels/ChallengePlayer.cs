@@ -63,8 +63,11 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     /// <summary>The last swipe, until the flight that it gave has been seen.</summary>
     (Vector2 Release, Vector3 Ball)? unseen;
 
-    /// <summary>The ball lies still on its spot short of the goal, and no objective or ad covers play.</summary>
-    public bool CanKick => Ball is { } ball && Net is { } net && ball.Position.Z < net.Bounds.Min.Z - 3
+    /// <summary>He has swiped and the ball has not left its spot yet: the kicker is on his run-up, and the kick is taken.</summary>
+    bool isRunningUp;
+
+    /// <summary>The ball lies still on its spot short of the goal, no kick of his is under way, and no objective or ad covers play.</summary>
+    public bool CanKick => !isRunningUp && Ball is { } ball && Net is { } net && ball.Position.Z < net.Bounds.Min.Z - 3
         && sight.Seconds - stillSince >= Settled && !sight.Controls.Any(control => control.Name == "OK") && !sight.AdShowing;
 
     /// <summary>He can kick, something stands to be aimed at, and he has watched the targets long enough to know where each will be.</summary>
@@ -137,6 +140,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
         FollowTheFlight(ball);
 
         strikes++;
+        isRunningUp = false;
     }
 
     /// <summary>
@@ -169,6 +173,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     /// <summary>The game did not take the last swipe as a kick: it was too short.</summary>
     public void Ignored()
     {
+        isRunningUp = false;
         if (unseen is { } kick && Pointed(Press(kick.Ball)) is { } from && Pointed(kick.Release) is { } to) feel.Ignored(Vector3.Distance(from, to));
     }
 
@@ -209,7 +214,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     {
         var (press, release) = (Press(ball), Release(ball, mark));
         LastSwipe = $"ball {ball}, mark {mark}, press {press} at {Pointed(press)}, release {release} at {Pointed(release)}";
-        (unseen, strikes, isFlying) = ((release, ball), 0, true);
+        (unseen, strikes, isFlying, isRunningUp) = ((release, ball), 0, true, true);
         flown.Clear();
         driver.Swipe(press, release, SwipeSeconds);
     }

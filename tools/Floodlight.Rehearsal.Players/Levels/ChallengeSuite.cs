@@ -28,7 +28,7 @@ public sealed class ChallengeSuite : ILevelSuite
     public void Open(Driver driver, string level)
     {
         var screen = SavedGame.ReachChallengeLevel(level);
-        walletBefore = Payout.Wallet(driver, SavedGame.ChallengeMenu);
+        walletBefore = ResultScreen.WalletOn(driver, SavedGame.ChallengeMenu);
         driver.Restart(screen);
     }
 
@@ -36,9 +36,13 @@ public sealed class ChallengeSuite : ILevelSuite
     {
         if (PlayToResult(driver, level, skill) is not { } won) return false;
 
-        var after = Payout.Wallet(driver, SavedGame.ChallengeMenu);
-        if (won.Coins is { } coins) Payout.Check(level, walletBefore, after, coins);
-        else if (after <= walletBefore) throw new RehearsalFailure($"{level}: all levels cleared, but the wallet stayed at {walletBefore}.");
+        if (won.Coins is { } coins)
+        {
+            driver.Restart(SavedGame.ChallengeMenu);
+            ResultScreen.Paid(driver, walletBefore, coins, $"Challenge level {level}");
+        }
+        else if (ResultScreen.WalletOn(driver, SavedGame.ChallengeMenu) <= walletBefore)
+            throw new RehearsalFailure($"Challenge level {level}: all levels cleared, but the wallet stayed at {walletBefore}.");
         return true;
     }
 
@@ -84,7 +88,7 @@ public sealed class ChallengeSuite : ILevelSuite
 
         return Result(driver.Look()) switch
         {
-            Complete => new Won(Payout.Coins(driver, "the win")),
+            Complete => new Won(ResultScreen.AnnouncedOnShow(driver)),
             AllCleared => new Won(null),
             _ => null,
         };
@@ -97,7 +101,7 @@ public sealed class ChallengeSuite : ILevelSuite
     static bool IsDecided(Sight sight) => Result(sight) != null || sight.Tappable("Skip") != null || sight.Texts.Any(text =>
         text.Value.Split(" / ") is [var done, var needed] && int.TryParse(done, out var count) && int.TryParse(needed, out var goal) && count >= goal);
 
-    static string? Result(Sight sight) => new[] { Complete, AllCleared, Failed }.FirstOrDefault(sight.Shows);
+    static string? Result(Sight sight) => ResultScreen.Title(sight, Complete, AllCleared, Failed);
 
     /// <summary>A player for a level, with what he has learned in its venue.</summary>
     public ChallengePlayer Player(Driver driver, string level, Skill skill)

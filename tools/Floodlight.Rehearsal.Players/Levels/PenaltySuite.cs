@@ -28,7 +28,7 @@ public sealed class PenaltySuite : ILevelSuite
         if (level != lastLevel) feel.MeetNewOpponent();
         lastLevel = level;
         SavedGame.ReachPenaltyLevel(level);
-        walletBefore = Payout.Wallet(driver, SavedGame.LevelGridScreen);
+        walletBefore = ResultScreen.WalletOn(driver, SavedGame.LevelGridScreen);
         driver.Restart(SavedGame.PenaltyScreen);
     }
 
@@ -36,7 +36,8 @@ public sealed class PenaltySuite : ILevelSuite
     {
         if (PlayToResult(driver, skill) is not { } announced) return false;
 
-        Payout.Check($"Penalty level {level}", walletBefore, Payout.Wallet(driver, SavedGame.LevelGridScreen), announced);
+        driver.Restart(SavedGame.LevelGridScreen);
+        ResultScreen.Paid(driver, walletBefore, announced, $"Penalty level {level}");
         return true;
     }
 
@@ -51,7 +52,7 @@ public sealed class PenaltySuite : ILevelSuite
         {
             // A power that the level gives is shown over its result, which shows once it is collected.
             if (sight.Tappable("Collect") != null) driver.Tap("Collect");
-            return (result = new[] { Won, Drawn, Lost }.FirstOrDefault(sight.Shows)) != null;
+            return (result = ResultScreen.Title(sight, Won, Drawn, Lost)) != null;
         }
 
         while (true)
@@ -70,6 +71,6 @@ public sealed class PenaltySuite : ILevelSuite
 
         // The coins are counted once the power has been collected.
         if (driver.WaitFor(() => driver.CanTap("Collect"), 2)) driver.Tap("Collect");
-        return Payout.Coins(driver, "the win screen");
+        return ResultScreen.AnnouncedOnShow(driver);
     }
 }

@@ -72,7 +72,7 @@ public sealed class TaskSuite : ILevelSuite, IPlaysToResult
         }, Patience);
         player.LetGo();
         if (result is null || !result.Shows(Won)) return false;
-        var announced = ResultScreen.Announced(driver.Look());
+        var announced = ResultScreen.AnnouncedOnShow(driver);
         if (!leave) return announced == 0;
         driver.Tap("Home");
         ResultScreen.Paid(driver, coins, announced, $"Task {level}", paysCoins: false);

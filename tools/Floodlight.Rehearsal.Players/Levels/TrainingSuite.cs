@@ -58,10 +58,6 @@ public sealed class TrainingSuite : ILevelSuite, IPlaysToResult
             return false;
         }, Patience);
         game.Player?.LetGo();
-        if (result is null || !result.Shows(Won)) return null;
-
-        // The reward slides in with the panel.
-        driver.Wait(1);
-        return ResultScreen.Announced(driver.Look());
+        return result is not null && result.Shows(Won) ? ResultScreen.AnnouncedOnShow(driver) : null;
     }
 }
