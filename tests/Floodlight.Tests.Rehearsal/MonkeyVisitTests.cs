@@ -1,6 +1,6 @@
 using System.Numerics;
-using Floodlight.Platform.Input;
 using Floodlight.Game.App.Progress;
+using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Monkeys;
@@ -84,20 +84,20 @@ public sealed class MonkeyVisitTests
 
     static Sight Look(int second, int ball, bool paused, bool result = false, string[]? also = null, string screen = "Match",
         string? clock = null) => new()
-    {
-        Screen = screen,
-        Size = new Vector2(1280, 720),
-        Seconds = second,
-        AdShowing = false,
-        Things = [new Seen(1, "Ball", "Ball", "Ball", new Rect(100 + ball * 10, 100, 20, 20), new Bounds(Vector3.Zero, Vector3.One), false)],
-        Texts = clock is null ? [] : [new Written("Clock", clock, new Rect(600, 680, 80, 30), "Score card/Clock")],
-        Controls =
+        {
+            Screen = screen,
+            Size = new Vector2(1280, 720),
+            Seconds = second,
+            AdShowing = false,
+            Things = [new Seen(1, "Ball", "Ball", "Ball", new Rect(100 + ball * 10, 100, 20, 20), new Bounds(Vector3.Zero, Vector3.One), false)],
+            Texts = clock is null ? [] : [new Written("Clock", clock, new Rect(600, 680, 80, 30), "Score card/Clock")],
+            Controls =
         [
             Control(paused ? "Resume" : result ? "Next" : "Pause"),
             .. (Shown[])(paused || result ? [Control("Home")] : []),
             .. (also ?? []).Select(Control),
         ],
-    };
+        };
 
     static Shown Control(string name) => new(name, new Rect(0, 0, 50, 50), new Vector2(25, 25), [Key.Escape], true, false, false);
 }
