@@ -26,7 +26,7 @@ public static partial class Readings
             Scene.Find<MatchManager>() is { TeamHome: { TeamData: not null } home, TeamAway: { TeamData: not null } away }
                 ? $"{away.TeamData.ShortName} {away.Goals}-{home.Goals} {home.TeamData.ShortName}"
                 : null),
-        new([SceneNames.FullMatch], "the 11-a-side clock", "Score bar/Scoreboard/Clock plate/Heading", () =>
+        new([SceneNames.FullMatch], "the 11-a-side clock", "Score bar/Scoreboard/Clock plate/Clock", () =>
             Scene.Find<TimeManager>()?.FormattedGameTime),
         new([SceneNames.ArcadeMatch], "the arcade score bug", "Score bug/Teams/Score plate/Score", () =>
             Scene.Find<CoreGame>() is { } match ? $"{match.score_local} {match.score_visiting}" : null),
