@@ -1,47 +1,24 @@
 using System.Runtime.InteropServices;
 using Floodlight.Art.Interface;
-using Floodlight.Content;
 using Floodlight.Desktop.Sound;
 using Floodlight.Desktop.Windowing;
 using Floodlight.Platform.Hosting;
 using Floodlight.Platform.Services;
-using Floodlight.Platform.Storage;
 using SDL;
 
 namespace Floodlight.Desktop;
 
-/// <summary>Starts the game in its window.</summary>
-static class Program
+/// <summary>Starts the game in its window, on this machine's display, sound and message boxes.</summary>
+sealed class Program : IDesktop
 {
     const int IconPixels = 128;
 
-    static int Main(string[] arguments)
-    {
-        if (CommandLine.Answer(arguments) is { } answer)
-        {
-            Console.Out.Write(answer);
-            return 0;
-        }
+    static int Main(string[] arguments) => Launch.Run(arguments, new Program());
 
-        try
-        {
-            Play(CommandLine.Parse(arguments, SceneList.Catalogue));
-            return 0;
-        }
-        catch (FormatException mistake)
-        {
-            Console.Error.WriteLine(mistake.Message);
-            return 2;
-        }
-        catch (Exception obstacle) when (obstacle is NoWindowException or DataFolderInUseException)
-        {
-            return Refuse(obstacle.Message);
-        }
-    }
+    public void QuietNativeLogs() => NativeLogs.Quiet();
 
-    static void Play(LaunchOptions options)
+    public void Play(LaunchOptions options)
     {
-        NativeLogs.Quiet();
         using var world = new World(options);
         using var window = new GameWindow(new() { ForPlayer = true });
         window.SetIcon(Logo.Mark.At(IconPixels, IconPixels));
@@ -69,11 +46,6 @@ static class Program
         world.Quit();
     });
 
-    /// <summary>A player who started the game from its icon has no console to read. Without a display no box can show.</summary>
-    static unsafe int Refuse(string reason)
-    {
-        Console.Error.WriteLine(reason);
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Floodlight", reason, null);
-        return 1;
-    }
+    public unsafe void ShowMessageBox(string text) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Floodlight", text, null);
 }

@@ -32,8 +32,21 @@ public sealed class CommandLineTests
     [InlineData("--help", "--scene NAME   open the scene NAME first")]
     [InlineData("--seed 4 -h", "Usage: Floodlight.Desktop [--data DIR]")]
     [InlineData("--version", "Floodlight ")]
-    public void Help_and_the_version_are_answered_in_place_of_a_launch(string line, string answer) =>
-        Assert.Contains(answer, CommandLine.Answer(line.Split(' ')));
+    public void Help_and_the_version_are_answered_in_place_of_a_launch(string line, string answer)
+    {
+        var (shown, printed) = (Console.Out, new StringWriter());
+        Console.SetOut(printed);
+        try
+        {
+            var exitCode = typeof(CommandLine).Assembly.EntryPoint!.Invoke(null, [line.Split(' ')]);
+
+            Expect.All(exitCode.Is(0), printed.ToString().Contains(answer, StringComparison.Ordinal).Is(true));
+        }
+        finally
+        {
+            Console.SetOut(shown);
+        }
+    }
 
     [Fact]
     public void A_launch_is_not_answered() => Assert.Null(CommandLine.Answer(["--data", "--help"]));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Game.App.Progress;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
 using Floodlight.Rehearsal.Driving;
@@ -51,20 +52,52 @@ public sealed class MonkeyVisitTests
         Assert.Equal((31.0, true, true), (visit.Played, visit.Overran, visit.ShowsResult));
     }
 
-    static Sight Look(int second, int ball, bool paused, bool result = false) => new()
+    /// <summary>What can be tapped in each look of a match in play, besides its pause, and whether play counts as padless.</summary>
+    public static TheoryData<string, string[], bool> Pads => new()
     {
-        Screen = "Match",
-        Size = new Vector2(1280, 720),
-        Seconds = second,
-        AdShowing = false,
-        Things = [new Seen(1, "Ball", "Ball", "Ball", new Rect(100 + ball * 10, 100, 20, 20), new Bounds(Vector3.Zero, Vector3.One), false)],
-        Texts = [],
-        Controls =
+        { "nothing but the pause", [], true },
+        { "a stick", ["Stick"], false },
+        { "a card over play, with its own button", ["Skip"], false },
+        { "a way home", ["Home"], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pads))]
+    public void AMatchWithNothingToTapButToPauseOrLeaveIsPadless(string play, string[] tappable, bool padless)
+    {
+        var visit = new Visit(Look(0, 0, paused: false), length: 420);
+        for (var look = 1; look <= Looks; look++) visit.See(Look(look, look, paused: false, also: tappable));
+
+        Assert.True(padless == visit.Padless >= Looks, $"{play}: padless for {visit.Padless} s");
+    }
+
+    [Fact]
+    public void AMatchWithoutItsClockIsATrainingLevelWithNoLengthWhileItsPictureMustStillMove()
+    {
+        var visit = new Visit(Look(0, 0, paused: false, screen: SceneNames.ArcadeMatch), length: 30);
+        for (var look = 1; look <= 60; look++) visit.See(Look(look, 0, paused: false, screen: SceneNames.ArcadeMatch));
+        Assert.Equal((0.0, 0.0, 60.0), (visit.Played, visit.Padless, visit.StillFor));
+
+        for (var look = 61; look <= 100; look++) visit.See(Look(look, look, paused: false, screen: SceneNames.ArcadeMatch, clock: "04:59"));
+        Assert.Equal((40.0, true), (visit.Played, visit.Overran));
+    }
+
+    static Sight Look(int second, int ball, bool paused, bool result = false, string[]? also = null, string screen = "Match",
+        string? clock = null) => new()
+        {
+            Screen = screen,
+            Size = new Vector2(1280, 720),
+            Seconds = second,
+            AdShowing = false,
+            Things = [new Seen(1, "Ball", "Ball", "Ball", new Rect(100 + ball * 10, 100, 20, 20), new Bounds(Vector3.Zero, Vector3.One), false)],
+            Texts = clock is null ? [] : [new Written("Clock", clock, new Rect(600, 680, 80, 30), "Score card/Clock")],
+            Controls =
         [
             Control(paused ? "Resume" : result ? "Next" : "Pause"),
             .. (Shown[])(paused || result ? [Control("Home")] : []),
+            .. (also ?? []).Select(Control),
         ],
-    };
+        };
 
     static Shown Control(string name) => new(name, new Rect(0, 0, 50, 50), new Vector2(25, 25), [Key.Escape], true, false, false);
 }

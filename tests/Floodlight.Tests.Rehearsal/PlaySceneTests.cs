@@ -13,9 +13,10 @@ public sealed class PlaySceneTests
     [MemberData(nameof(Scenes))]
     public void EachPlaySceneShowsWhatAPlayerMustSee(string scene)
     {
-        using var game = new Driver(new Setup { Scene = scene });
+        var play = PlayScenes.Of(scene)!;
+        using var game = new Driver(new Setup { Scene = play.Opening });
 
-        var faults = OnScreenCheck.Run(game, PlayScenes.Of(scene)!);
+        var faults = OnScreenCheck.Run(game, play);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -25,6 +26,8 @@ public sealed class PlaySceneTests
         { SceneNames.Penalty, "the clock" },
         { SceneNames.ArcadeMatch, "the keepers" },
         { SceneNames.StadiumPenalties, "the targets" },
+        { SceneNames.FullMatch, "the keepers" },
+        { SceneNames.TrainingLevels, "the keepers" },
     };
 
     /// <summary>A list that asks for what the scene does not show fails at its kick-off, naming what is missing.</summary>
@@ -39,9 +42,9 @@ public sealed class PlaySceneTests
             "the keepers" => Sighting.Thing(what, 2, "GoalKeeper"),
             _ => Sighting.Thing(what, "Target"),
         };
-        using var game = new Driver(new Setup { Scene = scene });
+        using var game = new Driver(new Setup { Scene = play.Opening });
 
-        var faults = OnScreenCheck.Run(game, play with { MustSee = [.. play.MustSee, wrong] });
+        var faults = OnScreenCheck.Run(game, play with { MustSee = [.. play.MustSee, wrong], ToResult = null });
 
         Assert.Contains(faults, fault => fault.Contains($"'{scene}' at its kick-off does not show {what}"));
     }

@@ -12,7 +12,7 @@ namespace Floodlight.Rehearsal.Verbs;
 sealed class MatchVerb : Verb
 {
     /// <summary>Seconds of game time after which a match counts as stuck.</summary>
-    const float LongestMatch = 1800;
+    internal const float LongestMatch = 1800;
 
     readonly Option<int> count = new("--count") { Description = "How many matches, on consecutive seeds.", DefaultValueFactory = _ => 1 };
     readonly Option<bool> user = new("--user") { Description = "A scripted user plays the home side by stick and buttons." };

@@ -43,7 +43,7 @@ sealed class ScenesVerb : Verb
         var (faults, picture) = Open(setup with { Scene = scene });
         if (play != null)
         {
-            using var game = new Driver(setup with { Scene = scene, InWindow = false });
+            using var game = new Driver(setup with { Scene = play.Opening, InWindow = false });
             faults.AddRange(OnScreenCheck.Run(game, play));
         }
 

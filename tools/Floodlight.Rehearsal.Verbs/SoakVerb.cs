@@ -1,17 +1,23 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Matches;
 using Floodlight.Rehearsal.Players.Levels;
 
 namespace Floodlight.Rehearsal.Verbs;
 
 /// <summary>
 /// Plays each mode's levels in turn with the skilled player, for an hour of game time by default in one launch, each level
-/// loaded as a player's Next would load it, and shows whether memory grows as play goes on.
+/// loaded as a player's Next would load it, and whole 11-a-side matches, computer against computer, one after another by
+/// loading the scene afresh; and shows whether memory grows as play goes on.
 /// </summary>
 sealed class SoakVerb : Verb
 {
+    /// <summary>The word on the command line for the 11-a-side matches.</summary>
+    const string MatchMode = "match";
+
     /// <summary>Game minutes after which the readings count as settled, with what the mode makes once made.</summary>
     const double SettledMinutes = 10;
 
@@ -24,7 +30,9 @@ sealed class SoakVerb : Verb
     {
         Description = "Soak these modes alone.",
         AllowMultipleArgumentsPerToken = true,
-    }.AcceptOnlyFromAmong([.. LevelsVerb.Suites.Select(suite => suite.Mode)]);
+    }.AcceptOnlyFromAmong([.. Modes]);
+
+    static IEnumerable<string> Modes => [.. LevelsVerb.Suites.Select(suite => suite.Mode), MatchMode];
 
     public SoakVerb() : base("soak", "Plays each mode's levels over and over and reports memory as play goes on.")
     {
@@ -35,25 +43,54 @@ sealed class SoakVerb : Verb
     protected override bool Rehearse(ParseResult line, Setup setup)
     {
         var sound = true;
-        var chosen = line.GetValue(modes) is [_, ..] named ? named : [.. LevelsVerb.Suites.Select(suite => suite.Mode)];
+        var chosen = line.GetValue(modes) is [_, ..] named ? named : [.. Modes];
+        setup = setup with { KeepsLaunch = true };
         foreach (var suite in LevelsVerb.Suites.Where(suite => chosen.Contains(suite.Mode)))
-            sound &= Soak(suite, setup, line.GetValue(minutes));
+        {
+            using var driver = new Driver(setup);
+            sound &= Soak(suite.Mode, driver, line.GetValue(minutes), round => PlayLevel(suite, driver, round));
+        }
+
+        if (chosen.Contains(MatchMode))
+        {
+            using var driver = MatchRig.Open(setup, userPlays: false, quick => MatchRig.DrawTeams(quick, setup.Seed));
+            sound &= Soak(MatchMode, driver, line.GetValue(minutes), round => PlayMatch(driver, round));
+        }
+
         return sound;
     }
 
-    static bool Soak(ILevelSuite suite, Setup setup, double minutes)
+    /// <returns>The level's name, and whether it was won.</returns>
+    static (string, bool) PlayLevel(ILevelSuite suite, Driver driver, int round)
     {
-        using var driver = new Driver(setup with { KeepsLaunch = true });
+        var level = suite.Levels[round % suite.Levels.Count];
+        suite.Open(driver, level);
+        return (level, suite.Play(driver, level, Skill.Skilled));
+    }
+
+    /// <returns>The match's number and score, and whether it reached full time.</returns>
+    static (string, bool) PlayMatch(Driver driver, int round)
+    {
+        if (round > 0) driver.NextMatch();
+
+        var ends = driver.GameSeconds + MatchVerb.LongestMatch;
+        while (!MatchRig.IsOver && driver.GameSeconds < ends) driver.Step();
+        var match = MatchManager.Instance;
+        return ($"match {round + 1}, {match.TeamHome.Goals}-{match.TeamAway.Goals}", MatchRig.IsOver);
+    }
+
+    /// <param name="playOne">Plays the round of that number to its end, saying what it was and whether it was won.</param>
+    static bool Soak(string mode, Driver driver, double minutes, Func<int, (string Level, bool Won)> playOne)
+    {
         var faults = new HashSet<string>();
         Reading? settled = null, latest = null;
         for (var round = 0; driver.GameSeconds < minutes * 60; round++)
         {
-            var level = suite.Levels[round % suite.Levels.Count];
+            string? level = null;
             bool? won = null;
             try
             {
-                suite.Open(driver, level);
-                won = suite.Play(driver, level, Skill.Skilled);
+                (level, won) = playOne(round);
             }
             catch (RehearsalFailure failure)
             {
@@ -64,7 +101,7 @@ sealed class SoakVerb : Verb
             if (settled is null && latest.GameMinutes >= SettledMinutes) settled = latest;
             Report(new
             {
-                mode = suite.Mode,
+                mode,
                 level,
                 scene = Scene.Name,
                 won,
@@ -79,7 +116,7 @@ sealed class SoakVerb : Verb
             managed = Growth(settled.ManagedBytes, latest.ManagedBytes),
             resident = Growth(settled.ResidentBytes, latest.ResidentBytes),
         };
-        Report(new { mode = suite.Mode, settledAtMinute = settled?.GameMinutes, growth, faults });
+        Report(new { mode, settledAtMinute = settled?.GameMinutes, growth, faults });
         return faults.Count == 0 && (growth is null || growth.managed <= AllowedGrowth && growth.resident <= AllowedGrowth);
     }
 

@@ -18,8 +18,26 @@ public sealed class Monkey(Driver driver)
     /// <summary>Seconds of play in which nothing on screen changes, that make a dead end; no cut scene or card stands so long.</summary>
     const float DeadEndSeconds = 45;
 
-    /// <summary>The share of visits to a scene that must end that the monkey plays out to their result, leaving by no way out.</summary>
+    /// <summary>
+    /// Seconds of play in a match with nothing to tap but to pause or leave, that make a dead end; no kick-off, goal or break
+    /// between halves lasts so long.
+    /// </summary>
+    const float NoPadSeconds = 40;
+
+    /// <summary>
+    /// The share of later visits to a scene that must end that the monkey plays out to their result, leaving by no way out;
+    /// it plays out its first visit to each.
+    /// </summary>
     const float PlaysOutChance = 0.75f;
+
+    /// <summary>The share of its taps, while some scene that must end is not yet played out, that head for such a scene.</summary>
+    const float SteersChance = 0.5f;
+
+    /// <summary>Seconds that the monkey watches what a tap toward such a scene brings, such as the card of an ad on its way.</summary>
+    const float SteeredLookSeconds = 1;
+
+    /// <summary>Seconds that a rewarded ad must stand before it pays, as its card says, and a margin.</summary>
+    const float RewardSeconds = 4;
 
     static readonly Key[] PlayKeys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Z, Key.X, Key.C, Key.V, Key.B, Key.Shift];
     static readonly Key[] AllKeys = Enum.GetValues<Key>()[1..];
@@ -29,6 +47,21 @@ public sealed class Monkey(Driver driver)
     readonly RandomSource random = new(driver.Setup.Seed);
     readonly Dictionary<string, int> taps = [];
     readonly Dictionary<string, double> longestPlays = [];
+    readonly Map map = new();
+
+    /// <summary>The scenes that must end and that the monkey has not yet played out to a result.</summary>
+    readonly HashSet<string> notPlayedOut = [.. Reach.Lengths.Keys];
+
+    /// <summary>Where the monkey is, and the control that it last tapped there, which the map credits with the next place.</summary>
+    Place place;
+    string lastTapped = "";
+
+    /// <summary>
+    /// Until then the monkey waits out the ad that stands over the game, for its reward, which may open a mode; it does so
+    /// while some scene that must end is not yet played out.
+    /// </summary>
+    double watchesAdUntil;
+    bool sawAd;
     Sight sight = null!;
     Visit visit = null!;
 
@@ -60,8 +93,12 @@ public sealed class Monkey(Driver driver)
                     continue;
                 }
 
-                Act();
-                Inputs++;
+                if (!sight.AdShowing || sight.Seconds >= watchesAdUntil)
+                {
+                    Act();
+                    Inputs++;
+                }
+
                 driver.Wait(random.Chance(0.9f) ? random.Range(0, 0.4f) : random.Range(1, 4f));
             }
             catch (RehearsalFailure failure)
@@ -78,24 +115,35 @@ public sealed class Monkey(Driver driver)
     {
         sight = driver.Look();
         ScenesSeen.Add(sight.Screen);
+        if (sight.AdShowing && !sawAd && notPlayedOut.Count > 0)
+            watchesAdUntil = sight.Seconds + RewardSeconds;
+        sawAd = sight.AdShowing;
+        if (Map.Of(sight) is var now && now != place)
+        {
+            map.Went(place, lastTapped, now);
+            (place, lastTapped) = (now, "");
+        }
+
         if (visit?.Screen != sight.Screen)
         {
-            visit = new Visit(sight, Reach.Lengths.GetValueOrDefault(sight.Screen) is > 0 and var length && random.Chance(PlaysOutChance)
-                ? length
-                : null);
+            var playsOut = notPlayedOut.Contains(sight.Screen) || random.Chance(PlaysOutChance);
+            visit = new Visit(sight, Reach.Lengths.GetValueOrDefault(sight.Screen) is > 0 and var length && playsOut ? length : null);
             return null;
         }
 
         visit.See(sight);
-        if (visit.ShowsResult && visit.Length != null) Note(visit);
+        if (visit.ShowsResult && visit.Length != null && visit.Played > 0) Note(visit);
         return visit.StillFor >= DeadEndSeconds ? Stuck($"nothing on screen has changed for {visit.StillFor:0} s of input", sight)
             : visit.Overran ? Stuck($"{visit.Played:0} s of play, past its length of {visit.Length:0} s and a margin, and no result", sight)
+            : visit.Padless >= NoPadSeconds && Reach.PlayedOnAPad.Contains(sight.Screen)
+                ? Stuck($"{visit.Padless:0} s of play with nothing to tap but to pause or leave", sight)
             : null;
     }
 
     void Note(Visit played)
     {
         longestPlays[played.Screen] = Math.Max(longestPlays.GetValueOrDefault(played.Screen), played.Played);
+        notPlayedOut.Remove(played.Screen);
         played.Length = null;
     }
 
@@ -132,6 +180,7 @@ public sealed class Monkey(Driver driver)
 
         switch (random.Value)
         {
+            case < 0.55f when notPlayedOut.Count > 0 && random.Chance(SteersChance): Steer(); break;
             case < 0.55f: TapAControl(sight.Controls); break;
             case < 0.62f: driver.Tap(Somewhere); break;
             case < 0.68f: driver.Swipe(Somewhere, Somewhere, random.Range(0, 0.5f)); break;
@@ -143,6 +192,25 @@ public sealed class Monkey(Driver driver)
         }
     }
 
+    /// <summary>
+    /// Heads for a scene that must end and that it has not played out: by a control that has led nearer one before, or else,
+    /// as someone who explores the menus would, by the one that it has tried least in this scene, moving on rather than out.
+    /// </summary>
+    void Steer()
+    {
+        var toward = map.Toward(place, notPlayedOut);
+        var tappable = sight.Controls.Where(control => control.CanTap).ToList();
+        var onward = tappable.Where(control => !IsWayOut(control)).ToList() is { Count: > 0 } ways ? ways : tappable;
+        if (tappable.Any(control => toward.Contains(control.Name))) TapAControl(tappable.Where(control => toward.Contains(control.Name)));
+        else if (onward.Count > 0)
+        {
+            var fewest = onward.Min(control => map.Tries(place, control.Name));
+            TapAControl(onward.Where(control => map.Tries(place, control.Name) == fewest));
+        }
+
+        driver.Wait(SteeredLookSeconds);
+    }
+
     /// <summary>Prefers what it has tried least, which takes it to the far ends of the game; now and then it taps twice.</summary>
     void TapAControl(IEnumerable<Shown> controls)
     {
@@ -151,6 +219,8 @@ public sealed class Monkey(Driver driver)
         if (control?.TapPoint is not { } point) return;
 
         taps[Identity(control)] = taps.GetValueOrDefault(Identity(control)) + 1;
+        lastTapped = control.Name;
+        map.Tapped(place, control.Name);
         driver.Tap(point);
         if (random.Chance(0.15f)) driver.Tap(point);
 

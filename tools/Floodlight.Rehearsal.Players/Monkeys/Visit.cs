@@ -37,6 +37,12 @@ public sealed class Visit(Sight opening, double? length)
 
     public bool Overran => Played > Length;
 
+    /// <summary>
+    /// Seconds of uncovered play, short of a result, in which there was nothing to tap but to pause or leave: no stick, no
+    /// button of play, and no card's button over play.
+    /// </summary>
+    public double Padless { get; private set; }
+
     public void LookedAway() => lookedAway = true;
 
     public void See(Sight sight)
@@ -51,9 +57,17 @@ public sealed class Visit(Sight opening, double? length)
             return;
         }
 
-        Played += seconds;
         StillFor = pictures.Add(Picture(sight)) ? 0 : StillFor + seconds;
+        if (Reach.EndedByTheClock.Contains(Screen) && !sight.Texts.Any(IsClock)) return;
+
+        Played += seconds;
+        Padless = ShowsResult || sight.Controls.Any(control => control.CanTap && control.Name is not ("Pause" or "Home" or "Quit"))
+            ? 0
+            : Padless + seconds;
     }
+
+    /// <summary>Minutes and seconds, as a match clock shows them.</summary>
+    static bool IsClock(Written text) => text.Value is [>= '0' and <= '9', >= '0' and <= '9', ':', >= '0' and <= '9', >= '0' and <= '9'];
 
     /// <summary>
     /// Where each drawn thing stands on screen, what each text says, and which controls there are and can be tapped. Where

@@ -10,7 +10,13 @@ public sealed record PlayScene(string Name, IReadOnlyList<Sighting> MustSee)
 {
     public const string KickOff = "kick-off", MidPlay = "mid-play", Result = "result";
 
-    /// <summary>From the scene's opening, through its cards and intro, to the first moment of play.</summary>
+    /// <summary>The scene that a player opens to get to this one, where that is not the scene itself.</summary>
+    public string? OpenedFrom { get; init; }
+
+    /// <summary>The scene that a check opens.</summary>
+    public string Opening => OpenedFrom ?? Name;
+
+    /// <summary>From the opening, through its cards and intro, to the first moment of play.</summary>
     public required Action<Driver> ToKickOff { get; init; }
 
     /// <summary>From the kick-off into play: a kick, a run.</summary>
@@ -19,12 +25,15 @@ public sealed record PlayScene(string Name, IReadOnlyList<Sighting> MustSee)
     /// <summary>From mid-play on to the result screen; none where that takes longer than a check may.</summary>
     public Action<Driver>? ToResult { get; init; }
 
+    /// <summary>The heading that the result screen must show.</summary>
+    public string? ResultTitle { get; init; }
+
     /// <summary>The moments in the order of play, each reached from the one before.</summary>
     public IEnumerable<(string Moment, Action<Driver> Reach)> Moments =>
         ToResult == null ? [(KickOff, ToKickOff), (MidPlay, ToMidPlay)] : [(KickOff, ToKickOff), (MidPlay, ToMidPlay), (Result, ToResult)];
 
-    /// <summary>In play, all that must be seen; a result screen stands over play, so nothing is required behind it.</summary>
+    /// <summary>In play, all that must be seen; a result screen stands over play, so only its heading is required.</summary>
     public IEnumerable<string> Misses(string moment, Sight sight) => moment == Result
-        ? []
+        ? ResultTitle is { } title && !sight.Shows(title) ? [$"its heading \"{title}\""] : []
         : MustSee.Select(sighting => sighting.Miss(sight)).OfType<string>();
 }

@@ -12,7 +12,27 @@ public static class PlayScenes
     /// <summary>Seconds for which the play is left to run before a look, so that a kick is in flight or a run under way.</summary>
     const float InFlight = 0.4f;
 
-    static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators");
+    /// <summary>Seconds from a kick to the ball's return to the spot.</summary>
+    const float KickSeconds = 4;
+
+    /// <summary>Seconds between looks at a match that plays itself out: a look at every frame costs more than the frame.</summary>
+    const float Glance = 0.5f;
+
+    /// <summary>Seconds of play; longer than the longest match, its half time included.</summary>
+    const float LongestMatch = 600;
+
+    /// <summary>Turns, kicks and dives, beyond which a shoot-out of sudden death is not waited out.</summary>
+    const int ShootOutTurns = 24;
+
+    /// <summary>More kicks than a round gives balls.</summary>
+    const int Kicks = 8;
+
+    /// <summary>The headings of the result screens.</summary>
+    const string FullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete",
+        ChallengeWon = "Level complete!", TaskWon = "Task complete";
+
+    static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
+        Keeper = Thing("the keeper", "Keeper");
 
     public static IReadOnlyList<PlayScene> All { get; } =
     [
@@ -25,21 +45,111 @@ public static class PlayScenes
                 game.Until(() => game.CanTap("Stick") && !game.IsVisible("Attack"), "the opening's arrows to go");
             },
             ToMidPlay = game => game.Press([Key.Up, Key.Shift], 3),
+            ToResult = game => PlayOnTo(game, FullTime),
+            ResultTitle = FullTime,
         },
-        new(SceneNames.Penalty, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Player"), Goal, Crowd])
+        new(SceneNames.Penalty, [Ball, Keeper, Thing("the kicker", "Player"), Goal, Crowd])
         {
-            ToKickOff = game => game.Until(() => game.IsVisible("Swipe the ball") && game.CanTap("Pause"), "the first kick"),
+            ToKickOff = game => game.Until(() => IsToKick(game.Look()), "the first kick"),
             ToMidPlay = SwipeAtGoal,
+            ToResult = WinShootOut,
+            ResultTitle = ShootOutWon,
         },
-        new(SceneNames.StadiumPenalties, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Kicker"), Goal, Crowd])
+        new(SceneNames.StadiumPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal, Crowd])
         {
             ToKickOff = Settle,
             ToMidPlay = SwipeAtGoal,
         },
-        new(SceneNames.FutsalPenalties, [Ball, Thing("the keeper", "Keeper"), Thing("the kicker", "Kicker"), Goal])
+        new(SceneNames.FutsalPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal])
         {
             ToKickOff = Settle,
             ToMidPlay = SwipeAtGoal,
+        },
+        new(SceneNames.TrainingLevels, [Thing("the ball", "Training ball"), Thing("the kicker", "Aim rig"), Goal, Crowd])
+        {
+            ToKickOff = game =>
+            {
+                TapWhenShown(game, "Got it");
+                TapWhenShown(game, "OK");
+                game.Until(() => game.CanTap("Kick") && !game.IsVisible("Objective"), "the objective card to go");
+            },
+            // The first level's striker stands aimed right of the open goal.
+            ToMidPlay = game =>
+            {
+                game.Press(Key.Left, 0.3f);
+                game.Press(Key.X, 0.05f);
+                game.Wait(InFlight);
+            },
+            ToResult = game => UntilShown(game, TrainingWon),
+            ResultTitle = TrainingWon,
+        },
+        new(SceneNames.TrainingTasks, [Ball, Thing("the footballer", "Home team"), Goal, Crowd])
+        {
+            ToKickOff = game =>
+            {
+                TapWhenShown(game, "OK");
+                game.Until(() => game.CanTap("Stick"), "the stick");
+            },
+            ToMidPlay = game => game.Press(Key.Up, 1),
+            ToResult = DribbleToCircle,
+            ResultTitle = TaskWon,
+        },
+        new(SceneNames.TutorialMatch, [Ball, Thing("the footballers", 2, "Number 8", "Number 9"), Keeper, Goal, Crowd])
+        {
+            // The first tutorial: a pass to the striker, then his shot.
+            ToKickOff = game => game.Until(() => game.CanTap("Pass"), "the pass button"),
+            ToMidPlay = game =>
+            {
+                game.Press(Key.Z, 0.05f);
+                game.Wait(InFlight);
+            },
+            ToResult = game =>
+            {
+                game.Until(() => game.CanTap("Shoot"), "the shoot button");
+                game.Press(Key.X, 0.05f);
+                UntilShown(game, TutorialWon);
+            },
+            ResultTitle = TutorialWon,
+        },
+        new(SceneNames.StadiumTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal, Crowd])
+        {
+            ToKickOff = ShootingRound,
+            ToMidPlay = SwipeAtGoal,
+            ToResult = BreakTargets,
+            ResultTitle = ChallengeWon,
+        },
+        new(SceneNames.FutsalTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal])
+        {
+            ToKickOff = ShootingRound,
+            ToMidPlay = SwipeAtGoal,
+            ToResult = BreakTargets,
+            ResultTitle = ChallengeWon,
+        },
+        new(SceneNames.FullMatch,
+            [Ball, Pieces("the footballers", 6, "Teams", "Kit"), Crowd, Number("the score", "Scores"), Number("the clock", "Clock")])
+        {
+            // Through the front end's title, its kick-off and its three cards before the match.
+            OpenedFrom = SceneNames.MatchFrontEnd,
+            ToKickOff = game =>
+            {
+                game.Wait(1);
+                game.Press(Key.Enter);
+                TapWhenShown(game, "Kick off");
+                for (var card = 0; card < 3; card++) TapWhenShown(game, "Continue");
+                game.UntilVisible("Tap or press any key to start");
+                game.Press(Key.Enter);
+                game.Until(() =>
+                {
+                    if (game.CanTap("Skip")) game.Tap("Skip");
+                    return game.CanTap("Stick");
+                }, "the stick, past the line-ups");
+
+                // The camera cuts from the line-ups to the pitch.
+                game.Wait(1);
+            },
+            ToMidPlay = game => game.Press([Key.Up, Key.Shift], 3),
+            ToResult = game => PlayOnTo(game, FullTime),
+            ResultTitle = FullTime,
         },
     ];
 
@@ -49,6 +159,115 @@ public static class PlayScenes
     static void Settle(Driver game)
     {
         game.Until(() => game.CanTap("Pause"), "the pause button");
+        game.Wait(1);
+    }
+
+    /// <summary>Waits out each kick in flight and skips its replay, then aims the next at a target, taking the one auto-shot first.</summary>
+    static void BreakTargets(Driver game)
+    {
+        for (var kick = 0; kick < Kicks && !game.Look().Shows(ChallengeWon); kick++)
+        {
+            game.Wait(KickSeconds);
+            var sight = game.Look();
+            if (sight.Tappable("Skip") != null) game.Tap("Skip");
+            else if (sight.Tappable("Auto-shot") != null) game.Tap("Auto-shot");
+            else if (sight.Find("Ball") is { Hidden: false } ball && sight.Find("Target") is { Hidden: false } target)
+                game.Swipe(ball.Area.Centre, target.Area.Centre, 0.25f);
+        }
+
+        UntilShown(game, ChallengeWon);
+    }
+
+    /// <summary>
+    /// Leaves the match to the footballers until its final whistle, past its replays and its half time, glancing at it now
+    /// and then.
+    /// </summary>
+    static void PlayOnTo(Driver game, string heading)
+    {
+        for (var played = 0f; played < LongestMatch && !game.Look().Shows(heading); played += Glance)
+        {
+            foreach (var button in (string[])["Skip", "Second half"])
+            {
+                if (game.CanTap(button)) game.Tap(button);
+            }
+
+            game.Wait(Glance);
+        }
+
+        UntilShown(game, heading);
+    }
+
+    static bool IsToKick(Sight sight) => sight.Shows("Swipe the ball") && sight.Tappable("Pause") != null;
+
+    /// <summary>
+    /// Kicks each of the player's penalties high into the goal's corners in turn and dives to the keeper's left and right in
+    /// turn, which wins the first level on the take's seed.
+    /// </summary>
+    static void WinShootOut(Driver game)
+    {
+        for (var turn = 0; turn < ShootOutTurns; turn++)
+        {
+            game.Until(() => game.Look() is var sight && (sight.Shows(ShootOutWon) || sight.Tappable("Collect") != null || IsToKick(sight)
+                || sight.Tappable("Left") != null), "the next turn", 60);
+            var now = game.Look();
+            if (now.Tappable("Collect") != null) game.Tap("Collect");
+            if (now.Shows(ShootOutWon) || now.Tappable("Collect") != null) break;
+
+            if (IsToKick(now))
+            {
+                game.Wait(0.8f);
+                var sight = game.Look();
+                if (sight.Find("Ball") is { } ball && (sight.Find("Net") ?? sight.Find("Goal")) is { } goal)
+                {
+                    var corner = new Vector2(goal.Area.Width * (turn % 4 < 2 ? -0.35f : 0.35f), goal.Area.Height * 0.3f);
+                    game.Swipe(ball.Area.Centre, goal.Area.Centre + corner, 0.25f);
+                }
+
+                game.Until(() => !IsToKick(game.Look()), "the kick to be taken", 60);
+            }
+            else
+            {
+                game.Tap(turn % 4 < 2 ? "Left" : "Right");
+                game.Until(() => game.Look().Tappable("Left") == null, "the dive", 60);
+            }
+        }
+
+        UntilShown(game, ShootOutWon);
+    }
+
+    /// <summary>Steers the ball on screen towards the gold circle of the first task until the task is done.</summary>
+    static void DribbleToCircle(Driver game)
+    {
+        game.Until(() =>
+        {
+            var sight = game.Look();
+            if (sight.Shows(TaskWon)) return true;
+            if (sight.Find("Ball") is { Hidden: false } ball && sight.Find("Run") is { Hidden: false } circle)
+                game.PushStick(circle.Area.Centre - ball.Area.Centre);
+            return false;
+        }, "the gold circle", 20);
+        game.PushStick(Vector2.Zero);
+        UntilShown(game, TaskWon);
+    }
+
+    /// <summary>Waits for the result's heading, then for its panel to slide in.</summary>
+    static void UntilShown(Driver game, string heading)
+    {
+        game.Until(() => game.Look().Shows(heading), $"\"{heading}\"");
+        game.Wait(1);
+    }
+
+    static void TapWhenShown(Driver game, string button)
+    {
+        game.Until(() => game.CanTap(button), $"'{button}'");
+        game.Tap(button);
+    }
+
+    /// <summary>The round's objective has been read and put away; a first round hides its pause button until the first kick.</summary>
+    static void ShootingRound(Driver game)
+    {
+        TapWhenShown(game, "OK");
+        game.Until(() => game.CanTap("Auto-shot"), "the auto-shot button");
         game.Wait(1);
     }
 

@@ -12,14 +12,26 @@ public sealed record Sighting(string What, Func<Sight, string?> Miss)
     public static Sighting Thing(string what, int atLeast, params string[] names) => new(what, sight =>
     {
         List<Seen> seen = [.. sight.Things.Where(thing => names.Any(thing.Is))];
-        var clear = seen.Where(thing => !thing.Hidden).Select(thing => Holder(thing.Path, names)).Distinct().Count();
-        if (clear >= atLeast) return null;
-
-        var covered = seen.Where(thing => thing.Hidden).Select(thing => Holder(thing.Path, names)).Distinct().Count();
-        return $"{what}: {clear} in view where {atLeast} should be" + (covered > 0 ? $", and {covered} under a card" : "");
+        int Count(bool hidden) => seen.Where(thing => thing.Hidden == hidden).Select(thing => Holder(thing.Path, names)).Distinct().Count();
+        var clear = Count(hidden: false);
+        return clear >= atLeast ? null : Shortfall(what, clear, atLeast, covered: Count(hidden: true));
     });
 
     public static Sighting Thing(string what, string name) => Thing(what, 1, name);
+
+    /// <summary>
+    /// Things under one name whose paths do not tell them apart, counted by the one piece that each is drawn with once,
+    /// as a footballer by his kit.
+    /// </summary>
+    public static Sighting Pieces(string what, int atLeast, string within, string piece) => new(what, sight =>
+    {
+        List<Seen> seen = [.. sight.Things.Where(thing => thing.Is(within) && thing.Name == piece)];
+        var clear = seen.Count(thing => !thing.Hidden);
+        return clear >= atLeast ? null : Shortfall(what, clear, atLeast, covered: seen.Count - clear);
+    });
+
+    static string Shortfall(string what, int clear, int atLeast, int covered) =>
+        $"{what}: {clear} in view where {atLeast} should be" + (covered > 0 ? $", and {covered} under a card" : "");
 
     /// <summary>A text that the interface names so, with a number in it.</summary>
     public static Sighting Number(string what, string name) => new(what, sight =>

@@ -33,6 +33,15 @@ public static class Reach
         [SceneNames.FutsalPenalties] = 180,
     };
 
+    /// <summary>
+    /// The scenes that must end only while their clock shows: the arcade match's scene also holds the training levels, which
+    /// show none and last until their task is done.
+    /// </summary>
+    public static IReadOnlySet<string> EndedByTheClock { get; } = new HashSet<string> { SceneNames.ArcadeMatch };
+
+    /// <summary>The matches, which a player plays all through with the stick and buttons on the screen.</summary>
+    public static IReadOnlySet<string> PlayedOnAPad { get; } = new HashSet<string> { SceneNames.ArcadeMatch, SceneNames.FullMatch };
+
     /// <summary>Every scene but the developers' sandboxes.</summary>
     public static IEnumerable<string> PlayerScenes => SceneList.Catalogue.Names.Except(SceneNames.Sandbox);
 

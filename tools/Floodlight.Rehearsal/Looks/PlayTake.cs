@@ -11,7 +11,8 @@ namespace Floodlight.Rehearsal.Looks;
 /// </summary>
 /// <param name="Ground">Where and in what light it is played, as in "Estadio del Sol, night".</param>
 /// <param name="Choose">Stores the player's choice of ground before the scene opens.</param>
-public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Action? Choose = null)
+/// <param name="ToResult">Whether the take plays on to the scene's result screen, where the scene has a way there.</param>
+public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Action? Choose = null, bool ToResult = true)
 {
     public const int Seed = 1;
 
@@ -29,10 +30,10 @@ public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Actio
     /// <param name="faults">What a player did not see, or a moment that was not reached.</param>
     public Dictionary<string, Texture> Shoot(Setup setup, List<string> faults)
     {
-        using var game = new Driver(setup with { Scene = Play.Name, Seed = Seed, Size = Size, InWindow = true, DrawsAsItPlays = false });
+        using var game = new Driver(setup with { Scene = Play.Opening, Seed = Seed, Size = Size, InWindow = true, DrawsAsItPlays = false });
         Choose?.Invoke();
         Dictionary<string, Texture> pictures = [];
-        faults.AddRange(OnScreenCheck.Run(game, Play, moment => pictures[moment] = game.Photograph()));
+        faults.AddRange(OnScreenCheck.Run(game, ToResult ? Play : Play with { ToResult = null }, moment => pictures[moment] = game.Photograph()));
         return pictures;
     }
 }

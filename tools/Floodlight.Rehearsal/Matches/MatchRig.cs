@@ -27,6 +27,13 @@ public static class MatchRig
         return driver;
     }
 
+    /// <summary>After a match is over, loads the scene afresh in the same launch, with the same teams, up to the intro.</summary>
+    public static void NextMatch(this Driver driver)
+    {
+        Scene.Load(SceneNames.FullMatch);
+        driver.Until(() => !IsOver && MyGameManager.Instance is { stepscount: > 0 }, "the next match's intro");
+    }
+
     public static void SkipIntro(this Driver driver)
     {
         while (MyGameManager.Instance.isSceneplaying) driver.Tap("Skip");

@@ -71,7 +71,7 @@ static class MatchDayScreens
         var info = group.Announcement("", Tone.Main).At(Anchor.Top, 0, 120);
         var play = group.Group("Score bar");
         var bar = play.Plate("Scoreboard", Plates.Glass).At(Anchor.Top, 0, 16).High(52).Padded(24, 0).InRow(16);
-        var clock = bar.Plate("Clock plate", Plates.Ribbon).Tinted(Theme.Gold).Sized(104, 52).Heading("00:00", 28).Tinted(Theme.Navy);
+        var clock = bar.Plate("Clock plate", Plates.Ribbon).Tinted(Theme.Gold).Sized(104, 52).Heading("00:00", 28).Tinted(Theme.Navy).Named("Clock");
         var scores = bar.Heading("", 28).Named("Scores");
         var pause = play.PauseButton();
         var radar = play.Surface("Radar").At(Anchor.TopLeft, 24, 16).Padded(6);
