@@ -77,7 +77,8 @@ sealed class SoakVerb : Verb
         if (round > 0) driver.NextMatch();
 
         var name = $"match {round + 1}";
-        var (ends, nextReading) = (driver.GameSeconds + MatchVerb.LongestMatch, driver.GameSeconds + 60);
+        // Readings fall on whole game minutes of the soak, so that one falls at the settling minute.
+        var (ends, nextReading) = (driver.GameSeconds + MatchVerb.LongestMatch, Math.Floor(driver.GameSeconds / 60 + 1) * 60);
         while (!MatchRig.IsOver && driver.GameSeconds < ends)
         {
             driver.Step();
