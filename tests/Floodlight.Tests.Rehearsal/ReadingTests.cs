@@ -33,4 +33,33 @@ public sealed class ReadingTests
         if (!passes) Assert.Contains("the coin bar reads", Assert.IsType<RehearsalFailure>(run).Message);
         Assert.Equal(passes ? [] : ["the coin bar"], reader.Unproven);
     }
+
+    /// <summary>A power bought in the store is charged its price on show; coins taken with no such price on show fail the run.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(123, false)]
+    public void AChargeMustMatchAPriceOnShow(int overcharge, bool passes)
+    {
+        using var game = new Driver(new Setup { Scene = SceneNames.MainMenu });
+        var charges = new Charges();
+        game.Watch(charges);
+        game.Step();
+        Prefs.SetInt(PrefKeys.MainWallet, 5000);
+        game.Tap("Powers");
+        game.Until(() => game.CanTap("Smoke"), "the powers store");
+        game.Tap("Smoke");
+        game.Until(() => game.CanTap("Buy"), "the Buy button");
+
+        var run = Record.Exception(() =>
+        {
+            game.Tap("Buy");
+            game.Wait(1);
+            Prefs.SetInt(PrefKeys.MainWallet, Wallet.Coins - overcharge);
+            game.Wait(1);
+        });
+
+        Assert.Equal(passes, run == null);
+        if (!passes) Assert.Contains("charged 123 coins", Assert.IsType<RehearsalFailure>(run).Message);
+        Assert.True(charges.Proven);
+    }
 }

@@ -12,13 +12,16 @@ sealed class CampaignVerb : Verb
     {
         using var driver = new Driver(setup);
         var reader = new Checks.Reading.Reader();
+        var charges = new Checks.Reading.Charges();
         driver.Watch(reader);
+        driver.Watch(charges);
         driver.Watch(new Checks.Hearing.Ears());
         try
         {
             new Players.Campaign.Campaign(driver, milestone => Report(new { milestone, gameSeconds = Math.Round(driver.GameSeconds) })).Play();
             if (reader.Unproven.ToList() is [_, ..] unproven)
                 throw new RehearsalFailure($"These texts were never read at a value that had moved: {string.Join(", ", unproven)}.");
+            if (!charges.Proven) throw new RehearsalFailure("No purchase was held against a price on show.");
             return true;
         }
         catch (RehearsalFailure failure)

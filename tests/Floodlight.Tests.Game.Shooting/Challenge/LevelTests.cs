@@ -7,6 +7,7 @@ using Floodlight.Platform.Input;
 using Floodlight.Platform.Scenes;
 using Floodlight.Platform.Storage;
 using Floodlight.Platform.Timing;
+using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
 using Floodlight.Tests.Support;
 using static Floodlight.Tests.Game.Shooting.Challenge.ChallengeLevel;
@@ -38,6 +39,19 @@ public sealed class LevelTests
         level.Game.Until(() => Manager.levelWin.Active, "the win panel", 60);
         level.Game.Wait(1);
         Assert.True(Vector3.Distance(kickView, camera.Position) < 0.01f, $"{camera.Position} against {kickView}");
+    }
+
+    /// <summary>
+    /// The drill whose hurdles stand on the way to the green area, played by a player who has kicked nowhere else in the
+    /// venue: on guesses of the swipe alone he takes the flight that keeps the most room over the hurdles.
+    /// </summary>
+    [Fact]
+    public void AHurdleDrillPlayedAloneIsWonOnItsFirstKick()
+    {
+        using var game = new Driver(new Setup());
+        var alone = new ChallengeSuite();
+        alone.Open(game, "futsal-training-4");
+        Assert.NotNull(alone.PlayToResult(game, "futsal-training-4", Skill.Skilled));
     }
 
     [Fact]

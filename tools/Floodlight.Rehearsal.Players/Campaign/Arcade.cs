@@ -38,6 +38,7 @@ sealed class Arcade(Driver driver)
         foreach (var tutorial in (string[])[ArcadeSuite.FirstTutorial, ArcadeSuite.SecondTutorial])
         {
             announced += ArcadeSuite.PlayToResult(driver, tutorial, Skill.Skilled) ?? throw new RehearsalFailure($"The career's {tutorial} was not won.");
+            ResultScreen.TakeIn(driver);
             driver.TapFirst("Next");
         }
 
@@ -60,8 +61,11 @@ sealed class Arcade(Driver driver)
             var won = false;
             for (var attempt = 0; attempt < Tries && !won; attempt++)
             {
-                won = suite.Play(driver, $"{task}", Skill.Skilled, leave: task == SavedGame.Tasks.Last());
-                if (!won || task != SavedGame.Tasks.Last()) driver.TapFirst(won ? "Next" : "Try again");
+                var last = task == SavedGame.Tasks.Last();
+                won = suite.Play(driver, $"{task}", Skill.Skilled, leave: last);
+                if (won && last) continue;
+                ResultScreen.TakeIn(driver);
+                driver.TapFirst(won ? "Next" : "Try again");
             }
 
             if (!won) throw new RehearsalFailure($"Task {task} was lost {Tries} times.");
@@ -101,7 +105,9 @@ sealed class Arcade(Driver driver)
             driver.UntilScene(scene);
             driver.Until(() => driver.CanTap("Kick off") || driver.CanTap("Stick"), "the intro or the kick-off");
             if (driver.CanTap("Kick off")) driver.Tap("Kick off");
-            if (ArcadeSuite.PlayMatch(driver, Skill.Skilled)) return ResultScreen.AnnouncedOnShow(driver);
+            var won = ArcadeSuite.PlayMatch(driver, Skill.Skilled);
+            ResultScreen.TakeIn(driver);
+            if (won) return ResultScreen.AnnouncedOnShow(driver);
             driver.TapFirst("Try again");
         }
 

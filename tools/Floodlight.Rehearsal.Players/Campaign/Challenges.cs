@@ -8,9 +8,6 @@ sealed class Challenges(Driver driver)
 {
     const int Tries = 5;
 
-    /// <summary>A player takes in each result before going on, long enough to hear its jingle through.</summary>
-    const float ResultSeconds = 5;
-
     /// <summary>The challenges' wallet as their menu showed it before the training handed over to the futsal series.</summary>
     int walletBefore;
 
@@ -43,7 +40,7 @@ sealed class Challenges(Driver driver)
             announced += won?.Coins ?? 0;
             var onward = won != null ? "Next" : "Retry";
             driver.UntilTappable(onward);
-            driver.Wait(ResultSeconds);
+            ResultScreen.TakeIn(driver);
             driver.Tap(onward);
             if (last) break;
 

@@ -23,6 +23,7 @@ sealed class Drills(Driver driver)
                 driver.UntilScene(SavedGame.TrainingLevelsScreen);
                 if (driver.WaitFor(() => driver.CanTap("Got it"), 3)) driver.Tap("Got it");
                 announced = TrainingSuite.PlayToResult(driver, Skill.Skilled);
+                ResultScreen.TakeIn(driver);
                 if (announced is { } paid && !isPaidFor)
                 {
                     driver.Tap("Home");

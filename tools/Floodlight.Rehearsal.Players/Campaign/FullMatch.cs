@@ -1,5 +1,6 @@
 using Floodlight.Platform.Input;
 using Floodlight.Rehearsal.Driving;
+using Floodlight.Rehearsal.Players.Levels;
 using Floodlight.Rehearsal.Players.Matches;
 
 namespace Floodlight.Rehearsal.Players.Campaign;
@@ -40,6 +41,7 @@ sealed class FullMatch(Driver driver)
             return false;
         }, "the result", LongestMatch);
 
+        ResultScreen.TakeIn(driver);
         driver.Tap("Quit");
         driver.UntilTappable("Main menu");
         driver.Tap("Main menu");

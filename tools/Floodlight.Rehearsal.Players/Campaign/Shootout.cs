@@ -31,6 +31,7 @@ sealed class Shootout(Driver driver)
             for (var attempt = 0; attempt < Tries && won == null && !drawn; attempt++)
             {
                 won = suite.PlayToResult(driver, Skill.Skilled);
+                ResultScreen.TakeIn(driver);
 
                 // A draw pays nothing but leads on as a win does; on the last level its Next plays it again.
                 var onward = won != null ? last ? "Home" : "Next" : driver.WaitFor(() => driver.CanTap("Retry"), 3) ? "Retry" : "Next";

@@ -7,8 +7,9 @@ namespace Floodlight.Rehearsal.Players.Levels;
 /// <summary>
 /// Takes the challenge kicks by swiping, from what the screen shows: the ball, the net, the keeper, the targets or the green
 /// area and the hurdles and cones where they are drawn. He lets go where the flight that he expects reaches its mark clear of
-/// every hurdle. What a swipe does to the ball he knows by feel, and the feel grows with the flight of each kick he watches;
-/// a swaying target he watches until he has seen it come back.
+/// every hurdle by a margin, or, where no flight is, where it keeps the most room over them. What a swipe does to the ball he
+/// knows by feel, and the feel grows with the flight of each kick he watches; a swaying target he watches until he has seen it
+/// come back.
 /// </summary>
 public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
 {
@@ -187,9 +188,12 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
         var marks = Marks(ball).ToList();
         if (marks.Count == 0) throw new RehearsalFailure("No mark to aim at.");
 
-        // A swipe that would be too short to be taken is no choice while a longer one is left.
+        // A swipe that would be too short to be taken is no choice while a longer one is left; with no flight clear of the
+        // hurdles by his margin, he takes the one that keeps the most room.
         var counting = marks.Where(mark => Counts(ball, mark)).ToList();
-        var mark = counting.FirstOrDefault(mark => IsClear(ball, mark), counting.FirstOrDefault(marks.MaxBy(mark => Swiped(ball, mark))));
+        var mark = counting.Count > 0
+            ? counting.FirstOrDefault(mark => IsClear(ball, mark), counting.MaxBy(mark => Room(ball, mark)))
+            : marks.MaxBy(mark => Swiped(ball, mark));
         if (skill == Skill.Average)
         {
             var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
@@ -333,23 +337,30 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
         return (flat / seconds, up, seconds);
     }
 
-    bool IsClear(Vector3 ball, Vector3 mark)
+    bool IsClear(Vector3 ball, Vector3 mark) => Room(ball, mark) >= Clearance;
+
+    /// <summary>
+    /// Metres of room that the flight that he expects keeps from the nearest hurdle or cone, by the widest of the three ways
+    /// past it; less than none for a rise that no swipe gives.
+    /// </summary>
+    float Room(Vector3 ball, Vector3 mark)
     {
         var (across, up, seconds) = Flight(ball, mark);
-        if (up > feel.Lift * 0.97f) return false;
+        if (up > feel.Lift * 0.97f) return float.NegativeInfinity;
 
         var blocks = sight.Things.Where(thing => thing.Is("Hurdle") || thing.Is("Cone")).Select(thing => thing.Bounds).ToList();
+        var room = float.PositiveInfinity;
         for (var t = 0f; t < seconds; t += 0.01f)
         {
             var at = ball + across * t + Vector3.UnitY * (up * t - feel.Gravity * t * t / 2);
             foreach (var block in blocks)
             {
                 var gap = Vector3.Abs(at - block.Centre) - block.Extents;
-                if (gap.X < Clearance && gap.Y < Clearance && gap.Z < Clearance) return false;
+                room = MathF.Min(room, MathF.Max(gap.X, MathF.Max(gap.Y, gap.Z)));
             }
         }
 
-        return true;
+        return room;
     }
 
     /// <summary>The screen point where letting go gives that flight: its height sets the rise, its side the aim.</summary>

@@ -15,6 +15,12 @@ public static class ResultScreen
     /// <summary>Share of the screen's height from the top in which the wallet sits, in every header and over play.</summary>
     const float HeaderBand = 0.15f;
 
+    /// <summary>Seconds that a player takes in a result before going on: longer than its jingle (3 s at most) and the moment
+    /// after, so that one that started again would be heard.</summary>
+    const float TakeInSeconds = 4;
+
+    public static void TakeIn(Driver driver) => driver.Wait(TakeInSeconds);
+
     /// <summary>Seconds that a figure must hold before it is read: a count-up or a reward sliding in moves on faster than that.</summary>
     const float Steady = 1;
 

@@ -25,9 +25,10 @@ public sealed class SwipeFeel
     /// <summary>Metres; a kick that ends further from its mark was blocked or deflected, and teaches nothing of aim.</summary>
     const float Believable = 2.5f;
 
-    /// <summary>Looks of a flight that a drop is read from, and metres by which a free flight keeps to its parabola.</summary>
-    const int MinimumGlimpses = 8;
+    /// <summary>Looks of a flight that its start is read from, and that its drop is read from too.</summary>
+    const int StartGlimpses = 4, DropGlimpses = 8;
 
+    /// <summary>Metres by which a free flight keeps to its parabola.</summary>
     const double Smooth = 0.03;
 
     readonly List<(float Distance, float Pace)> paces = [];
@@ -89,29 +90,43 @@ public sealed class SwipeFeel
     public Vector3 AimFor(Vector3 ball, Vector3 mark) => new(ball.X + (mark.X - ball.X) / SideGain, mark.Y, mark.Z);
 
     /// <summary>
-    /// Learns the drop from where a flight was seen in its free part. The ball runs on at one pace, so its height is a
-    /// parabola in the distance run, whose bend times the pace squared is half the drop. The look's time is that of the frame,
-    /// which may show a step of the ball late, so the pace is the best straight line through all looks, and the height is
-    /// read against the distance, which the same step sets. A flight that the parabola does not follow closely was bounced
-    /// or struck, and is no guide.
+    /// Learns from where a flight was seen in its free part. The ball runs on at one pace, so its height is a parabola in the
+    /// distance run, whose bend times the pace squared is half the drop. The look's time is that of the frame, which may show
+    /// a step of the ball late, so the pace is the best straight line through all looks, and the height is read against the
+    /// distance, which the same step sets. A flight long enough shows the drop as well; one cut short, by a hurdle in its way,
+    /// still shows its start, which is read on the drop that he already knows. A flight that the parabola does not follow
+    /// closely was bounced or struck, and is no guide.
     /// </summary>
     /// <returns>The ball's velocity as it left its spot, or none from a flight that is no guide.</returns>
     public Vector3? Flew(IReadOnlyList<(double Time, Vector3 At)> flight, Vector3 spot)
     {
-        if (flight.Count < MinimumGlimpses) return null;
+        if (flight.Count < StartGlimpses) return null;
 
         var (start, from) = (flight[0].Time, flight[0].At.Z);
         var (_, pace, _) = Fit([.. flight.Select(seen => (seen.Time - start, (double)seen.At.Z))], 1);
         var (_, across, _) = Fit([.. flight.Select(seen => (seen.Time - start, (double)seen.At.X))], 1);
         List<(double X, double Y)> heights = [.. flight.Select(seen => ((double)seen.At.Z - from, (double)seen.At.Y))];
-        var curve = Fit(heights, 2);
+        var showsTheDrop = flight.Count >= DropGlimpses;
+        var curve = showsTheDrop ? Fit(heights, 2) : OnTheDrop(heights, Gravity, pace);
         var drop = -2 * curve.C * pace * pace;
         if (Misfit(heights, curve) > Smooth || drop < 1) return null;
 
-        drops.Add((float)drop);
-        Gravity = drops.Average();
+        if (showsTheDrop)
+        {
+            drops.Add((float)drop);
+            Gravity = drops.Average();
+        }
+
         var rise = (curve.B + 2 * curve.C * (spot.Z - from)) * pace;
         return new((float)across, (float)rise, (float)pace);
+    }
+
+    /// <summary>The parabola through the points whose bend is that of a drop at that pace.</summary>
+    static (double A, double B, double C) OnTheDrop(List<(double X, double Y)> points, double drop, double pace)
+    {
+        var bend = -drop / (2 * pace * pace);
+        var (a, b, _) = Fit([.. points.Select(point => (point.X, point.Y - bend * point.X * point.X))], 1);
+        return (a, b, bend);
     }
 
     /// <summary>The least-squares polynomial of that degree (one or two) through the points, lowest power first.</summary>

@@ -74,6 +74,7 @@ public sealed class TaskSuite : ILevelSuite, IPlaysToResult
         if (result is null || !result.Shows(Won)) return false;
         var announced = ResultScreen.AnnouncedOnShow(driver);
         if (!leave) return announced == 0;
+        ResultScreen.TakeIn(driver);
         driver.Tap("Home");
         ResultScreen.Paid(driver, coins, announced, $"Task {level}", paysCoins: false);
         return true;

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
+using Floodlight.Game.Arcade.Training;
+using Floodlight.Game.Arcade.Training.Objects;
 using Floodlight.Game.MatchEngine.Core.Managers;
+using Floodlight.Game.Shooting.Challenge.Levels;
 using Floodlight.Game.Shooting.Challenge.Replays;
 using Floodlight.Game.Shooting.Penalty.Obstacles;
 using Floodlight.Game.Shooting.Penalty.Turns;
@@ -12,16 +15,26 @@ namespace Floodlight.Rehearsal.Checks.Hearing;
 
 /// <summary>
 /// The moments at which a player expects a sound, found in the game's own values at each frame: a kick (the ball leaves rest
-/// on the ground), a goal (a score goes up), a break (a barrier falls to debris), a whistle (a shoot-out's turn is set up) and a payout (a wallet fills).
+/// on the ground, or is sped up sharply on its way), a goal (a score goes up, or a drill's ball reaches its net), a break (a
+/// barrier falls to debris), a whistle (a shoot-out's turn is set up, or the 11-a-side referee's), a restart (the 11-a-side's)
+/// and a payout (a wallet fills).
 /// </summary>
 sealed class Cues
 {
-    /// <summary>Metres a second: a ball slower than the first that is faster than the second a frame later was kicked. A ball
-    /// already on its way is passed over, since a bounce off a keeper or the net can speed it up as well.</summary>
+    /// <summary>Metres a second: a ball slower than the first that is faster than the second a frame later was kicked.</summary>
     const float AtRest = 3, Kicked = 12;
 
-    /// <summary>Metres: a ball held still higher than this is in a keeper's hands or frozen by slow motion, not on the ground.</summary>
-    const float OnTheGround = 0.5f;
+    /// <summary>Metres a second that a kick adds to a ball already on its way, as a volley or a first-time pass does: more
+    /// than a bounce off a keeper's hands or the net gives it.</summary>
+    const float Struck = 12;
+
+    /// <summary>The arcade's scenes, where a ball knocked against a footballer's body or a diving keeper is sped up as
+    /// sharply as by a kick: there only kicks from rest are cues.</summary>
+    static readonly string[] Jostled = [SceneNames.ArcadeMatch, SceneNames.TutorialMatch, SceneNames.TrainingTasks];
+
+    /// <summary>Metres: a ball held still higher than this is in a keeper's hands or frozen by slow motion, not on the ground;
+    /// a moving ball struck higher than the second is headed or punched, not kicked.</summary>
+    const float OnTheGround = 0.5f, Volley = 1.2f;
 
     /// <summary>Metres in one frame beyond which the ball was put back, picked up or thrown, not kicked: 36 m/s.</summary>
     const float Teleport = 0.6f;
@@ -40,6 +53,7 @@ sealed class Cues
     static readonly string[] BallTags = ["Ball", "myball"];
 
     readonly Dictionary<SceneObject, List<(Vector3 Ball, Vector3 Holder)>> balls = [];
+    readonly Referee referee = new();
     (int Goals, int Coins, int Debris, bool Turn) last;
     string? scene;
     int frame;
@@ -61,6 +75,8 @@ sealed class Cues
             if (now.Item4 && !before.Turn) yield return "whistle";
         }
 
+        foreach (var call in referee.Of(opened)) yield return call;
+
         if (frame++ % 30 == 0)
         {
             foreach (var ball in BallTags.SelectMany(Scene.FindAllTagged))
@@ -81,7 +97,9 @@ sealed class Cues
 
             track.RemoveAt(0);
             var (earlier, later) = (Speed(track[0].Ball, track[Span].Ball, frameSeconds), Speed(track[Span].Ball, track[^1].Ball, frameSeconds));
-            if (earlier >= AtRest || later <= Kicked || track[Span].Ball.Y > OnTheGround || Replaying) continue;
+            var fromRest = earlier < AtRest && track[Span].Ball.Y <= OnTheGround;
+            var onItsWay = earlier >= AtRest && later - earlier > Struck && track[Span].Ball.Y <= Volley && !Jostled.Contains(scene);
+            if (!(fromRest || onItsWay) || later <= Kicked || Replaying) continue;
             if (Leaps(track) || IsCarried(track) || !IsStraight(track)) continue;
 
             kicked = true;
@@ -112,6 +130,10 @@ sealed class Cues
         SceneNames.FullMatch => Scene.Find<MatchManager>() is { TeamHome: { } home, TeamAway: { } away } ? home.Goals + away.Goals : 0,
         SceneNames.ArcadeMatch => Scene.Find<CoreGame>() is { } match ? match.score_local + match.score_visiting : 0,
         SceneNames.Penalty => Scene.Find<PenaltyManager>() is { } turns ? turns.playerGoals + turns.aIGoals : 0,
+        SceneNames.FutsalPenalties => GameManager_new.Instance?.TargetPoint ?? 0,
+        SceneNames.TrainingLevels => LevelFinishTrigger.NetLevels.Contains(TrainingLevelNumbers.Current)
+            ? Scene.FindAll<LevelFinishTrigger>(inactiveToo: true).Count(finish => finish.winParticle is { Active: true })
+            : 0,
         _ => 0,
     };
 

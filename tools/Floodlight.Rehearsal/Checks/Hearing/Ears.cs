@@ -22,6 +22,9 @@ public sealed class Ears : IWitness
     /// and fall quiet between their own sounds, so that only the scenes with a bed of sound are judged.</summary>
     const double LongestSilence = 4;
 
+    /// <summary>The ways on from a result, whose card may stand in quiet once its jingle is over: play is done there.</summary>
+    static readonly string[] WaysOn = ["Next", "Retry", "Try again", "Play again", "Collect"];
+
     /// <summary>A frame whose loudest sample is below this is silent: some 80 dB below full scale.</summary>
     const float Silent = 1e-4f;
 
@@ -68,7 +71,9 @@ public sealed class Ears : IWitness
         JudgeEnds(frame, moment);
 
         var held = world!.Sounds.IsPaused || world.InBackground;
-        quietSince = !PlayScenes.Contains(scene) || scene == SceneNames.TrainingLevels || held || loudest >= Silent ? null : quietSince ?? driver.GameSeconds;
+        quietSince = !PlayScenes.Contains(scene) || scene == SceneNames.TrainingLevels || held || loudest >= Silent || WaysOn.Any(driver.CanTap)
+            ? null
+            : quietSince ?? driver.GameSeconds;
         if (quietSince is not { } since || driver.GameSeconds - since <= LongestSilence) return;
 
         throw new RehearsalFailure($"Silence {moment}: nothing has been heard in play since {since:0.00} s.");

@@ -31,13 +31,13 @@ public sealed partial class Reader(IReadOnlyList<Reading> readings) : IWitness
             if (!reading.IsReadIn(scene) || reading.Expected() is not { } expected) continue;
 
             texts ??= driver.Read();
-            var wrong = Shown(texts, reading.Path).FirstOrDefault(read => read != Spaces().Replace(expected, " ").Trim());
+            var wrong = Shown(texts, reading).FirstOrDefault(read => read != Spaces().Replace(expected, " ").Trim());
             if (wrong == null)
             {
-                if (!Shown(texts, reading.Path).Any()) continue;
+                if (!Shown(texts, reading).Any()) continue;
                 tally.First ??= expected;
                 tally.WrongSince = null;
-                tally.MatchedAMovedValue |= expected != tally.First;
+                tally.MatchedAMovedValue |= expected != tally.First || !reading.Moves;
                 continue;
             }
 
@@ -49,9 +49,9 @@ public sealed partial class Reader(IReadOnlyList<Reading> readings) : IWitness
     }
 
     /// <summary>What each display of a reading says: the texts of one display, which share their path, read left to right.</summary>
-    static IEnumerable<string> Shown(IReadOnlyList<Written> texts, string path) =>
+    static IEnumerable<string> Shown(IReadOnlyList<Written> texts, Reading reading) =>
         from text in texts
-        where text.Path.EndsWith(path, StringComparison.Ordinal)
+        where reading.Reads(text)
         group text by text.Path into display
         select Spaces().Replace(string.Join(' ', display.OrderBy(text => text.Area.X).Select(text => text.Value)), " ").Trim();
 

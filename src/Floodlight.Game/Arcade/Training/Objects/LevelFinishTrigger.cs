@@ -7,6 +7,9 @@ namespace Floodlight.Game.Arcade.Training.Objects;
 /// <summary>The end of a level: the ball wins it, an opponent fails it. Only those two use it up.</summary>
 public sealed class LevelFinishTrigger : Component, ITriggerEntered
 {
+    /// <summary>The levels whose finish is heard as the ball hitting the net.</summary>
+    public static readonly int[] NetLevels = [2, 5, 6];
+
     public SceneObject? winParticle, failParticle;
 
     public void OnTriggerEntered(Collider other)
@@ -14,7 +17,7 @@ public sealed class LevelFinishTrigger : Component, ITriggerEntered
         if (Touches.IsBall(other))
         {
             winParticle?.Active = true;
-            if (Touches.Level is 2 or 5 or 6) Touches.Play(sounds => sounds.netBallHit);
+            if (NetLevels.Contains(Touches.Level)) Touches.Play(sounds => sounds.netBallHit);
             TrainigGameManager.instance?.GameWin();
         }
         else if (Touches.Is(other, TrainingTags.Opponent))

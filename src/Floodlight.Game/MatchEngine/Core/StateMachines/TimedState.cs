@@ -25,6 +25,9 @@ public abstract class TimedState<TOwner> : BState<TOwner> where TOwner : Compone
         OnTimeUp();
     }
 
+    /// <summary>Whether the thing has been done since the last entry.</summary>
+    public bool IsTimeUp => _isExecuted;
+
     protected abstract void OnTimeUp();
 
     /// <summary>Lets the time run out with the next frame.</summary>

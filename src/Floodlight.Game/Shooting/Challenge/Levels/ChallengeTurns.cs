@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Game.App.Sound;
 using Floodlight.Game.Shooting.Challenge.Keeper;
 using Floodlight.Game.Shooting.Challenge.Shot;
 using Floodlight.Game.Shooting.Penalty.Cameras;
@@ -90,6 +91,8 @@ public sealed class ChallengeTurns : Component
         Shot.disableTouch();
         if (isGoal && ChallengeRules.ModeID == ChallengeRules.Penalty && GameManager_new.Instance is { } level)
         {
+            // A goal is heard as it is counted, as the green area's is in training.
+            soundsManager.instance?.playRandomSound(soundsManager.instance.goalSounds);
             level.ShowKickInfo(level.GoalSuccessVFX);
             level.PointsCalculate();
         }
