@@ -142,8 +142,9 @@ sealed class SoakVerb : Verb
             resident = Figures(readings, laps, reading => reading.ResidentBytes),
             faults,
         });
-        return faults.Count == 0 && laps is not null && laps.Growth(reading => reading.ManagedBytes) <= AllowedGrowth &&
-            laps.Growth(reading => reading.NativeBytes ?? 0) <= AllowedGrowth;
+        // A soak too short for two laps after the settling has nothing to compare, and fails only on faults.
+        return faults.Count == 0 && (laps is null || laps.Growth(reading => reading.ManagedBytes) <= AllowedGrowth &&
+            laps.Growth(reading => reading.NativeBytes ?? 0) <= AllowedGrowth);
     }
 
     /// <summary>Bytes at the first reading, at the settled lap and at the last, and the growth between those two.</summary>
