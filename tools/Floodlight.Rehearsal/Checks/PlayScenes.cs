@@ -29,15 +29,17 @@ public static class PlayScenes
 
     /// <summary>The headings of the result screens.</summary>
     const string FullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete",
-        ChallengeWon = "Level complete!", TaskWon = "Task complete", ShootOutLost = "You lose", ShootOutDrawn = "Draw", ChallengeFailed = "Level failed";
+        ChallengeWon = "Level complete!", TaskWon = "Task complete", ShootOutLost = "You lose", ShootOutDrawn = "Draw",
+        ChallengeFailed = "Level failed";
 
     /// <summary>What the second tutorial asks of the player first.</summary>
     const string RunLesson = "Push the stick to the right, or press the Right arrow, to run with the ball.";
 
-    /// <summary>The variants of the shoot-out and the shooting round that are played badly, on to a draw or a loss.</summary>
-    public const string Lost = "lost", Drawn = "drawn", Failed = "failed";
-
-    public const string SecondTutorial = "second tutorial";
+    /// <summary>
+    /// The names of the other ways a scene is played: the shoot-out and the shooting round played badly, on to a draw or a
+    /// loss, and the tutorial's second match.
+    /// </summary>
+    public const string Lost = "lost", Drawn = "drawn", Failed = "failed", SecondTutorial = "second tutorial";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
@@ -74,7 +76,7 @@ public static class PlayScenes
             ResultTitle = FullTime,
         },
         ShootOut,
-        // The first kick scored and the rest let go, or all let go after one swiped wide, the shoot-out is drawn or lost.
+        // With the first kick scored and the rest let go the shoot-out is drawn; with it swiped wide, lost.
         ShootOut with { Variant = Drawn, ToResult = game => StandBy(game, ShootOutDrawn), ResultTitle = ShootOutDrawn },
         ShootOut with { Variant = Lost, ToMidPlay = SwipeWide, ToResult = game => StandBy(game, ShootOutLost), ResultTitle = ShootOutLost },
         new(SceneNames.StadiumPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal, Crowd])
