@@ -7,13 +7,13 @@ namespace Floodlight.Tests.Rehearsal;
 
 public sealed class PlaySceneTests
 {
-    public static TheoryData<string> Scenes => [.. PlayScenes.All.Select(play => play.Name)];
+    public static TheoryData<string> Plays => [.. PlayScenes.All.Select(play => play.Title)];
 
     [Theory]
-    [MemberData(nameof(Scenes))]
-    public void EachPlaySceneShowsWhatAPlayerMustSee(string scene)
+    [MemberData(nameof(Plays))]
+    public void EachPlayShowsWhatAPlayerMustSee(string title)
     {
-        var play = PlayScenes.Of(scene)!;
+        var play = PlayScenes.All.Single(each => each.Title == title);
         using var game = new Driver(new Setup { Scene = play.Opening });
 
         var faults = OnScreenCheck.Run(game, play);

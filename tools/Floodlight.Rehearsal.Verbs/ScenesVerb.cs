@@ -41,10 +41,10 @@ sealed class ScenesVerb : Verb
     {
         var play = PlayScenes.Of(scene);
         var (faults, picture) = Open(setup with { Scene = scene });
-        if (play != null)
+        foreach (var each in PlayScenes.AllOf(scene))
         {
-            using var game = new Driver(setup with { Scene = play.Opening, InWindow = false });
-            faults.AddRange(OnScreenCheck.Run(game, play));
+            using var game = new Driver(setup with { Scene = each.Opening, InWindow = false });
+            faults.AddRange(OnScreenCheck.Run(game, each));
         }
 
         Difference? look = null;

@@ -10,6 +10,7 @@ public static class OnScreenCheck
     public static List<string> Run(Driver game, PlayScene play, Action<string>? atEach = null)
     {
         List<string> faults = [];
+        play.Choose?.Invoke();
         game.Step();
         foreach (var (moment, reach) in play.Moments)
         {
@@ -19,11 +20,11 @@ public static class OnScreenCheck
             }
             catch (RehearsalFailure failure)
             {
-                faults.Add($"'{play.Name}' did not reach its {moment}: {failure.Message}");
+                faults.Add($"'{play.Title}' did not reach its {moment}: {failure.Message}");
                 break;
             }
 
-            faults.AddRange(play.Misses(moment, game.Look()).Select(miss => $"'{play.Name}' at its {moment} does not show {miss}."));
+            faults.AddRange(play.Misses(moment, game.Look()).Select(miss => $"'{play.Title}' at its {moment} does not show {miss}."));
             atEach?.Invoke(moment);
         }
 

@@ -13,6 +13,15 @@ public sealed record PlayScene(string Name, IReadOnlyList<Sighting> MustSee)
     /// <summary>The scene that a player opens to get to this one, where that is not the scene itself.</summary>
     public string? OpenedFrom { get; init; }
 
+    /// <summary>What sets this play apart from the scene's first, as "lost"; none for the first.</summary>
+    public string? Variant { get; init; }
+
+    /// <summary>The play's name in faults and pictures.</summary>
+    public string Title => Variant is null ? Name : $"{Name}, {Variant}";
+
+    /// <summary>Stores the saved game that this play opens on, before the scene runs a frame.</summary>
+    public Action? Choose { get; init; }
+
     /// <summary>The scene that a check opens.</summary>
     public string Opening => OpenedFrom ?? Name;
 

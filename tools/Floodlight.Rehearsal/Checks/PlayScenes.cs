@@ -29,10 +29,37 @@ public static class PlayScenes
 
     /// <summary>The headings of the result screens.</summary>
     const string FullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete",
-        ChallengeWon = "Level complete!", TaskWon = "Task complete";
+        ChallengeWon = "Level complete!", TaskWon = "Task complete", ShootOutLost = "You lose", ShootOutDrawn = "Draw",
+        ChallengeFailed = "Level failed";
+
+    /// <summary>What the second tutorial asks of the player first.</summary>
+    const string RunLesson = "Push the stick to the right, or press the Right arrow, to run with the ball.";
+
+    /// <summary>
+    /// The names of the other ways a scene is played: the shoot-out and the shooting round played badly, on to a draw or a
+    /// loss, and the tutorial's second match.
+    /// </summary>
+    public const string Lost = "lost", Drawn = "drawn", Failed = "failed", SecondTutorial = "second tutorial";
 
     static readonly Sighting Ball = Thing("the ball", "Ball"), Goal = Thing("a goal", "Goal"), Crowd = Thing("the crowd", "Spectators"),
         Keeper = Thing("the keeper", "Keeper");
+
+    static readonly PlayScene ShootOut = new(SceneNames.Penalty, [Ball, Keeper, Thing("the kicker", "Player"), Goal, Crowd])
+    {
+        ToKickOff = game => game.Until(() => IsToKick(game.Look()), "the first kick"),
+        ToMidPlay = SwipeAtGoal,
+        ToResult = WinShootOut,
+        ResultTitle = ShootOutWon,
+    };
+
+    static readonly PlayScene StadiumShooting =
+        new(SceneNames.StadiumTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal, Crowd])
+        {
+            ToKickOff = ShootingRound,
+            ToMidPlay = SwipeAtGoal,
+            ToResult = BreakTargets,
+            ResultTitle = ChallengeWon,
+        };
 
     public static IReadOnlyList<PlayScene> All { get; } =
     [
@@ -48,13 +75,10 @@ public static class PlayScenes
             ToResult = game => PlayOnTo(game, FullTime),
             ResultTitle = FullTime,
         },
-        new(SceneNames.Penalty, [Ball, Keeper, Thing("the kicker", "Player"), Goal, Crowd])
-        {
-            ToKickOff = game => game.Until(() => IsToKick(game.Look()), "the first kick"),
-            ToMidPlay = SwipeAtGoal,
-            ToResult = WinShootOut,
-            ResultTitle = ShootOutWon,
-        },
+        ShootOut,
+        // With the first kick scored and the rest let go the shoot-out is drawn; with it swiped wide, lost.
+        ShootOut with { Variant = Drawn, ToResult = game => StandBy(game, ShootOutDrawn), ResultTitle = ShootOutDrawn },
+        ShootOut with { Variant = Lost, ToMidPlay = SwipeWide, ToResult = game => StandBy(game, ShootOutLost), ResultTitle = ShootOutLost },
         new(SceneNames.StadiumPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal, Crowd])
         {
             ToKickOff = Settle,
@@ -111,13 +135,33 @@ public static class PlayScenes
             },
             ResultTitle = TutorialWon,
         },
-        new(SceneNames.StadiumTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal, Crowd])
+        new(SceneNames.TutorialMatch, [Ball, Thing("the runner", "Number 10"), Thing("the circle that he runs to", "Mark"), Crowd])
         {
-            ToKickOff = ShootingRound,
-            ToMidPlay = SwipeAtGoal,
-            ToResult = BreakTargets,
-            ResultTitle = ChallengeWon,
+            // The second tutorial: a run with the ball to the circle, then a shot; the goal comes into view on the run.
+            Variant = SecondTutorial,
+            Choose = () => SavedGame.Tutorial(second: true),
+            ToKickOff = game =>
+            {
+                game.Until(() => game.CanTap("Stick") && game.Look().Shows(RunLesson), "the stick and its lesson");
+
+                // The lesson fades in.
+                game.Wait(1);
+            },
+            ToMidPlay = game => game.Press(Key.Right, 1),
+            ToResult = game =>
+            {
+                game.Until(() =>
+                {
+                    game.Press(Key.Right, Glance);
+                    return game.CanTap("Shoot");
+                }, "the shoot button");
+                game.Press(Key.X, 0.05f);
+                UntilShown(game, TutorialWon);
+            },
+            ResultTitle = TutorialWon,
         },
+        StadiumShooting,
+        StadiumShooting with { Variant = Failed, ToResult = MissTargets, ResultTitle = ChallengeFailed },
         new(SceneNames.FutsalTraining, [Ball, Thing("the kicker", "Kicker"), Thing("the targets", "Target"), Goal])
         {
             ToKickOff = ShootingRound,
@@ -153,7 +197,11 @@ public static class PlayScenes
         },
     ];
 
+    /// <summary>The scene's first play, which its look is held by.</summary>
     public static PlayScene? Of(string scene) => All.FirstOrDefault(play => play.Name == scene);
+
+    /// <summary>All the ways the scene is played.</summary>
+    public static IEnumerable<PlayScene> AllOf(string scene) => All.Where(play => play.Name == scene);
 
     /// <summary>The scene has opened and its first callout has had its time.</summary>
     static void Settle(Driver game)
@@ -233,6 +281,42 @@ public static class PlayScenes
         }
 
         UntilShown(game, ShootOutWon);
+    }
+
+    /// <summary>
+    /// Takes no more kicks and makes no dive, so that each kick runs out its shot clock and the opponent's are not saved, on
+    /// to the result.
+    /// </summary>
+    static void StandBy(Driver game, string heading)
+    {
+        game.Until(() =>
+        {
+            if (game.CanTap("Collect")) game.Tap("Collect");
+            return game.Look().Shows(heading);
+        }, $"\"{heading}\"", 120);
+        UntilShown(game, heading);
+    }
+
+    /// <summary>Waits out each kick in flight and skips its replay, then swipes the next wide of the goal, until the round is lost.</summary>
+    static void MissTargets(Driver game)
+    {
+        for (var kick = 0; kick < Kicks && !game.Look().Shows(ChallengeFailed); kick++)
+        {
+            game.Wait(KickSeconds);
+            if (game.CanTap("Skip")) game.Tap("Skip");
+            else if (game.Look().Find("Ball") is { Hidden: false }) SwipeWide(game);
+        }
+
+        UntilShown(game, ChallengeFailed);
+    }
+
+    /// <summary>Swipes from the ball to well wide of the goal's left post, then lets the ball fly for a moment.</summary>
+    static void SwipeWide(Driver game)
+    {
+        var sight = game.Look();
+        if (sight.Find("Ball") is { } ball && (sight.Find("Net") ?? sight.Find("Goal")) is { } goal)
+            game.Swipe(ball.Area.Centre, goal.Area.Centre - new Vector2(goal.Area.Width * 1.5f, 0), 0.25f);
+        game.Wait(InFlight);
     }
 
     /// <summary>Steers the ball on screen towards the gold circle of the first task until the task is done.</summary>

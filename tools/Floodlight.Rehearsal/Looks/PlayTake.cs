@@ -12,7 +12,8 @@ namespace Floodlight.Rehearsal.Looks;
 /// <param name="Ground">Where and in what light it is played, as in "Estadio del Sol, night".</param>
 /// <param name="Choose">Stores the player's choice of ground before the scene opens.</param>
 /// <param name="ToResult">Whether the take plays on to the scene's result screen, where the scene has a way there.</param>
-public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Action? Choose = null, bool ToResult = true)
+/// <param name="ResultAlone">Whether only the result is photographed, where the kick-off and mid-play are another take's.</param>
+public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Action? Choose = null, bool ToResult = true, bool ResultAlone = false)
 {
     public const int Seed = 1;
 
@@ -24,7 +25,7 @@ public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Actio
     public string Shape => Size.X > Size.Y ? "16x9" : "9x16";
 
     /// <summary>The name of a moment's picture, which its reference file bears.</summary>
-    public string Id(string moment) => $"{Play.Name}, {Ground}, {Shape}, {moment}";
+    public string Id(string moment) => $"{Play.Title}, {Ground}, {Shape}, {moment}";
 
     /// <summary>Plays the take through in the window, by input, and photographs each moment.</summary>
     /// <param name="faults">What a player did not see, or a moment that was not reached.</param>
@@ -33,7 +34,10 @@ public sealed record PlayTake(PlayScene Play, string Ground, Vector2 Size, Actio
         using var game = new Driver(setup with { Scene = Play.Opening, Seed = Seed, Size = Size, InWindow = true, DrawsAsItPlays = false });
         Choose?.Invoke();
         Dictionary<string, Texture> pictures = [];
-        faults.AddRange(OnScreenCheck.Run(game, ToResult ? Play : Play with { ToResult = null }, moment => pictures[moment] = game.Photograph()));
+        faults.AddRange(OnScreenCheck.Run(game, ToResult ? Play : Play with { ToResult = null }, moment =>
+        {
+            if (!ResultAlone || moment == PlayScene.Result) pictures[moment] = game.Photograph();
+        }));
         return pictures;
     }
 }

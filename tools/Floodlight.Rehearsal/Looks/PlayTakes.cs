@@ -28,6 +28,8 @@ public static class PlayTakes
         // The shoot-out's first level, and the challenges' penalty levels, whose grounds go round the stadiums and courts.
         new(Play(SceneNames.Penalty), "first level", PlayTake.Wide),
         new(Play(SceneNames.Penalty), "first level", PlayTake.Tall),
+        new(Play(SceneNames.Penalty, PlayScenes.Drawn), "first level", PlayTake.Wide, ResultAlone: true),
+        new(Play(SceneNames.Penalty, PlayScenes.Lost), "first level", PlayTake.Wide, ResultAlone: true),
         new(Play(SceneNames.StadiumPenalties), "first level", PlayTake.Wide, () => save_data.instance.PenaltyLevel = 0),
         new(Play(SceneNames.StadiumPenalties), "first level", PlayTake.Tall, () => save_data.instance.PenaltyLevel = 0),
         .. from court in Enumerable.Range(0, FutsalCourts.Names.Count)
@@ -38,6 +40,8 @@ public static class PlayTakes
         // taken in play alone.
         new(Play(SceneNames.StadiumTraining), $"{Stadiums.Names[0]}, day", PlayTake.Wide, () => SavedGame.ReachChallengeLevel("stadium-shooting-1")),
         new(Play(SceneNames.StadiumTraining), $"{Stadiums.Names[0]}, day", PlayTake.Tall, () => SavedGame.ReachChallengeLevel("stadium-shooting-1")),
+        new(Play(SceneNames.StadiumTraining, PlayScenes.Failed), $"{Stadiums.Names[0]}, day", PlayTake.Wide,
+            () => SavedGame.ReachChallengeLevel("stadium-shooting-1"), ResultAlone: true),
         new(Play(SceneNames.StadiumTraining), $"{Stadiums.Names[3]}, night", PlayTake.Wide, () => SavedGame.ReachChallengeLevel("stadium-shooting-4"),
             ToResult: false),
         .. from court in Enumerable.Range(0, FutsalCourts.Names.Count)
@@ -57,6 +61,7 @@ public static class PlayTakes
             Prefs.SetInt(PrefKeys.SelectedStadium, 3);
             WeatherChoice.Choose(PrefKeys.Night);
         }),
+        new(Play(SceneNames.TutorialMatch, PlayScenes.SecondTutorial), $"{Stadiums.Names[0]}, first choice", PlayTake.Wide),
 
         // The 11-a-side match has one ground, by day.
         new(Play(SceneNames.FullMatch), $"{Stadiums.Names[0]}, day", PlayTake.Wide),
@@ -65,5 +70,5 @@ public static class PlayTakes
 
     public static IEnumerable<PlayTake> Of(string scene) => All.Where(take => take.Play.Name == scene);
 
-    static PlayScene Play(string scene) => PlayScenes.Of(scene)!;
+    static PlayScene Play(string scene, string? variant = null) => PlayScenes.AllOf(scene).Single(play => play.Variant == variant);
 }
