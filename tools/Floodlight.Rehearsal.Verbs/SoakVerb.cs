@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Floodlight.Desktop.Windowing;
 using Floodlight.Game.MatchEngine.Core.Managers;
 using Floodlight.Platform.Scenes;
 using Floodlight.Rehearsal.Driving;
@@ -48,13 +49,14 @@ sealed class SoakVerb : Verb
         foreach (var suite in LevelsVerb.Suites.Where(suite => chosen.Contains(suite.Mode)))
         {
             using var driver = new Driver(setup);
-            sound &= Soak(suite.Mode, driver, line.GetValue(minutes), round => PlayLevel(suite, driver, round));
+            sound &= Soak(suite.Mode, driver, line.GetValue(minutes), suite.Levels.Count,
+                (round, _) => PlayLevel(suite, driver, round));
         }
 
         if (chosen.Contains(MatchMode))
         {
             using var driver = MatchRig.Open(setup, userPlays: false, quick => MatchRig.DrawTeams(quick, setup.Seed));
-            sound &= Soak(MatchMode, driver, line.GetValue(minutes), round => PlayMatch(driver, round));
+            sound &= Soak(MatchMode, driver, line.GetValue(minutes), 1, (round, read) => PlayMatch(driver, round, read));
         }
 
         return sound;
@@ -68,67 +70,122 @@ sealed class SoakVerb : Verb
         return (level, suite.Play(driver, level, Skill.Skilled));
     }
 
+    /// <param name="read">Takes a reading in play, named for the match; called each game minute.</param>
     /// <returns>The match's number and score, and whether it reached full time.</returns>
-    static (string, bool) PlayMatch(Driver driver, int round)
+    static (string, bool) PlayMatch(Driver driver, int round, Action<string> read)
     {
         if (round > 0) driver.NextMatch();
 
-        var ends = driver.GameSeconds + MatchVerb.LongestMatch;
-        while (!MatchRig.IsOver && driver.GameSeconds < ends) driver.Step();
+        var name = $"match {round + 1}";
+        // Readings fall on whole game minutes of the soak, so that one falls at the settling minute.
+        var (ends, nextReading) = (driver.GameSeconds + MatchVerb.LongestMatch, Math.Floor(driver.GameSeconds / 60 + 1) * 60);
+        while (!MatchRig.IsOver && driver.GameSeconds < ends)
+        {
+            driver.Step();
+            if (driver.GameSeconds < nextReading) continue;
+
+            read(name);
+            nextReading += 60;
+        }
+
         var match = MatchManager.Instance;
-        return ($"match {round + 1}, {match.TeamHome.Goals}-{match.TeamAway.Goals}", MatchRig.IsOver);
+        return ($"{name}, {match.TeamHome.Goals}-{match.TeamAway.Goals}", MatchRig.IsOver);
     }
 
-    /// <param name="playOne">Plays the round of that number to its end, saying what it was and whether it was won.</param>
-    static bool Soak(string mode, Driver driver, double minutes, Func<int, (string Level, bool Won)> playOne)
+    /// <param name="lap">Rounds in which every level is played once.</param>
+    /// <param name="playOne">Plays the round of that number to its end, saying what it was and whether it was won; it may
+    /// take readings on the way.</param>
+    static bool Soak(string mode, Driver driver, double minutes, int lap, Func<int, Action<string>, (string Level, bool Won)> playOne)
     {
         var faults = new HashSet<string>();
-        Reading? settled = null, latest = null;
+        var readings = new List<Reading>();
         for (var round = 0; driver.GameSeconds < minutes * 60; round++)
         {
             string? level = null;
             bool? won = null;
             try
             {
-                (level, won) = playOne(round);
+                (level, won) = playOne(round, name => Take(name, null));
             }
             catch (RehearsalFailure failure)
             {
                 faults.Add(failure.Account);
             }
 
-            latest = Read(driver.GameSeconds / 60);
-            if (settled is null && latest.GameMinutes >= SettledMinutes) settled = latest;
-            Report(new
+            Take(level, won);
+
+            void Take(string? level, bool? won)
             {
-                mode,
-                level,
-                scene = Scene.Name,
-                won,
-                gameMinutes = Math.Round(latest.GameMinutes, 1),
-                managedBytes = latest.ManagedBytes,
-                residentBytes = latest.ResidentBytes,
-            });
+                var reading = Read(round, driver.GameSeconds / 60);
+                readings.Add(reading);
+                Report(new
+                {
+                    mode,
+                    level,
+                    scene = Scene.Name,
+                    won,
+                    gameMinutes = Math.Round(reading.GameMinutes, 1),
+                    managedBytes = reading.ManagedBytes,
+                    nativeBytes = reading.NativeBytes,
+                    residentBytes = reading.ResidentBytes,
+                });
+            }
         }
 
-        var growth = settled is null || latest is null ? null : new
+        var laps = Laps.Of(readings, lap);
+        Report(new
         {
-            managed = Growth(settled.ManagedBytes, latest.ManagedBytes),
-            resident = Growth(settled.ResidentBytes, latest.ResidentBytes),
-        };
-        Report(new { mode, settledAtMinute = settled?.GameMinutes, growth, faults });
-        return faults.Count == 0 && (growth is null || growth.managed <= AllowedGrowth && growth.resident <= AllowedGrowth);
+            mode,
+            settledAtMinute = laps?.Settled[0].GameMinutes is { } settled ? Math.Round(settled, 1) : (double?)null,
+            managed = Figures(readings, laps, reading => reading.ManagedBytes),
+            native = readings[0].NativeBytes is null ? null : Figures(readings, laps, reading => reading.NativeBytes ?? 0),
+            resident = Figures(readings, laps, reading => reading.ResidentBytes),
+            faults,
+        });
+        // A soak too short for two laps after the settling has nothing to compare, and fails only on faults.
+        return faults.Count == 0 && (laps is null || laps.Growth(reading => reading.ManagedBytes) <= AllowedGrowth &&
+            laps.Growth(reading => reading.NativeBytes ?? 0) <= AllowedGrowth);
     }
 
-    static double Growth(long from, long to) => from == 0 ? 0 : Math.Round((double)(to - from) / from, 3);
+    /// <summary>Bytes at the first reading, at the settled lap and at the last, and the growth between those two.</summary>
+    static object Figures(List<Reading> readings, Laps? laps, Func<Reading, long> bytes) => laps is null
+        ? new { start = bytes(readings[0]), end = bytes(readings[^1]) }
+        : new { start = bytes(readings[0]), settled = laps.Settled.Max(bytes), end = laps.Last.Max(bytes), growth = laps.Growth(bytes) };
 
-    static Reading Read(double gameMinutes)
+    static Reading Read(int round, double gameMinutes)
     {
         var managed = GC.GetTotalMemory(forceFullCollection: true);
         GC.WaitForPendingFinalizers();
         using var process = Process.GetCurrentProcess();
-        return new(gameMinutes, managed, process.WorkingSet64);
+        return new(round, gameMinutes, managed, NativeHeap.BytesInUse(), process.WorkingSet64);
     }
 
-    sealed record Reading(double GameMinutes, long ManagedBytes, long ResidentBytes);
+    sealed record Reading(int Round, double GameMinutes, long ManagedBytes, long? NativeBytes, long ResidentBytes);
+
+    /// <summary>
+    /// The readings of the first lap from <see cref="SettledMinutes"/> on, and of the last lap. Each level holds its own
+    /// amount, so only the highest over whole laps compare like with like.
+    /// </summary>
+    sealed record Laps(List<Reading> Settled, List<Reading> Last)
+    {
+        /// <returns>Null when the soak was too short for two laps apart after the settling.</returns>
+        public static Laps? Of(List<Reading> readings, int lap)
+        {
+            var from = readings.FindIndex(reading => reading.GameMinutes >= SettledMinutes);
+            if (from < 0) return null;
+
+            var (firstRound, lastRound) = (readings[from].Round, readings[^1].Round);
+            if (lastRound - lap < firstRound + lap - 1) return null;
+
+            return new([.. readings.Skip(from).TakeWhile(reading => reading.Round < firstRound + lap)],
+                [.. readings.Where(reading => reading.Round > lastRound - lap)]);
+        }
+
+        /// <summary>The share by which the last lap's highest stands above the settled lap's.</summary>
+        public double Growth(Func<Reading, long> bytes)
+        {
+            var (from, to) = (Settled.Max(bytes), Last.Max(bytes));
+            return from == 0 ? 0 : Math.Round((double)(to - from) / from, 3);
+        }
+    }
 }
