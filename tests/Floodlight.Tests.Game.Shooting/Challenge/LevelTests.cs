@@ -42,16 +42,21 @@ public sealed class LevelTests
     }
 
     /// <summary>
-    /// The drill whose hurdles stand on the way to the green area, played by a player who has kicked nowhere else in the
-    /// venue: on guesses of the swipe alone he takes the flight that keeps the most room over the hurdles.
+    /// Levels played by a player who has kicked nowhere else in the venue. In the hurdle drill he goes on guesses of the swipe
+    /// alone and takes the flight that keeps the most room over the hurdles. On the court his first swipe at a low target lets
+    /// go on the ground short of the goal and is ignored, so he starts the next further back. In the last stadium round a
+    /// ball that breaks a target is knocked aside, and must not teach him to aim aside.
     /// </summary>
-    [Fact]
-    public void AHurdleDrillPlayedAloneIsWonOnItsFirstKick()
+    [Theory]
+    [InlineData("futsal-training-4")]
+    [InlineData("futsal-shooting-2")]
+    [InlineData("stadium-shooting-10")]
+    public void ALevelPlayedAloneIsWon(string level)
     {
         using var game = new Driver(new Setup());
         var alone = new ChallengeSuite();
-        alone.Open(game, "futsal-training-4");
-        Assert.NotNull(alone.PlayToResult(game, "futsal-training-4", Skill.Skilled));
+        alone.Open(game, level);
+        Assert.NotNull(alone.PlayToResult(game, level, Skill.Skilled));
     }
 
     [Fact]

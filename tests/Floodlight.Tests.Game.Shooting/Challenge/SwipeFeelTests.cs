@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Platform.Maths;
 using Floodlight.Rehearsal.Players.Levels;
 
 namespace Floodlight.Tests.Game.Shooting.Challenge;
@@ -48,5 +49,24 @@ public sealed class SwipeFeelTests
         var feel = new SwipeFeel();
         Assert.Null(feel.Flew(Flight(looks, bounced: 2), Spot));
         Assert.Equal(9.81f, feel.Gravity);
+    }
+
+    /// <summary>
+    /// Where a release above the ground pointed, here the surface 8 m beyond the goal line, is read off the flight from a view
+    /// aside of it. From right behind the ball the release's ray runs almost along the flight, and a heading seen half a
+    /// degree off would put the surface 25 m out: he keeps his guess.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2, -30, 0, 8)]
+    [InlineData(-7.8f, 2.4f, -30.9f, 0.5f, 6)]
+    public void TheSurfaceBeyondTheGoalIsReadOnlyFromAViewAsideOfTheFlight(float x, float y, float z, float headingError, float reach)
+    {
+        var (ball, flight) = (new Vector3(-6, 0.14f, -24), new Vector3(2.93f, 6.5f, 25.35f));
+        var pointed = ball + (flight with { Y = 0 }) * (32 / flight.Z) + Vector3.UnitY * 3;
+        var eye = new Vector3(x, y, z);
+        var feel = new SwipeFeel();
+
+        feel.Saw(ball, 24, Vector3.UnitZ, Quaternion.Euler(0, headingError, 0) * flight, 0.65f, new Ray(eye, pointed - eye));
+        Assert.Equal(reach, feel.Reach, 0.3f);
     }
 }

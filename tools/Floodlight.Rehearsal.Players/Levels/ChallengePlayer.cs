@@ -21,6 +21,12 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
 
     const float SwipeSeconds = 0.25f;
 
+    /// <summary>How much longer than the longest swipe that the game ignored he makes the next one.</summary>
+    const float Longer = 1.25f;
+
+    /// <summary>Pixels between the presses that he weighs, and that he keeps from the screen's edges.</summary>
+    const float Step = 8, Foot = 8;
+
     /// <summary>Seconds from the swipe to the foot meeting the ball, as the kicker's run-up shows.</summary>
     const float RunUp = 1.15f;
 
@@ -46,8 +52,8 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     double stillSince = double.MaxValue, watchedAt = double.NaN;
     int strikes;
 
-    /// <summary>The last kick's spot, mark and aim, until the ball has reached the mark's distance.</summary>
-    (Vector3 Ball, Vector3 Mark, Vector3 Aim)? aimed;
+    /// <summary>The last kick's spot, mark and aim, and the targets broken before it, until the ball has reached the mark's distance.</summary>
+    (Vector3 Ball, Vector3 Mark, Vector3 Aim, int Broken)? aimed;
 
     /// <summary>Where the ball was a look before.</summary>
     Vector3? lastSeen;
@@ -62,7 +68,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     bool wasStepless;
 
     /// <summary>The last swipe, until the flight that it gave has been seen.</summary>
-    (Vector2 Release, Vector3 Ball)? unseen;
+    (Vector2 Press, Vector2 Release, Vector3 Ball)? unseen;
 
     /// <summary>He has swiped and the ball has not left its spot yet: the kicker is on his run-up, and the kick is taken.</summary>
     bool isRunningUp;
@@ -116,10 +122,11 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
             return;
         }
 
-        if (aimed is var (from, mark, aim) && lastSeen is { } last && last.Z < mark.Z && ball.Position.Z >= mark.Z)
+        // A ball that broke a target on its way was knocked aside by it, and shows nothing of the aim.
+        if (aimed is var (from, mark, aim, broken) && lastSeen is { } last && last.Z < mark.Z && ball.Position.Z >= mark.Z)
         {
             var at = Vector3.Lerp(last, ball.Position, (mark.Z - last.Z) / (ball.Position.Z - last.Z));
-            feel.Arrived(from, mark, aim, at);
+            if (Broken() == broken) feel.Arrived(from, mark, aim, at);
             aimed = null;
         }
 
@@ -175,7 +182,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
     public void Ignored()
     {
         isRunningUp = false;
-        if (unseen is { } kick && Pointed(Press(kick.Ball)) is { } from && Pointed(kick.Release) is { } to) feel.Ignored(Vector3.Distance(from, to));
+        if (unseen is { } kick) feel.Ignored(Swiped(kick.Press, kick.Release));
     }
 
     public void Kick()
@@ -190,10 +197,10 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
 
         // A swipe that would be too short to be taken is no choice while a longer one is left; with no flight clear of the
         // hurdles by his margin, he takes the one that keeps the most room.
-        var counting = marks.Where(mark => Counts(ball, mark)).ToList();
+        var counting = marks.Where(mark => PressFor(ball, Release(ball, mark)).Counts).ToList();
         var mark = counting.Count > 0
             ? counting.FirstOrDefault(mark => IsClear(ball, mark), counting.MaxBy(mark => Room(ball, mark)))
-            : marks.MaxBy(mark => Swiped(ball, mark));
+            : marks.MaxBy(mark => Swiped(PressFor(ball, Release(ball, mark)).Press, Release(ball, mark)));
         if (skill == Skill.Average)
         {
             var (sin, cos) = MathF.SinCos(random.Range(0, MathF.Tau));
@@ -202,7 +209,7 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
         }
 
         var aim = feel.AimFor(ball, mark);
-        aimed = feel.HasSeenAFlight ? (ball, mark, aim) : null;
+        aimed = feel.HasSeenAFlight ? (ball, mark, aim, Broken()) : null;
         SwipeAt(ball, aim);
     }
 
@@ -216,19 +223,45 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
 
     void SwipeAt(Vector3 ball, Vector3 mark)
     {
-        var (press, release) = (Press(ball), Release(ball, mark));
+        var release = Release(ball, mark);
+        var (press, _) = PressFor(ball, release);
         LastSwipe = $"ball {ball}, mark {mark}, press {press} at {Pointed(press)}, release {release} at {Pointed(release)}";
-        (unseen, strikes, isFlying, isRunningUp) = ((release, ball), 0, true, true);
+        (unseen, strikes, isFlying, isRunningUp) = ((press, release, ball), 0, true, true);
         flown.Clear();
         driver.Swipe(press, release, SwipeSeconds);
     }
 
-    /// <summary>Whether the swipe towards that mark travels further over the ground than any that the game has ignored.</summary>
-    bool Counts(Vector3 ball, Vector3 mark) => Swiped(ball, mark) > feel.LongestIgnored;
+    /// <summary>
+    /// Where to press for a swipe that lets go at a point, and whether the game will take it as a kick: just below the ball,
+    /// unless he has seen a swipe as short ignored; then lower down the screen, and along its foot further aside, until the
+    /// swipe travels well further over the ground than the longest that was ignored. Where none does, the press that travels
+    /// furthest. Only the release sets the flight, so a press further back changes nothing but the swipe's length.
+    /// </summary>
+    (Vector2 Press, bool Counts) PressFor(Vector3 ball, Vector2 release)
+    {
+        var presses = Presses(Press(ball)).Where(press => !IsOnTheInterface(press)).ToList();
+        foreach (var press in presses)
+            if (Swiped(press, release) > feel.LongestIgnored * Longer) return (press, true);
+        return (presses.MaxBy(press => Swiped(press, release)), false);
+    }
 
-    /// <summary>Metres over the ground that the swipe towards that mark travels.</summary>
-    float Swiped(Vector3 ball, Vector3 mark) =>
-        Pointed(Press(ball)) is { } from && Pointed(Release(ball, mark)) is { } to ? Vector3.Distance(from, to) : 0;
+    /// <summary>Points to press, nearest the ball first: straight down the screen, then along its foot to either side.</summary>
+    IEnumerable<Vector2> Presses(Vector2 near)
+    {
+        for (var y = near.Y; y > Foot; y -= Step) yield return near with { Y = y };
+        for (var x = Step; near.X - x > Foot || near.X + x < sight.Size.X - Foot; x += Step)
+        {
+            if (near.X - x > Foot) yield return new(near.X - x, Foot);
+            if (near.X + x < sight.Size.X - Foot) yield return new(near.X + x, Foot);
+        }
+    }
+
+    /// <summary>A press there would land on a control or a text, which the game does not take as the start of a swipe.</summary>
+    bool IsOnTheInterface(Vector2 point) =>
+        sight.Controls.Any(control => control.Area.Contains(point)) || sight.Texts.Any(text => text.Area.Contains(point));
+
+    /// <summary>Metres over the ground, or the surface beyond the goal, that a swipe travels.</summary>
+    float Swiped(Vector2 press, Vector2 release) => Pointed(press) is { } from && Pointed(release) is { } to ? Vector3.Distance(from, to) : 0;
 
     Vector2 Press(Vector3 ball) => (sight.ToScreen(ball + Vector3.Down * 0.1f) ?? Vector2.Zero) + Vector2.UnitY * -20;
 
@@ -241,6 +274,9 @@ public sealed class ChallengePlayer(Driver driver, Skill skill, SwipeFeel feel)
         var distance = MathF.Min(ground, beyond);
         return float.IsFinite(distance) && distance > 0 ? ray.Origin + ray.Direction * distance : null;
     }
+
+    /// <summary>The targets broken so far, as the round's count shows them ("3 / 9"); none where no count shows.</summary>
+    int Broken() => sight.Texts.Select(text => text.Value.Split(" / ") is [var done, _] && int.TryParse(done, out var count) ? count : 0).DefaultIfEmpty().Max();
 
     /// <summary>The targets that still stand, drawn in the rounds of the shooting series.</summary>
     IEnumerable<Seen> Targets() => sight.Things.Where(thing => thing.Is("Shooting levels") && thing.Is("Target"));

@@ -28,6 +28,9 @@ public sealed class SwipeFeel
     /// <summary>Looks of a flight that its start is read from, and that its drop is read from too.</summary>
     const int StartGlimpses = 4, DropGlimpses = 8;
 
+    /// <summary>The sine of the least angle at which a release's ray meets the flight's plane for it to be read.</summary>
+    const float Glancing = 0.05f;
+
     /// <summary>Metres by which a free flight keeps to its parabola.</summary>
     const double Smooth = 0.03;
 
@@ -67,10 +70,12 @@ public sealed class SwipeFeel
         paces.Add((distance, Vector3.Dot(flight, forward)));
         if (share > 0) Lift = flight.Y / share;
 
-        // The release pointed somewhere on the upright plane through the ball along the flight.
+        // The release pointed somewhere on the upright plane through the ball along the flight. A ray that meets it at a
+        // glancing angle, as one from a view right behind the ball does, meets it metres away for a fraction of a degree's
+        // error in the heading, and is no reading.
         var across = new Vector3(flight.Z, 0, -flight.X).Normalized;
         var towards = Vector3.Dot(release.Direction, across);
-        if (MathF.Abs(towards) < 0.01f) return;
+        if (MathF.Abs(towards) < Glancing) return;
 
         // A point on the ground is no news of the surface; one short of the goal line is a misreading.
         var point = release.Origin + release.Direction * (Vector3.Dot(ball - release.Origin, across) / towards);
