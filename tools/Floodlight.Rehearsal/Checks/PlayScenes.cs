@@ -2,9 +2,9 @@ using System.Numerics;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
 using Floodlight.Game.Arcade.Match.Tasks;
-using Floodlight.Platform.Storage;
 using Floodlight.Platform.Input;
 using Floodlight.Platform.Maths;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using static Floodlight.Rehearsal.Checks.Sighting;
 
