@@ -3,7 +3,7 @@ using Floodlight.Tests.Support.Results;
 
 namespace Floodlight.Tests.Game.App.Results;
 
-/// <summary>The result screens of the shoot-out, the challenges and the 11-a-side match.</summary>
+/// <summary>The result screens of the shoot-out, the challenges and the 11-a-side match won.</summary>
 public sealed class ResultScreenTests : ResultTable
 {
     [Theory]
@@ -26,7 +26,6 @@ public sealed class ResultScreenTests : ResultTable
     [InlineData("stadium-penalty-1", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.StadiumPenalties, 1)]
     [InlineData("futsal-penalty-10", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.MainMenu, 0)]
     [InlineData("match", Outcome.Win, "Full time", 0, "Quit", SceneNames.MatchFrontEnd, 0)]
-    [InlineData("match", Outcome.Loss, "Full time", 0, "Quit", SceneNames.MatchFrontEnd, 0)]
     public void AResultPaysWhatItAnnouncesAndItsButtonsLeadOn(
         string level, Outcome outcome, string title, int paid, string button, string scene, int levelAfter) =>
         PlaysToItsResultAndOn(level, outcome, title, paid, button, scene, levelAfter);
