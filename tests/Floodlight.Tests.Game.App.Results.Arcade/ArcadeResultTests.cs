@@ -3,7 +3,10 @@ using Floodlight.Tests.Support.Results;
 
 namespace Floodlight.Tests.Game.App.Results.Arcade;
 
-/// <summary>The result screens of the arcade: its match, the training drills and the tasks.</summary>
+/// <summary>
+/// The result screens of the arcade: its match, the training drills and the tasks; and the 11-a-side match lost, whose long play
+/// runs here beside the match won.
+/// </summary>
 public sealed class ArcadeResultTests : ResultTable
 {
     [Theory]
@@ -18,6 +21,7 @@ public sealed class ArcadeResultTests : ResultTable
     [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Next", SceneNames.TutorialMatch, 0)]
     [InlineData("arcade-Easy", Outcome.Win, "You win", 500, "Home", SceneNames.MainMenu, 0)]
     [InlineData("arcade-Easy", Outcome.Loss, "Full time", 0, "Try again", SceneNames.ArcadeMatch, 0)]
+    [InlineData("match", Outcome.Loss, "Full time", 0, "Quit", SceneNames.MatchFrontEnd, 0)]
     public void AResultPaysWhatItAnnouncesAndItsButtonsLeadOn(
         string level, Outcome outcome, string title, int paid, string button, string scene, int levelAfter) =>
         PlaysToItsResultAndOn(level, outcome, title, paid, button, scene, levelAfter);

@@ -3,7 +3,7 @@ using Floodlight.Tests.Support.Results;
 
 namespace Floodlight.Tests.Game.App.Results;
 
-/// <summary>The result screens of the shoot-out, the challenges and the 11-a-side match.</summary>
+/// <summary>The result screens of the shoot-out, the challenges and the 11-a-side match won.</summary>
 public sealed class ResultScreenTests : ResultTable
 {
     [Theory]
@@ -20,10 +20,12 @@ public sealed class ResultScreenTests : ResultTable
     [InlineData("stadium-shooting-1", Outcome.Win, "Level complete!", 100, "Retry", SceneNames.StadiumTraining, 1)]
     [InlineData("stadium-shooting-1", Outcome.Win, "Level complete!", 100, "Home", SceneNames.MainMenu, 0)]
     [InlineData("futsal-shooting-1", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.FutsalTraining, 1)]
+    [InlineData("stadium-training-3", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.StadiumTraining, 3)]
+    [InlineData("stadium-shooting-10", Outcome.Win, "All levels cleared!", 300, "Next", SceneNames.ChallengeLevels, 0)]
     [InlineData("stadium-training-6", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.ChallengeLevels, 0)]
     [InlineData("stadium-penalty-1", Outcome.Loss, "Level failed", 0, "Retry", SceneNames.StadiumPenalties, 1)]
     [InlineData("futsal-penalty-10", Outcome.Win, "All levels cleared!", 200, "Next", SceneNames.MainMenu, 0)]
-    [InlineData("match", Outcome.Loss, "Full time", 0, "Quit", SceneNames.MatchFrontEnd, 0)]
+    [InlineData("match", Outcome.Win, "Full time", 0, "Quit", SceneNames.MatchFrontEnd, 0)]
     public void AResultPaysWhatItAnnouncesAndItsButtonsLeadOn(
         string level, Outcome outcome, string title, int paid, string button, string scene, int levelAfter) =>
         PlaysToItsResultAndOn(level, outcome, title, paid, button, scene, levelAfter);

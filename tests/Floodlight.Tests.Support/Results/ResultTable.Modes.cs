@@ -1,4 +1,5 @@
 using System.Numerics;
+using Floodlight.Content.App.Shared;
 using Floodlight.Game.App.Menu;
 using Floodlight.Game.App.Progress;
 using Floodlight.Game.Arcade.Match;
@@ -11,6 +12,7 @@ using Floodlight.Platform.Maths;
 using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using Floodlight.Rehearsal.Players.Levels;
+using Floodlight.Rehearsal.Players.Matches;
 using Xunit;
 
 namespace Floodlight.Tests.Support.Results;
@@ -94,6 +96,12 @@ public abstract partial class ResultTable
                 return;
             }
 
+            if (Level.Contains("-training-", StringComparison.Ordinal))
+            {
+                KickIntoAHurdle(game);
+                return;
+            }
+
             // Swipes high and wide, until the kicks run out.
             game.Until(() =>
             {
@@ -103,6 +111,33 @@ public abstract partial class ResultTable
                 game.Wait(1);
                 return GameManager_new.Instance is { IsDecided: true };
             }, "the kicks to run out", 90);
+        }
+
+        /// <summary>
+        /// A drill is lost on its hurdles: the ball kicked low and straight through the one nearest it, with the swipe's lift set
+        /// to its least (a swipe long enough to be taken lifts the ball over a hurdle at the usual lift), a swipe too short taken longer.
+        /// </summary>
+        static void KickIntoAHurdle(Driver game)
+        {
+            game.Until(() => game.Look().Sees("Ball"), "the drill to start");
+            Prefs.SetFloat(PrefKeys.SwipeUp, SettingsKit.LeastSensitivity);
+            game.Restart(game.Look().Screen);
+            var kicker = new ChallengePlayer(game, Skill.Skilled, new SwipeFeel());
+            var decided = () => GameManager_new.Instance is { IsDecided: true };
+            game.Until(kicker.Watching(() =>
+            {
+                if (game.CanTap("OK")) game.Tap("OK");
+                return kicker.CanKick && !game.Look().Shows("Objective");
+            }), "the drill's first kick");
+            for (var swipes = 0; !decided(); swipes++)
+            {
+                Assert.True(swipes < 5, $"no kick reached a hurdle ({kicker.LastSwipe})");
+                var ball = game.Look().Find("Ball")!.Position;
+                var hurdle = game.Look().All("Hurdle").MinBy(hurdle => Vector3.Distance(hurdle.Position, ball))!.Position;
+                kicker.KickAt((ball + 2 * (hurdle - ball)) with { Y = 0.2f }); // as far beyond, so that the swipe is long enough
+                if (!game.WaitFor(kicker.Watching(() => kicker.HasKicked || decided()), 10)) kicker.Ignored();
+                else game.Until(kicker.Watching(() => kicker.CanKick || decided()), "the kick to be over", 20);
+            }
         }
 
         public override int LevelOpen(string scene) =>
@@ -176,7 +211,10 @@ public abstract partial class ResultTable
         }
     }
 
-    /// <summary>An 11-a-side match of the shortest halves, the user's side left to stand, from the front end to its result.</summary>
+    /// <summary>
+    /// An 11-a-side match of the shortest halves, from the front end to its result: the user's side is left to stand to lose it,
+    /// and played by stick otherwise.
+    /// </summary>
     sealed class FullMatch() : Mode("match")
     {
         /// <summary>Seconds of game time; longer than a match of the shortest halves, with extra time.</summary>
@@ -200,6 +238,7 @@ public abstract partial class ResultTable
                 return game.IsVisible("Tap or press any key to start");
             }, "the match to be ready", 60);
             game.Press(Key.Enter);
+            var user = outcome == Outcome.Loss ? null : new StickPlayer(game);
             game.Until(() =>
             {
                 foreach (var name in (string[])["Skip", "Second half", "Extra time"])
@@ -207,7 +246,9 @@ public abstract partial class ResultTable
                     if (game.CanTap(name)) game.Tap(name);
                 }
 
-                return game.CanTap("Play again");
+                if (game.CanTap("Play again")) return true;
+                if (game.CanTap("Pause")) user?.Think();
+                return false;
             }, "the result", LongestMatch);
 
             // The result's heading gives the outcome above the score line.
