@@ -1,6 +1,10 @@
 using System.Numerics;
 using Floodlight.Game.App.Progress;
+using Floodlight.Game.Arcade.Match;
+using Floodlight.Game.Arcade.Match.Tasks;
 using Floodlight.Platform.Input;
+using Floodlight.Platform.Maths;
+using Floodlight.Platform.Storage;
 using Floodlight.Rehearsal.Driving;
 using static Floodlight.Rehearsal.Checks.Sighting;
 
@@ -30,14 +34,14 @@ public static class PlayScenes
     /// <summary>The headings of the result screens.</summary>
     const string FullTime = "Full time", ShootOutWon = "You win!", TutorialWon = "Well played", TrainingWon = "Level complete",
         ChallengeWon = "Level complete!", TaskWon = "Task complete", ShootOutLost = "You lose", ShootOutDrawn = "Draw",
-        ChallengeFailed = "Level failed";
+        ChallengeFailed = "Level failed", TaskFailed = "Saved";
 
     /// <summary>What the second tutorial asks of the player first.</summary>
     const string RunLesson = "Push the stick to the right, or press the Right arrow, to run with the ball.";
 
     /// <summary>
-    /// The names of the other ways a scene is played: the shoot-out and the shooting round played badly, on to a draw or a
-    /// loss, and the tutorial's second match.
+    /// The names of the other ways a scene is played: the shoot-out, a challenge, a drill and a task played badly, on to a
+    /// draw or a loss, and the tutorial's second match.
     /// </summary>
     public const string Lost = "lost", Drawn = "drawn", Failed = "failed", SecondTutorial = "second tutorial";
 
@@ -61,6 +65,45 @@ public static class PlayScenes
             ResultTitle = ChallengeWon,
         };
 
+    static readonly PlayScene StadiumPenalties = new(SceneNames.StadiumPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal, Crowd])
+    {
+        ToKickOff = Settle,
+        ToMidPlay = SwipeAtGoal,
+        ToResult = KickAtCorners,
+        ResultTitle = ChallengeWon,
+    };
+
+    static readonly PlayScene Drill = new(SceneNames.TrainingLevels, [Thing("the ball", "Training ball"), Thing("the kicker", "Aim rig"), Goal, Crowd])
+    {
+        ToKickOff = game =>
+        {
+            TapWhenShown(game, "Got it");
+            TapWhenShown(game, "OK");
+            game.Until(() => game.CanTap("Kick") && !game.IsVisible("Objective"), "the objective card to go");
+        },
+        // The first level's striker stands aimed right of the open goal.
+        ToMidPlay = game =>
+        {
+            game.Press(Key.Left, 0.3f);
+            game.Press(Key.X, 0.05f);
+            game.Wait(InFlight);
+        },
+        ToResult = game => UntilShown(game, TrainingWon),
+        ResultTitle = TrainingWon,
+    };
+
+    static readonly PlayScene Task = new(SceneNames.TrainingTasks, [Ball, Thing("the footballer", "Home team"), Goal, Crowd])
+    {
+        ToKickOff = game =>
+        {
+            TapWhenShown(game, "OK");
+            game.Until(() => game.CanTap("Stick"), "the stick");
+        },
+        ToMidPlay = game => game.Press(Key.Up, 1),
+        ToResult = DribbleToCircle,
+        ResultTitle = TaskWon,
+    };
+
     public static IReadOnlyList<PlayScene> All { get; } =
     [
         new(SceneNames.ArcadeMatch,
@@ -79,45 +122,32 @@ public static class PlayScenes
         // With the first kick scored and the rest let go the shoot-out is drawn; with it swiped wide, lost.
         ShootOut with { Variant = Drawn, ToResult = game => StandBy(game, ShootOutDrawn), ResultTitle = ShootOutDrawn },
         ShootOut with { Variant = Lost, ToMidPlay = SwipeWide, ToResult = game => StandBy(game, ShootOutLost), ResultTitle = ShootOutLost },
-        new(SceneNames.StadiumPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal, Crowd])
-        {
-            ToKickOff = Settle,
-            ToMidPlay = SwipeAtGoal,
-        },
+        StadiumPenalties,
+        // Its first level is won with kicks into the corners, and failed with every kick after mid-play's swiped wide.
+        StadiumPenalties with { Variant = Failed, ToResult = MissTargets, ResultTitle = ChallengeFailed },
         new(SceneNames.FutsalPenalties, [Ball, Keeper, Thing("the kicker", "Kicker"), Goal])
         {
             ToKickOff = Settle,
             ToMidPlay = SwipeAtGoal,
         },
-        new(SceneNames.TrainingLevels, [Thing("the ball", "Training ball"), Thing("the kicker", "Aim rig"), Goal, Crowd])
+        Drill,
+        // On its last attempt, which the saved game holds, the striker is turned wide of the open goal and kicks.
+        Drill with
         {
-            ToKickOff = game =>
-            {
-                TapWhenShown(game, "Got it");
-                TapWhenShown(game, "OK");
-                game.Until(() => game.CanTap("Kick") && !game.IsVisible("Objective"), "the objective card to go");
-            },
-            // The first level's striker stands aimed right of the open goal.
+            Variant = Failed,
+            Choose = () => Prefs.SetInt(PrefKeys.Attempts, 1),
             ToMidPlay = game =>
             {
-                game.Press(Key.Left, 0.3f);
+                game.Press(Key.Left, 3);
                 game.Press(Key.X, 0.05f);
                 game.Wait(InFlight);
             },
-            ToResult = game => UntilShown(game, TrainingWon),
-            ResultTitle = TrainingWon,
+            ToResult = game => UntilShown(game, ChallengeFailed),
+            ResultTitle = ChallengeFailed,
         },
-        new(SceneNames.TrainingTasks, [Ball, Thing("the footballer", "Home team"), Goal, Crowd])
-        {
-            ToKickOff = game =>
-            {
-                TapWhenShown(game, "OK");
-                game.Until(() => game.CanTap("Stick"), "the stick");
-            },
-            ToMidPlay = game => game.Press(Key.Up, 1),
-            ToResult = DribbleToCircle,
-            ResultTitle = TaskWon,
-        },
+        Task,
+        // The last task, its ball run straight into the keeper.
+        Task with { Variant = Failed, Choose = () => SavedGame.Task(TaskNumbers.Last), ToResult = RunIntoKeeper, ResultTitle = TaskFailed },
         new(SceneNames.TutorialMatch, [Ball, Thing("the footballers", 2, "Number 8", "Number 9"), Keeper, Goal, Crowd])
         {
             // The first tutorial: a pass to the striker, then his shot.
@@ -226,6 +256,24 @@ public static class PlayScenes
         UntilShown(game, ChallengeWon);
     }
 
+    /// <summary>Waits out each kick in flight and skips its replay, then kicks the next high into the goal's corners in turn, until the level is won.</summary>
+    static void KickAtCorners(Driver game)
+    {
+        for (var kick = 0; kick < Kicks && !game.Look().Shows(ChallengeWon); kick++)
+        {
+            game.Wait(KickSeconds);
+            var sight = game.Look();
+            if (sight.Tappable("Skip") != null) game.Tap("Skip");
+            else if (sight.Find("Ball") is { Hidden: false } ball && (sight.Find("Net") ?? sight.Find("Goal")) is { } goal)
+                game.Swipe(ball.Area.Centre, goal.Area.Centre + Corner(goal.Area, kick), 0.25f);
+        }
+
+        UntilShown(game, ChallengeWon);
+    }
+
+    /// <summary>The offset from a goal's middle to the high corner that the turn's kick aims at: two to the left, then two to the right.</summary>
+    static Vector2 Corner(Rect goal, int turn) => new(goal.Width * (turn % 4 < 2 ? -0.35f : 0.35f), goal.Height * 0.3f);
+
     /// <summary>
     /// Leaves the match to the footballers until its final whistle, past its replays and its half time, glancing at it now
     /// and then.
@@ -267,8 +315,7 @@ public static class PlayScenes
                 var sight = game.Look();
                 if (sight.Find("Ball") is { } ball && (sight.Find("Net") ?? sight.Find("Goal")) is { } goal)
                 {
-                    var corner = new Vector2(goal.Area.Width * (turn % 4 < 2 ? -0.35f : 0.35f), goal.Area.Height * 0.3f);
-                    game.Swipe(ball.Area.Centre, goal.Area.Centre + corner, 0.25f);
+                    game.Swipe(ball.Area.Centre, goal.Area.Centre + Corner(goal.Area, turn), 0.25f);
                 }
 
                 game.Until(() => !IsToKick(game.Look()), "the kick to be taken", 60);
@@ -297,7 +344,7 @@ public static class PlayScenes
         UntilShown(game, heading);
     }
 
-    /// <summary>Waits out each kick in flight and skips its replay, then swipes the next wide of the goal, until the round is lost.</summary>
+    /// <summary>Waits out each kick in flight and skips its replay, then swipes the next wide of the goal, until the level is failed.</summary>
     static void MissTargets(Driver game)
     {
         for (var kick = 0; kick < Kicks && !game.Look().Shows(ChallengeFailed); kick++)
@@ -332,6 +379,22 @@ public static class PlayScenes
         }, "the gold circle", 20);
         game.PushStick(Vector2.Zero);
         UntilShown(game, TaskWon);
+    }
+
+    /// <summary>Steers the ball on screen straight at the keeper's feet until he takes it.</summary>
+    static void RunIntoKeeper(Driver game)
+    {
+        game.Until(() =>
+        {
+            var sight = game.Look();
+            if (sight.Shows(TaskFailed)) return true;
+            if (sight.Find("Ball") is { Hidden: false } ball && sight.Find(ArcadeTags.TaskKeeperName) is { } keeper
+                && sight.ToScreen(keeper.Position.Flat) is { } feet)
+                game.PushStick(feet - ball.Area.Centre);
+            return false;
+        }, "the keeper to take the ball", 60);
+        game.PushStick(Vector2.Zero);
+        UntilShown(game, TaskFailed);
     }
 
     /// <summary>Waits for the result's heading, then for its panel to slide in.</summary>

@@ -31,7 +31,9 @@ public static class PlayTakes
         new(Play(SceneNames.Penalty, PlayScenes.Drawn), "first level", PlayTake.Wide, ResultAlone: true),
         new(Play(SceneNames.Penalty, PlayScenes.Lost), "first level", PlayTake.Wide, ResultAlone: true),
         new(Play(SceneNames.StadiumPenalties), "first level", PlayTake.Wide, () => save_data.instance.PenaltyLevel = 0),
-        new(Play(SceneNames.StadiumPenalties), "first level", PlayTake.Tall, () => save_data.instance.PenaltyLevel = 0),
+        new(Play(SceneNames.StadiumPenalties), "first level", PlayTake.Tall, () => save_data.instance.PenaltyLevel = 0, ToResult: false),
+        new(Play(SceneNames.StadiumPenalties, PlayScenes.Failed), "first level", PlayTake.Wide, () => save_data.instance.PenaltyLevel = 0,
+            ResultAlone: true),
         .. from court in Enumerable.Range(0, FutsalCourts.Names.Count)
             select new PlayTake(Play(SceneNames.FutsalPenalties), FutsalCourts.Names[court], PlayTake.Wide, () => save_data.instance.PenaltyLevel = court),
 
@@ -51,7 +53,10 @@ public static class PlayTakes
         // The training drills and tasks have one ground, in one light.
         new(Play(SceneNames.TrainingLevels), "first level", PlayTake.Wide),
         new(Play(SceneNames.TrainingLevels), "first level", PlayTake.Tall),
+        new(Play(SceneNames.TrainingLevels, PlayScenes.Failed), "first level", PlayTake.Wide, ResultAlone: true),
         new(Play(SceneNames.TrainingTasks), "first task", PlayTake.Wide),
+        // No other take opens the last task, so its loss keeps its kick-off and mid-play too.
+        new(Play(SceneNames.TrainingTasks, PlayScenes.Failed), "last task", PlayTake.Wide),
 
         // The tutorial is played in the stadium and light that the player chose, as the arcade match is.
         new(Play(SceneNames.TutorialMatch), $"{Stadiums.Names[0]}, first choice", PlayTake.Wide),
@@ -62,6 +67,8 @@ public static class PlayTakes
             WeatherChoice.Choose(PrefKeys.Night);
         }),
         new(Play(SceneNames.TutorialMatch, PlayScenes.SecondTutorial), $"{Stadiums.Names[0]}, first choice", PlayTake.Wide),
+        // Its tall result is the first tutorial's card.
+        new(Play(SceneNames.TutorialMatch, PlayScenes.SecondTutorial), $"{Stadiums.Names[0]}, first choice", PlayTake.Tall, ToResult: false),
 
         // The 11-a-side match has one ground, by day.
         new(Play(SceneNames.FullMatch), $"{Stadiums.Names[0]}, day", PlayTake.Wide),
