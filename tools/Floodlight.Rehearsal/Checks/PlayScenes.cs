@@ -82,12 +82,7 @@ public static class PlayScenes
             game.Until(() => game.CanTap("Kick") && !game.IsVisible("Objective"), "the objective card to go");
         },
         // The first level's striker stands aimed right of the open goal.
-        ToMidPlay = game =>
-        {
-            game.Press(Key.Left, 0.3f);
-            game.Press(Key.X, 0.05f);
-            game.Wait(InFlight);
-        },
+        ToMidPlay = game => AimLeftAndKick(game, 0.3f),
         ToResult = game => UntilShown(game, TrainingWon),
         ResultTitle = TrainingWon,
     };
@@ -136,12 +131,8 @@ public static class PlayScenes
         {
             Variant = Failed,
             Choose = () => Prefs.SetInt(PrefKeys.Attempts, 1),
-            ToMidPlay = game =>
-            {
-                game.Press(Key.Left, 3);
-                game.Press(Key.X, 0.05f);
-                game.Wait(InFlight);
-            },
+            // Held to its end, the aim sends the kick wide of the goal.
+            ToMidPlay = game => AimLeftAndKick(game, 3),
             ToResult = game => UntilShown(game, ChallengeFailed),
             ResultTitle = ChallengeFailed,
         },
@@ -416,6 +407,14 @@ public static class PlayScenes
         TapWhenShown(game, "OK");
         game.Until(() => game.CanTap("Auto-shot"), "the auto-shot button");
         game.Wait(1);
+    }
+
+    /// <summary>Turns the drill's aim left for that many seconds, kicks, and lets the ball fly for a moment.</summary>
+    static void AimLeftAndKick(Driver game, float seconds)
+    {
+        game.Press(Key.Left, seconds);
+        game.Press(Key.X, 0.05f);
+        game.Wait(InFlight);
     }
 
     /// <summary>Presses on the ball and swipes to the middle of the goal, then lets the ball fly for a moment.</summary>
